@@ -1,0 +1,18 @@
+namespace Vantorra.Content;
+
+/// <summary>The table of contents of the game: every scene and asset, and what is bound for the whole run.</summary>
+public static class GameContent
+{
+    public static Catalog Catalog { get; } = Assemble();
+
+    /// <summary>The application-wide installers. A host adds its own, for the outside services.</summary>
+    public static IInstaller[] Installers() =>
+    [
+    ];
+
+    private static Catalog Assemble()
+    {
+        var catalog = new Catalog();
+        return catalog;
+    }
+}

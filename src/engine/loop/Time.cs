@@ -1,0 +1,53 @@
+namespace Vantorra.Engine.Loop;
+
+/// <summary>The run's clocks, in seconds. Game time follows <see cref="Scale"/>; real time does not.</summary>
+public static class Time
+{
+    public const float FixedDelta = 0.02f;
+
+    /// <summary>A longer frame counts as this long, so that a hitch never throws a car through a wall.</summary>
+    public const float LongestFrame = 0.1f;
+
+    private static double game, real, unstepped;
+
+    /// <summary>How fast game time runs. Every scene starts at 1.</summary>
+    public static float Scale { get; set; }
+
+    /// <summary>Game time of this frame; inside a physics step, of that step.</summary>
+    public static float Delta { get; internal set; }
+
+    public static float RealDelta { get; private set; }
+
+    public static float Game => (float)game;
+
+    public static float Real => (float)real;
+
+    public static int FrameCount { get; private set; }
+
+    /// <summary>How far game time is past the last physics step, as a share of a step: for drawing stepped motion smoothly.</summary>
+    public static float StepFraction => Scalar.Clamp01((float)(unstepped / FixedDelta));
+
+    /// <summary>The local calendar time.</summary>
+    public static DateTime Now => DateTime.SpecifyKind(Runtime.Current.Options.Clock.GetLocalNow().DateTime, DateTimeKind.Local);
+
+    internal static void Reset() => (game, real, unstepped, Scale, Delta, RealDelta, FrameCount) = (0, 0, 0, 1, 0, 0, 0);
+
+    internal static void BeginFrame(float realSeconds)
+    {
+        FrameCount++;
+        RealDelta = Math.Clamp(realSeconds, 0, LongestFrame);
+        Delta = RealDelta * Scale;
+        real += RealDelta;
+        game += Delta;
+        unstepped += Delta;
+    }
+
+    internal static bool TakeDueStep()
+    {
+        const double Rounding = 1e-6;
+        if (Scale <= 0 || unstepped + Rounding < FixedDelta)
+            return false;
+        unstepped -= FixedDelta;
+        return true;
+    }
+}

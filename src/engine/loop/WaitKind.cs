@@ -1,0 +1,9 @@
+namespace Vantorra.Engine.Loop;
+
+internal enum WaitKind
+{
+    RealTime,
+    GameTime,
+    Condition,
+    EndOfFrame,
+}

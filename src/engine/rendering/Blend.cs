@@ -1,0 +1,8 @@
+namespace Vantorra.Engine.Rendering;
+
+public enum Blend
+{
+    Opaque,
+    Alpha,
+    Additive,
+}

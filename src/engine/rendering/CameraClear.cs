@@ -1,0 +1,10 @@
+namespace Vantorra.Engine.Rendering;
+
+public enum CameraClear
+{
+    Sky,
+    Color,
+
+    /// <summary>Draws over what earlier cameras left.</summary>
+    DepthOnly,
+}

@@ -1,0 +1,8 @@
+namespace Vantorra.Engine.Rendering;
+
+public enum FogMode
+{
+    Linear,
+    Exponential,
+    ExponentialSquared,
+}

@@ -1,0 +1,11 @@
+namespace Vantorra.Engine.Rendering;
+
+/// <summary>What the engine needs of a graphics card.</summary>
+public interface IRenderDevice
+{
+    /// <summary>Draws every running camera, then the UI.</summary>
+    void DrawFrame();
+
+    /// <summary>Draws what one camera sees into a texture, now.</summary>
+    void DrawCamera(Camera camera, RenderTexture target);
+}

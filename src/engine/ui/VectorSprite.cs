@@ -1,0 +1,24 @@
+using SkiaSharp;
+using Svg.Skia;
+
+namespace Vantorra.Engine.UI;
+
+/// <summary>
+/// An SVG picture, parsed on first use and rasterised at the size it has in the window.
+/// <paramref name="markup"/> gives the content of an svg element whose view box is the sprite's size, y down.
+/// </summary>
+public sealed class VectorSprite(string name, float width, float height, Func<string> markup) : Sprite(name, new Vector2(width, height))
+{
+    private SKSvg? parsed;
+
+    /// <summary>Left, bottom, right and top margins that keep their size while the middle stretches.</summary>
+    public Vector4 Border { get; init; }
+
+    /// <summary>Paints the picture over (0, 0) to its size.</summary>
+    public void Paint(SKCanvas canvas)
+    {
+        parsed ??= SKSvg.CreateFromSvg(
+            $"""<svg xmlns="http://www.w3.org/2000/svg" width="{Size.X}" height="{Size.Y}" viewBox="0 0 {Size.X} {Size.Y}">{markup()}</svg>""");
+        canvas.DrawPicture(parsed.Picture ?? throw new ContentException($"The picture \"{Name}\" is not valid SVG."));
+    }
+}

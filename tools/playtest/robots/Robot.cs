@@ -1,0 +1,109 @@
+using Vantorra.Content;
+
+namespace Vantorra.Playtest.Robots;
+
+/// <summary>
+/// The real game on a stepped clock, and a player for it. It may read the game's state to time itself,
+/// but acts only through the pointer and the keys. A new robot sits on an empty scene, so that a save can be prepared first.
+/// </summary>
+public sealed partial class Robot : IDisposable
+{
+    private readonly RobotSetup setup;
+    private Runtime runtime;
+
+    public Robot(RobotSetup? setup = null)
+    {
+        this.setup = setup ?? new RobotSetup();
+        FrameSeconds = this.setup.FrameSeconds;
+        runtime = StartRun();
+    }
+
+    public SteppedClock Clock { get; } = new();
+
+    public MemoryLog Journal { get; } = new();
+
+    public float FrameSeconds { get; set; }
+
+    /// <summary>Whether frames are drawn, where there is a device to draw them.</summary>
+    public bool IsDrawing { get; set; }
+
+    /// <summary>Real time played, over all restarts.</summary>
+    public double SecondsPlayed { get; private set; }
+
+    /// <summary>Starts the game as a player does.</summary>
+    public void Launch() => Load(SceneNames.Start);
+
+    public void Load(string scene)
+    {
+        Scene.Load(scene);
+        Step(2);
+    }
+
+    /// <summary>Plays a scene made for the occasion, such as a sheet of pictures.</summary>
+    public void Show(Action<Scene> build)
+    {
+        Scene.Load("Sheet", build);
+        Step(2);
+    }
+
+    /// <summary>Quits and starts a new run on the same save, on an empty scene.</summary>
+    public void Restart()
+    {
+        runtime.Dispose();
+        runtime = StartRun();
+    }
+
+    public void Step(int frames = 1)
+    {
+        for (int i = 0; i < frames; i++)
+        {
+            Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
+            SecondsPlayed += FrameSeconds;
+            runtime.Frame(FrameSeconds, IsDrawing);
+            Journal.ThrowIfFaulted();
+        }
+    }
+
+    public void Wait(float seconds) => Step((int)MathF.Ceiling(seconds / FrameSeconds));
+
+    /// <summary>Plays on until something holds, doing <paramref name="eachFrame"/> meanwhile.</summary>
+    public void WaitUntil(
+        Func<bool> condition,
+        float timeout = 30,
+        Action? eachFrame = null,
+        [System.Runtime.CompilerServices.CallerArgumentExpression(nameof(condition))] string what = "")
+    {
+        for (double deadline = SecondsPlayed + timeout; !condition(); Step())
+        {
+            if (SecondsPlayed > deadline)
+                throw new StuckException($"Waited {timeout} s in {Scene.Current.Name} for {what}.", Journal);
+            eachFrame?.Invoke();
+        }
+    }
+
+    public void WaitForScene(string name, float timeout = 30)
+    {
+        WaitUntil(() => Scene.Current.Name == name, timeout, what: $"the scene {name}");
+        Step();
+    }
+
+    public void Dispose()
+    {
+        runtime.Dispose();
+        Journal.ThrowIfFaulted();
+    }
+
+    private Runtime StartRun()
+    {
+        Log.Sink = Journal;
+        return new Runtime(new RuntimeOptions
+        {
+            Catalog = GameContent.Catalog,
+            Clock = Clock,
+            Seed = setup.Seed,
+            Installers = [.. GameContent.Installers()],
+            Device = setup.Device,
+            IsDevelopment = setup.IsDevelopment,
+        });
+    }
+}
