@@ -12,6 +12,7 @@ public sealed class Runtime : IDisposable
         RunNumber++;
         Options = options;
         Time.Reset();
+        options.SoundOutput?.BeginRun(options.Catalog);
         Container = Container.Open(null, options.Installers);
         Stage = new Stage(Container);
         Container.CreateEagerBindings();
@@ -48,10 +49,15 @@ public sealed class Runtime : IDisposable
         Routine.ResumeAtEndOfFrame();
         Stage.DestroyDoomed();
         Stage.LoadRequestedScene();
+        Sound.Step(Options.SoundOutput);
     }
 
     /// <summary>Tells every component that the application went to sleep or woke.</summary>
-    public void SetPaused(bool paused) => Stage.Broadcast(component => component.OnPause(paused));
+    public void SetPaused(bool paused)
+    {
+        Options.SoundOutput?.SetPaused(paused);
+        Stage.Broadcast(component => component.OnPause(paused));
+    }
 
     public void SetFocused(bool focused) => Stage.Broadcast(component => component.OnFocus(focused));
 
@@ -60,6 +66,7 @@ public sealed class Runtime : IDisposable
         if (current != this)
             return;
         Stage.Clear();
+        Options.SoundOutput?.EndRun();
         Container.Dispose();
         current = null;
     }

@@ -16,6 +16,9 @@ public sealed record RuntimeOptions
     /// <summary>Draws the frames; none where there is no window.</summary>
     public IRenderDevice? Device { get; init; }
 
+    /// <summary>Mixes the sounds; none where there are no speakers.</summary>
+    public SoundOutput? SoundOutput { get; init; }
+
     /// <summary>A development build names itself so, and answers true to the editor test.</summary>
     public bool IsDevelopment { get; init; }
 
