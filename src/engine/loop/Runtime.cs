@@ -50,6 +50,7 @@ public sealed class Runtime : IDisposable
         Stage.DestroyDoomed();
         Stage.LoadRequestedScene();
         Sound.Step(Options.SoundOutput);
+        Options.Preferences.EndFrame();
     }
 
     /// <summary>Tells every component that the application went to sleep or woke.</summary>
@@ -67,6 +68,7 @@ public sealed class Runtime : IDisposable
             return;
         Stage.Clear();
         Options.SoundOutput?.EndRun();
+        Options.Preferences.Commit();
         Container.Dispose();
         current = null;
     }

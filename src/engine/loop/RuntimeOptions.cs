@@ -10,6 +10,9 @@ public sealed record RuntimeOptions
 
     public int Seed { get; init; }
 
+    /// <summary>The player's save; by default an empty one, held in memory.</summary>
+    public Preferences Preferences { get; init; } = new();
+
     /// <summary>Bind what lives for the whole run, in order.</summary>
     public IReadOnlyList<IInstaller> Installers { get; init; } = [];
 

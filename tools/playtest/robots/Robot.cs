@@ -9,12 +9,14 @@ namespace Vantorra.Playtest.Robots;
 public sealed partial class Robot : IDisposable
 {
     private readonly RobotSetup setup;
+    private readonly Preferences preferences;
     private Runtime runtime;
 
     public Robot(RobotSetup? setup = null)
     {
         this.setup = setup ?? new RobotSetup();
         FrameSeconds = this.setup.FrameSeconds;
+        preferences = new Preferences(this.setup.Save);
         runtime = StartRun();
     }
 
@@ -101,6 +103,7 @@ public sealed partial class Robot : IDisposable
             Catalog = GameContent.Catalog,
             Clock = Clock,
             Seed = setup.Seed,
+            Preferences = preferences,
             Installers = [.. GameContent.Installers()],
             Device = setup.Device,
             IsDevelopment = setup.IsDevelopment,

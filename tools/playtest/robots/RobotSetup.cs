@@ -8,5 +8,8 @@ public sealed record RobotSetup
 
     public IRenderDevice? Device { get; init; }
 
+    /// <summary>A save to play on; without one, a new save is held in memory, across restarts.</summary>
+    public ISaveMedium? Save { get; init; }
+
     public bool IsDevelopment { get; init; }
 }

@@ -1,0 +1,98 @@
+namespace Vantorra.Engine.Storage;
+
+/// <summary>
+/// The player's stored values. Reads come from memory; what a frame wrote reaches the medium together, when the frame ends.
+/// Without a medium the values last as long as this object. A key that holds another kind of value reads as absent.
+/// </summary>
+public sealed class Preferences(ISaveMedium? medium = null)
+{
+    /// <summary>Frames between attempts while the medium refuses writes.</summary>
+    private const int RetryFrames = 60;
+
+    private readonly HashSet<string> changed = [];
+    private Dictionary<string, object> values = new(medium?.Loaded ?? new Dictionary<string, object>());
+    private int framesUntilRetry;
+
+    /// <summary>The store of the running game.</summary>
+    public static Preferences Current => Runtime.Current.Options.Preferences;
+
+    public IEnumerable<string> Keys => values.Keys;
+
+    public bool HasKey(string key) => values.ContainsKey(key);
+
+    public void DeleteKey(string key)
+    {
+        if (values.Remove(key))
+            changed.Add(key);
+    }
+
+    public int GetInt(string key, int fallback = 0) => (int)Math.Clamp(GetLong(key, fallback), int.MinValue, int.MaxValue);
+
+    public void SetInt(string key, int value) => SetLong(key, value);
+
+    public long GetLong(string key, long fallback = 0) => values.GetValueOrDefault(key) is long value ? value : fallback;
+
+    public void SetLong(string key, long value) => Set(key, value);
+
+    public float GetFloat(string key, float fallback = 0) => values.GetValueOrDefault(key) is double value ? (float)value : fallback;
+
+    public void SetFloat(string key, float value) => Set(key, (double)value);
+
+    public bool GetBool(string key, bool fallback = false) => GetLong(key, fallback ? 1 : 0) != 0;
+
+    public void SetBool(string key, bool value) => SetLong(key, value ? 1 : 0);
+
+    public string GetString(string key, string fallback = "") => values.GetValueOrDefault(key) as string ?? fallback;
+
+    public void SetString(string key, string value) => Set(key, value);
+
+    /// <summary>The stored array itself, which the caller must not change.</summary>
+    public byte[]? GetBytes(string key) => values.GetValueOrDefault(key) as byte[];
+
+    public void SetBytes(string key, byte[] value) => Set(key, value);
+
+    /// <summary>What the key held in the last-good copy that this run found.</summary>
+    public byte[]? GetLastGoodBytes(string key) => medium?.LastGood.GetValueOrDefault(key) as byte[];
+
+    /// <summary>Runs <paramref name="writes"/>, and takes all of them back if it throws.</summary>
+    public void Atomically(Action writes)
+    {
+        var before = new Dictionary<string, object>(values);
+        try
+        {
+            writes();
+        }
+        catch
+        {
+            values = before;
+            throw;
+        }
+    }
+
+    /// <summary>Hands all unsaved changes to the medium now. Those it refuses stay due.</summary>
+    public void Commit()
+    {
+        if (changed.Count == 0)
+            return;
+        bool saved = medium?.TryWrite(values, changed) ?? true;
+        framesUntilRetry = saved ? 0 : RetryFrames;
+        if (saved)
+            changed.Clear();
+    }
+
+    internal void EndFrame()
+    {
+        if (framesUntilRetry > 0)
+            framesUntilRetry--;
+        else
+            Commit();
+    }
+
+    private void Set(string key, object value)
+    {
+        if (value.Equals(values.GetValueOrDefault(key)))
+            return;
+        values[key] = value;
+        changed.Add(key);
+    }
+}
