@@ -37,6 +37,7 @@ public sealed class Runtime : IDisposable
     {
         Time.BeginFrame(realSeconds);
         InputQueue.BeginFrame();
+        UiInput.Dispatch();
         RunDuePhysicsSteps();
         Stage.RunStarts();
         Stage.RunUpdates();

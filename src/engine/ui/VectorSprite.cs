@@ -9,10 +9,15 @@ namespace Vantorra.Engine.UI;
 /// </summary>
 public sealed class VectorSprite(string name, float width, float height, Func<string> markup) : Sprite(name, new Vector2(width, height))
 {
+    /// <summary>Plain white, to be tinted. Its thin borders keep the stretched middle clear of its soft edge.</summary>
+    public static readonly VectorSprite Solid = new("Solid", 16, 16, () => """<rect width="16" height="16" fill="#fff"/>""") { Border = new Vector4(4) };
+
     private SKSvg? parsed;
 
     /// <summary>Left, bottom, right and top margins that keep their size while the middle stretches.</summary>
     public Vector4 Border { get; init; }
+
+    public bool IsSliced => Border != Vector4.Zero;
 
     /// <summary>Paints the picture over (0, 0) to its size.</summary>
     public void Paint(SKCanvas canvas)

@@ -7,6 +7,9 @@ public sealed class UiDrawList
 {
     private readonly List<UiVertex> vertices = [];
     private readonly List<UiBatch> batches = [];
+    private readonly Painter painter;
+
+    public UiDrawList() => painter = new Painter(this);
 
     /// <summary>Four to a quad, in order round it.</summary>
     public ReadOnlySpan<UiVertex> Vertices => CollectionsMarshal.AsSpan(vertices);
@@ -18,5 +21,42 @@ public sealed class UiDrawList
     {
         vertices.Clear();
         batches.Clear();
+        painter.Atlas.BeginFrame(pixelsPerUnit);
+        for (int i = 0; i < Canvas.Running.Count; i++)
+            Visit(Canvas.Running[i].Node, new PaintState(1, 0, Screen.Rect), pixelsPerUnit);
+    }
+
+    internal void AddQuad(Texture texture, Rect clip, params ReadOnlySpan<UiVertex> corners)
+    {
+        if (batches is [.., var last] && last.Texture == texture && last.Clip == clip)
+            batches[^1] = last with { QuadCount = last.QuadCount + 1 };
+        else
+            batches.Add(new UiBatch(texture, clip, vertices.Count / 4, 1));
+        vertices.AddRange(corners);
+    }
+
+    private void Visit(Node node, PaintState state, float pixelsPerUnit)
+    {
+        for (int i = 0; i < node.Components.Count; i++)
+        {
+            state = node.Components[i] switch
+            {
+                CanvasGroup group => state with { Alpha = state.Alpha * group.Alpha },
+                View view => state with { Alpha = state.Alpha * view.Presence },
+                Mask mask => state with { Clip = state.Clip.Intersect(mask.Box.ScreenRect) },
+                Button { Interactable: false } => state with { Grey = 1 },
+                _ => state,
+            };
+        }
+        if (state.Alpha <= 0 || state.Clip.IsEmpty)
+            return;
+
+        if (node.Get<Graphic>() is { IsRunning: true } graphic)
+            painter.Paint(graphic, state, pixelsPerUnit);
+        for (int i = 0; i < node.Children.Count; i++)
+        {
+            if (node.Children[i].IsActive)
+                Visit(node.Children[i], state, pixelsPerUnit);
+        }
     }
 }

@@ -1,0 +1,8 @@
+namespace Vantorra.Engine.Text;
+
+public enum TextAlign
+{
+    Center,
+    Left,
+    Right,
+}

@@ -1,0 +1,9 @@
+namespace Vantorra.Engine.UI;
+
+public enum FillDirection
+{
+    Right,
+    Up,
+    Left,
+    Down,
+}

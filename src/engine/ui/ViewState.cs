@@ -1,0 +1,9 @@
+namespace Vantorra.Engine.UI;
+
+public enum ViewState
+{
+    NotVisible,
+    Showing,
+    Visible,
+    Hiding,
+}
