@@ -1,3 +1,5 @@
+using Vantorra.Content.Pictures;
+
 namespace Vantorra.Content;
 
 /// <summary>The table of contents of the game: every scene and asset, and what is bound for the whole run.</summary>
@@ -13,6 +15,7 @@ public static class GameContent
     private static Catalog Assemble()
     {
         var catalog = new Catalog();
+        People.Register(catalog);
         return catalog;
     }
 }

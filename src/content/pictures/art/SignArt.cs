@@ -1,7 +1,7 @@
 using Vantorra.Content.Pictures.Drawing;
 using static Vantorra.Content.Palette;
+using static Vantorra.Content.Pictures.Drawing.Figures;
 using static Vantorra.Content.Pictures.Drawing.Paints;
-using static Vantorra.Content.Pictures.Drawing.Shapes;
 
 namespace Vantorra.Content.Pictures.Art;
 

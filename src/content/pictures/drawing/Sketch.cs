@@ -46,7 +46,7 @@ public sealed class Sketch
 
     public Sketch Gleam(string path, float width = 4) => Line(path, Color.White.WithAlpha(0.55f), width);
 
-    public Sketch Dot(float x, float y, float radius, Color color) => Fill(Shapes.Circle(x, y, radius), color);
+    public Sketch Dot(float x, float y, float radius, Color color) => Fill(Figures.Circle(x, y, radius), color);
 
     public Sketch Clip(string shape, Action<Sketch> draw)
     {

@@ -1,7 +1,7 @@
 namespace Vantorra.Content.Pictures.Drawing;
 
 /// <summary>Path data for common shapes. All wind clockwise, so joining them with + gives their union.</summary>
-public static class Shapes
+public static class Figures
 {
     public static string Circle(float x, float y, float radius) => Oval(x, y, radius, radius);
 
