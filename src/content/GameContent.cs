@@ -14,7 +14,7 @@ public static class GameContent
 
     private static Catalog Assemble()
     {
-        var catalog = new Catalog();
+        var catalog = new Catalog { Collisions = Collisions.Matrix() };
         People.Register(catalog);
         return catalog;
     }

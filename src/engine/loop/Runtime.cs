@@ -38,6 +38,7 @@ public sealed class Runtime : IDisposable
         Time.BeginFrame(realSeconds);
         InputQueue.BeginFrame();
         UiInput.Dispatch();
+        Simulation.Current.DeliverPress();
         RunDuePhysicsSteps();
         Stage.RunStarts();
         Stage.RunUpdates();
@@ -81,7 +82,9 @@ public sealed class Runtime : IDisposable
         while (Time.TakeDueStep())
         {
             Stage.RunFixedUpdates();
+            Simulation.Current.Step();
         }
+        Simulation.Current.ShowBodies();
         Time.Delta = frameDelta;
     }
 }

@@ -6,6 +6,9 @@ public sealed class Catalog
     private readonly Dictionary<string, Action<Scene>> scenes = [];
     private readonly Dictionary<string, Lazy<object>> assets = [];
 
+    /// <summary>Which layers touch which, in every scene.</summary>
+    public CollisionMatrix Collisions { get; set; } = CollisionMatrix.Everything();
+
     public IEnumerable<string> SceneNames => scenes.Keys;
 
     public IEnumerable<string> Paths => assets.Keys;

@@ -26,6 +26,9 @@ internal sealed class Stage
 
     public (string Name, Action<Scene> Build)? RequestedScene { get; set; }
 
+    /// <summary>How often a live object has moved within the tree.</summary>
+    public int Reorders { get; private set; }
+
     public void NoteChange(Component component)
     {
         starts.NoteChange(component);
@@ -34,7 +37,11 @@ internal sealed class Stage
         lateUpdates.NoteChange(component);
     }
 
-    public void NoteReorder() => fixedUpdates.IsStale = updates.IsStale = lateUpdates.IsStale = true;
+    public void NoteReorder()
+    {
+        Reorders++;
+        fixedUpdates.IsStale = updates.IsStale = lateUpdates.IsStale = true;
+    }
 
     public void Doom(ILifetime thing) => doomed.Enqueue(thing);
 
