@@ -10,6 +10,6 @@ public static class CarLandingEffectSpawner
         if (template is null)
             return;
         foreach (Node point in points)
-            template.Spawn(point).LocalMoveTo(Vector3.Zero, SettleSeconds);
+            template.Spawn(point).MoveLocalTo(Vector3.Zero, SettleSeconds);
     }
 }
