@@ -15,6 +15,7 @@ public sealed class Runtime : IDisposable
         options.SoundOutput?.BeginRun(options.Catalog);
         Container = Container.Open(null, options.Installers);
         Stage = new Stage(Container);
+        Stage.Root.Attach(Stage.Scene.Root);
         Container.CreateEagerBindings();
     }
 

@@ -65,7 +65,7 @@ internal sealed class Simulation(CollisionMatrix matrix)
 
     public void DeliverPress()
     {
-        if (!Pointer.WentDown || PhysicsWorld.Pick(Pointer.Position) is not { } pressed)
+        if (!Pointer.WentDown || UiInput.IsPointerOverUi || PhysicsWorld.Pick(Pointer.Position) is not { } pressed)
             return;
         FindCarriers();
         Listeners.Tell<IPressListener>(pressed, pressed, static (listener, _) => listener.OnPointerPress());

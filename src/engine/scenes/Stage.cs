@@ -15,7 +15,6 @@ internal sealed class Stage
         Root.ComeToLife(application);
         Persistent = Root.Child("Persistent");
         Scene = new Scene("Empty");
-        Root.Attach(Scene.Root);
     }
 
     public Node Root { get; } = new("Run");
