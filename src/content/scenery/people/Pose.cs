@@ -1,0 +1,13 @@
+namespace Vantorra.Content.Scenery;
+
+public enum Pose
+{
+    Standing,
+    Waving,
+    Cheering,
+    Pointing,
+    Walking,
+
+    /// <summary>On a seat 0.5 high.</summary>
+    Sitting,
+}
