@@ -7,6 +7,7 @@ namespace Vantorra.Content.Modelling;
 public static class Letters
 {
     private const int CurveSteps = 2;
+    private const float Em = 100, Capital = Em * Typeface.CapHeight;
 
     /// <summary>
     /// One line of text round <paramref name="center"/>, read from -z, its capitals <paramref name="height"/> tall unless it must shrink to fit.
@@ -14,18 +15,18 @@ public static class Letters
     /// </summary>
     public static void Lettering(this MeshBuilder mesh, string text, Vector3 center, float height, Surface surface, float depth = 0, float maxWidth = float.MaxValue)
     {
-        using SKPath path = OUTLINE(text), capital = OUTLINE("H");
-        SKRect bounds = path.TightBounds, cap = capital.TightBounds;
+        using SKPath path = Typeface.Display.Outline(text, Em);
+        SKRect bounds = path.TightBounds;
         if (bounds.IsEmpty)
             return;
-        float scale = MathF.Min(height / cap.Height, maxWidth / bounds.Width);
+        float scale = MathF.Min(height / Capital, maxWidth / bounds.Width);
         List<(Vector2 From, Vector2 To)> edges = [.. Edges(path).Select(edge => (Place(edge.From), Place(edge.To)))];
         using MeshBuilder.Scope scope = mesh.At(center);
         Fill(mesh, edges, -depth, surface);
         foreach (var (from, to) in edges)
             mesh.Quad(new(from, -depth), new(from, 0), new(to, 0), new(to, -depth), surface.Darker(0.25f));
 
-        Vector2 Place(SKPoint point) => new Vector2(point.X - bounds.MidX, cap.MidY - point.Y) * scale;
+        Vector2 Place(SKPoint point) => new Vector2(point.X - bounds.MidX, -Capital / 2 - point.Y) * scale;
     }
 
     private static List<(SKPoint From, SKPoint To)> Edges(SKPath path)

@@ -1,4 +1,3 @@
-using Vantorra.Content.Modelling;
 using Vantorra.Game.Frame.Ambience;
 using Vantorra.Game.Frame.Widgets;
 

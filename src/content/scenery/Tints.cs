@@ -1,5 +1,3 @@
-using Vantorra.Content.Modelling;
-
 namespace Vantorra.Content.Scenery;
 
 /// <summary>The paints and materials that the whole toy town shares.</summary>

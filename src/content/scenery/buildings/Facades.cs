@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Buildings;
 
 /// <summary>What goes on a wall that faces -z; see <see cref="Placing.OnWalls"/>.</summary>
 public static class Facades

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Buildings;
 
 /// <summary>The farm's skyline. Sails and wheels are built apart, round their hub, so that they can turn about z.</summary>
 public static class FarmBuildings

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Buildings;
 
 /// <summary>All that tells one house from another.</summary>
 public sealed record HouseStyle

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Buildings;
 
 /// <summary>Homes, centred on their origin with the door to -z.</summary>
 public static class Houses

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Buildings;
 
 /// <summary>Places of business, centred on their origin with the front to -z.</summary>
 public static class TownBuildings

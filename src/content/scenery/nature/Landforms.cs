@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Nature;
 
 /// <summary>Rocks, hills and clouds, all cut in rough facets.</summary>
 public static class Landforms

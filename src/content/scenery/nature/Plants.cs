@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Nature;
 
 /// <summary>What grows below the knee, or not much above it.</summary>
 public static class Plants

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Nature;
 
 /// <summary>Ground in facets, and the noise that shapes it.</summary>
 public static class Terrain

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Nature;
 
 /// <summary>Trees of 60 to 130 triangles; no two are alike.</summary>
 public static class Trees

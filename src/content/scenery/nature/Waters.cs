@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Nature;
 
 /// <summary>Water, and the land that stands in it.</summary>
 public static class Waters

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.People;
 
 /// <summary>How one toy figure looks.</summary>
 public sealed record Outfit(Surface Skin, Surface Hair, Surface Shirt, Surface Trousers)

@@ -1,4 +1,4 @@
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.People;
 
 public enum Pose
 {

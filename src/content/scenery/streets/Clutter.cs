@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Streets;
 
 /// <summary>Loose things for yards, quays and pits.</summary>
 public static class Clutter

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Streets;
 
 /// <summary>Things that run from one point to another.</summary>
 public static class Fences

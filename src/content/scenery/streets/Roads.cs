@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Streets;
 
 /// <summary>Strips that follow a path over the ground. A path whose last point is its first is a loop.</summary>
 public static class Roads

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Streets;
 
 /// <summary>Boards with words on them, read from -z.</summary>
 public static class Signs

@@ -1,6 +1,4 @@
-using Vantorra.Content.Modelling;
-
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.Streets;
 
 /// <summary>What stands along a pavement.</summary>
 public static class StreetFurniture

@@ -1,10 +1,9 @@
-using Vantorra.Content.Modelling;
 using Vantorra.Game.Frame.Ambience;
 
-namespace Vantorra.Content.Scenery;
+namespace Vantorra.Content.Scenery.People;
 
 /// <summary>Toy figures 1.9 tall, of about 150 triangles, that face -z.</summary>
-public static class People
+public static class Figures
 {
     private const int CrowdGroups = 3;
 
