@@ -1,6 +1,7 @@
 using Vantorra.Game.Race.Effects;
 using Vantorra.Game.Race.Props;
 using Vantorra.Game.Race.SlowMotion;
+using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Game.Tests.Race.Effects;
 

@@ -1,4 +1,5 @@
 using Vantorra.Game.Race.Props;
+using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Game.Tests.Race.Props;
 

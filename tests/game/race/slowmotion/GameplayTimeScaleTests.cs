@@ -1,4 +1,5 @@
 using Vantorra.Game.Race.SlowMotion;
+using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Game.Tests.Race.SlowMotion;
 
