@@ -16,6 +16,7 @@ public static class GameContent
     {
         var catalog = new Catalog { Collisions = Collisions.Matrix() };
         People.Register(catalog);
+        Awards.Register(catalog);
         return catalog;
     }
 }

@@ -1,4 +1,5 @@
 using System.Text;
+using SkiaSharp;
 
 namespace Vantorra.Content.Pictures.Drawing;
 
@@ -8,7 +9,8 @@ public sealed class Sketch
     private const float IconSize = 100;
 
     private readonly StringBuilder markup = new();
-    private int clips;
+    private Func<Color, Color>? recolour;
+    private int ids;
 
     /// <summary>The width of the ink outline, in the units of what is being drawn.</summary>
     public float Outline { get; set; } = 5;
@@ -24,10 +26,10 @@ public sealed class Sketch
     public static VectorSprite Icon(string name, Action<Sketch> draw) => Picture(name, IconSize, IconSize, draw);
 
     /// <summary>Colour alone, with no outline.</summary>
-    public Sketch Fill(string shape, Color color) => Write($"""<path d="{shape}" fill="{color}" fill-opacity="{color.A:0.##}"/>""");
+    public Sketch Fill(string shape, Color color) => Write($"""<path d="{shape}" fill="{Paint(color)}" fill-opacity="{color.A:0.##}"/>""");
 
     public Sketch Line(string path, Color color, float width) =>
-        Write($"""<path d="{path}" fill="none" stroke="{color}" stroke-opacity="{color.A:0.##}" stroke-width="{width:0.##}"/>""");
+        Write($"""<path d="{path}" fill="none" stroke="{Paint(color)}" stroke-opacity="{color.A:0.##}" stroke-width="{width:0.##}"/>""");
 
     /// <summary>An ink line whose width is a share of the outline's.</summary>
     public Sketch Ink(string path, float weight = 1) => Line(path, Palette.Ink, Outline * weight);
@@ -48,9 +50,27 @@ public sealed class Sketch
 
     public Sketch Dot(float x, float y, float radius, Color color) => Fill(Figures.Circle(x, y, radius), color);
 
+    /// <summary>Outlined display lettering, centred on (x, y).</summary>
+    public Sketch Letters(string text, float x, float y, float size, Color color)
+    {
+        using SKPath glyphs = Typeface.Display.Outline(text, size);
+        string shape = glyphs.ToSvgPathData();
+        return At(x - glyphs.Bounds.MidX, y - glyphs.Bounds.MidY, 1, s => s.Ink(shape, 1.8f).Fill(shape, color));
+    }
+
+    public Sketch Glint(float x, float y, float radius) => Fill(Figures.Twinkle(x, y, radius), Color.White);
+
+    /// <summary>A shape whose colour fades out towards the edge of its bounds.</summary>
+    public Sketch Glow(string shape, Color color)
+    {
+        int id = ids++;
+        Write($"""<radialGradient id="g{id}"><stop offset="0.2" stop-color="{color}"/><stop offset="1" stop-color="{color}" stop-opacity="0"/></radialGradient>""");
+        return Write($"""<path d="{shape}" fill="url(#g{id})"/>""");
+    }
+
     public Sketch Clip(string shape, Action<Sketch> draw)
     {
-        int id = clips++;
+        int id = ids++;
         Write($"""<clipPath id="c{id}"><path d="{shape}"/></clipPath>""");
         return Group($"""clip-path="url(#c{id})" """, draw);
     }
@@ -75,11 +95,22 @@ public sealed class Sketch
     /// <summary>Draws a thing and its mirror image.</summary>
     public Sketch Pair(float x, Action<Sketch> draw) => With(draw).Flipped(x, draw);
 
+    /// <summary>Draws with every colour passed through <paramref name="change"/>, for silhouettes and greyed pictures.</summary>
+    public Sketch Recoloured(Func<Color, Color> change, Action<Sketch> draw)
+    {
+        recolour = change;
+        draw(this);
+        recolour = null;
+        return this;
+    }
+
     public Sketch With(Action<Sketch>? draw)
     {
         draw?.Invoke(this);
         return this;
     }
+
+    private Color Paint(Color color) => recolour?.Invoke(color) ?? color;
 
     private Sketch Shade(string shape, Color color, Action<Sketch>? pattern) =>
         Fill(shape, color.Shaded()).Clip(shape, s => s.At(-Outline * 1.1f, -Outline * 1.4f, 1, lit => lit.Fill(shape, color)).With(pattern));
