@@ -20,9 +20,9 @@ internal static class CupArt
     private static readonly Color[] Plinths = [Wood, Orange, Teal, Blue, Violet];
 
     /// <summary><paramref name="stage"/> counts the eras from 0.</summary>
-    public static void Draw(Sketch s, int stage, Style style, Color metal) => s.At(100, 255, 0.84f + 0.04f * stage, cup =>
+    public static void Draw(Sketch s, int stage, Style style, Color metal) => s.At(100, 255, 1, cup =>
     {
-        float bowlY = -124 - 7 * stage;
+        float bowlY = -132 - 5 * stage;
         cup.Solid($"M-9 {bowlY}H9V-72Q10 -52 32 -44H-32Q-10 -52 -9 -72Z", metal).Solid(Oval(0, -72, 17, 7), metal)
             .Solid(Box(-44, -45, 88, 38, 6), Plinths[stage]).Solid(Box(-54, -13, 108, 13, 5), Slate).Flat(Box(-28, -37, 56, 17, 3), metal, 0.6f);
         for (int i = 0; i <= stage; i++)
@@ -39,7 +39,7 @@ internal static class CupArt
         if (stage >= 2)
             s.Solid("M-38 -50Q0 -84 38 -50Z", metal).Solid(stage == 2 ? Circle(0, -74, 10) : Star(0, -81, 19), metal);
         s.Solid(style.Bowl, metal).Solid(Box(-54, -54, 108, 13, 6), metal)
-            .Flat(Circle(0, -6, 28), Cream, 0.6f).Stamp(0, -6, 0.44f, style.Emblem).Glint(-34, -47, 13);
+            .Flat(Circle(0, -7, 30), Cream, 0.6f).Stamp(0, -7, 0.48f, style.Emblem).Glint(-34, -47, 13);
     }
 
     /// <summary>The cup of one level type, which it is named after.</summary>

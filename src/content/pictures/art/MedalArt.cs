@@ -13,9 +13,18 @@ internal static class MedalArt
     private static readonly Color[] Metals = [Bronze, Silver, Gold];
     private static readonly Color[] Enamels = [Wood, Pine, Teal, Blue, Alert, Violet, Wine, Blue, Violet];
 
-    public static void Draw(Sketch s, int index) => s.At(100, 104, 1, medal =>
+    /// <summary>Where the middle of each design lies and how large it is drawn, so that plain medals fill the box as well as winged ones.</summary>
+    private static readonly (float Y, float Scale)[] Framing =
+        [(126, 1.36f), (124, 1.36f), (108, 1.3f), (108, 1.3f), (82, 1.2f), (86, 1.02f), (104, 1), (104, 1), (104, 1)];
+
+    public static void Draw(Sketch s, int index)
     {
         (int design, int grade) = Math.DivRem(index, Metals.Length);
+        s.At(100, Framing[design].Y, Framing[design].Scale, medal => Medal(medal, design, grade));
+    }
+
+    private static void Medal(Sketch medal, int design, int grade)
+    {
         (Color metal, Color enamel) = (Metals[grade], Enamels[design]);
         Backing(medal, design, metal, enamel);
         medal.Solid(Body(design), metal);
@@ -33,7 +42,7 @@ internal static class MedalArt
             Banner(medal, grade + 1, enamel);
         if (design >= 7)
             medal.Glint(-62, -70, 14).Glint(70, 66, 11);
-    });
+    }
 
     private static string Body(int design) => design switch
     {
@@ -50,7 +59,7 @@ internal static class MedalArt
         if (design == 8)
             s.Solid(Star(0, -4, 94, 16, 0.72f), metal.Lighter(0.45f));
         if (design <= 3)
-            s.Pair(0, half => half.Solid("M18 -90H52L16 -26H-18Z", design == 0 ? Alert : enamel, band => band.Line("M35 -90L0 -26", Cream, 8)));
+            s.Pair(0, half => half.Solid("M14 -78H48L16 -26H-18Z", design == 0 ? Alert : enamel, band => band.Line("M31 -78L0 -26", Cream, 8)));
         else
             s.Pair(0, half => half.Solid("M4 30L36 22L54 84L35 76L22 91Z", enamel));
         if (design >= 7)
