@@ -53,5 +53,5 @@ public static class People
         .At(6, 6, 1, face => Face(face, person))
         .Ink(Circle(56, 56, 52), 1.2f));
 
-    private static void Face(Sketch s, Person person) => s.Clip(Circle(50, 50, 50), round => round.At(50, 49, 0.53f, person.DrawBust));
+    private static void Face(Sketch s, Person person) => s.Clip(Circle(50, 50, 50), round => round.At(50, 51, 0.58f, person.DrawBust));
 }

@@ -49,7 +49,8 @@ internal static class AwardArt
         .Fill(Repeat(11, i => Box(27 * i, 62 + i * 37 % 46, 25, 90)), Blue));
 
     public static void Plate2030(Sketch s) => Plate(s, "2030", Violet.Darker(0.45f), Neon, art => art
-        .Line("M0 92H300M0 106H300M0 124H300" + Repeat(9, i => $"M{30 + 30 * i} 92L{60 * i - 90} 150"), Pink, 2.5f).Glint(40, 38, 10).Glint(262, 34, 8));
+        .Line("M0 92H300M0 106H300M0 124H300" + Repeat(9, i => $"M{30 + 30 * i} 92L{60 * i - 90} 150"), Pink, 2.5f).Glint(40, 38, 10)
+        .Glint(262, 34, 8));
 
     private static void Plate(Sketch s, string year, Color ground, Color digits, Action<Sketch> art) => s
         .Solid(Box(4, 4, 292, 142, 26), Silver).Solid(Box(16, 16, 268, 116, 16), ground, art).Letters(year, 150, 73, 96, digits);

@@ -12,11 +12,13 @@ internal static class PileArt
 
     public static void FewCoins(Sketch s) => s.Enlarged(pile => pile.Stack(92, 5).Stack(152, 3).Coin(122, 154, 0.76f).Glint(178, 92, 14));
 
-    public static void ManyCoins(Sketch s) => s.Stamp(120, 92, 1.8f, MoneyArt.Bag).Stack(42, 5).Stack(198, 6).Stack(156, 2).Coin(84, 160, 0.66f).Glint(40, 60, 16);
+    public static void ManyCoins(Sketch s) =>
+        s.Stamp(120, 92, 1.8f, MoneyArt.Bag).Stack(42, 5).Stack(198, 6).Stack(156, 2).Coin(84, 160, 0.66f).Glint(40, 60, 16);
 
     public static void FewCanisters(Sketch s) => s.Enlarged(pile => pile.Can(148, 124, 1.1f, 10).Can(90, 130, 1.25f, -6).Glint(192, 62, 14));
 
-    public static void ManyCanisters(Sketch s) => s.Can(86, 62, 1, -10).Can(154, 60, 1, 10).Can(52, 138, 1, -6).Can(188, 138, 1, 6).Can(117, 132, 1.25f).Glint(218, 40, 16);
+    public static void ManyCanisters(Sketch s) =>
+        s.Can(86, 62, 1, -10).Can(154, 60, 1, 10).Can(52, 138, 1, -6).Can(188, 138, 1, 6).Can(117, 132, 1.25f).Glint(218, 40, 16);
 
     public static void Handful(Sketch s) => s.Enlarged(pile => pile.Can(144, 134, 1.1f, 6).Coin(86, 154, 0.76f));
 
@@ -30,10 +32,13 @@ internal static class PileArt
         .Solid(Box(36, 112, 168, 78, 6), Wood, planks => planks.Ink("M36 138H204M36 164H204", 0.5f))
         .Pair(120, half => half.Flat(Box(184, 112, 20, 78, 4), Sand)).Coin(120, 151, 0.56f).Glint(26, 44, 15);
 
-    public static void Chest(Sketch s) => s.Solid("M40 112L30 44Q34 14 70 14H170Q206 14 210 44L200 112Z", Gold).Flat("M54 112L46 46Q48 30 72 30H168Q192 30 194 46L186 112Z", Wine)
-        .Can(84, 76, 0.84f, -14).Can(158, 74, 0.84f, 14).Coin(120, 84, 0.54f).Coin(56, 106, 0.46f).Coin(184, 106, 0.46f).Coin(96, 110, 0.46f).Coin(146, 110, 0.46f)
+    public static void Chest(Sketch s) => s.Solid("M40 112L30 44Q34 14 70 14H170Q206 14 210 44L200 112Z", Gold)
+        .Flat("M54 112L46 46Q48 30 72 30H168Q192 30 194 46L186 112Z", Wine)
+        .Can(84, 76, 0.84f, -14).Can(158, 74, 0.84f, 14).Coin(120, 84, 0.54f).Coin(56, 106, 0.46f).Coin(184, 106, 0.46f).Coin(96, 110, 0.46f)
+        .Coin(146, 110, 0.46f)
         .Solid(Box(34, 116, 172, 72, 8), Violet, sides => sides.Pair(120, half => half.Flat(Box(172, 110, 18, 84), Gold, 0.7f)))
-        .Solid(Box(28, 112, 184, 17, 6), Gold).Stamp(120, 154, 0.54f, TokenArt.Crown).Stack(34, 2).Coin(210, 170, 0.48f).Glint(222, 22, 16).Glint(14, 84, 12);
+        .Solid(Box(28, 112, 184, 17, 6), Gold).Stamp(120, 154, 0.54f, TokenArt.Crown).Stack(34, 2).Coin(210, 170, 0.48f).Glint(222, 22, 16)
+        .Glint(14, 84, 12);
 
     /// <summary>Brings a small pile up towards the middle of the box.</summary>
     private static Sketch Enlarged(this Sketch s, Action<Sketch> pile) => s.At(-24, -46, 1.2f, pile);

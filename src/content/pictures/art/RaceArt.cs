@@ -23,7 +23,8 @@ internal static class RaceArt
         .Solid("M47 5C70 16 70 34 69 42Q77 38 79 29C98 60 84 95 50 95C18 95 4 66 24 36Q26 46 32 48C30 30 50 24 47 5Z", Orange)
         .Fill("M52 44C58 58 70 62 68 75C66 94 34 94 32 75C31 62 48 58 52 44Z", Gold).Fill("M51 66C64 78 58 88 50 88C42 88 38 78 51 66Z", Cream);
 
-    public static void SlowMotion(Sketch s) => s.Ink("M78 42L73 22M86 42L92 22", 0.8f).Flat(Circle(73, 20, 4), White, 0.6f).Flat(Circle(92, 20, 4), White, 0.6f)
+    public static void SlowMotion(Sketch s) => s.Ink("M78 42L73 22M86 42L92 22", 0.8f).Flat(Circle(73, 20, 4), White, 0.6f)
+        .Flat(Circle(92, 20, 4), White, 0.6f)
         .Solid("M4 86Q16 70 68 66V50A13 13 0 0 1 94 50V64Q94 86 72 86Z", Mint).Dot(84, 52, 3.2f, Ink)
         .Solid(Circle(39, 47, 30), Orange).Ink("M39 77C66 66 62 32 39 33C22 35 22 58 37 58Q47 56 42 47", 0.8f);
 

@@ -44,9 +44,11 @@ internal static class SignArt
     public static void Music(Sketch s) => s
         .Blob("M32 19L86 8V68H76V32L42 39V78H32Z" + Oval(26, 78, 16, 13) + Oval(70, 68, 16, 13), White);
 
-    public static void MusicOff(Sketch s) => s.Recoloured(color => color * Silver.Shaded(), Music).Ink("M14 14L86 86", 3.8f).Line("M14 14L86 86", Alert, 10);
+    public static void MusicOff(Sketch s) =>
+        s.Recoloured(color => color * Silver.Shaded(), Music).Ink("M14 14L86 86", 3.8f).Line("M14 14L86 86", Alert, 10);
 
-    public static void Warning(Sketch s) => s.Solid("M43 13Q50 3 57 13L94 79Q98 90 86 90H14Q2 90 6 79Z", Gold).Line("M50 35V57", Ink, 11).Dot(50, 74, 6.5f, Ink);
+    public static void Warning(Sketch s) =>
+        s.Solid("M43 13Q50 3 57 13L94 79Q98 90 86 90H14Q2 90 6 79Z", Gold).Line("M50 35V57", Ink, 11).Dot(50, 74, 6.5f, Ink);
 
     public static void Magnifier(Sketch s) => s.Rod("M62 62L85 85", Wood, 12)
         .Solid(Circle(41, 41, 35), Silver).Flat(Circle(41, 41, 24), Glass, 0.7f).Line("M27 40Q28 28 40 27", White, 5);

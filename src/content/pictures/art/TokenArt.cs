@@ -47,7 +47,8 @@ internal static class TokenArt
         .Rod("M9 34L50 11L91 34", Teal, 7).Stamp(50, 70, 0.58f, Car);
 
     public static void Map(Sketch s) => s
-        .Solid("M6 30L35 21L65 31L94 22V83L65 93L35 83L6 92Z", Mint, sheet => sheet.Fill("M35 21L65 31V93L35 83Z", Go).Line("M10 82Q26 52 42 68T66 62", Cream, 6))
+        .Solid("M6 30L35 21L65 31L94 22V83L65 93L35 83L6 92Z", Mint, sheet => sheet.Fill("M35 21L65 31V93L35 83Z", Go)
+            .Line("M10 82Q26 52 42 68T66 62", Cream, 6))
         .Solid("M64 64C52 48 45 40 45 26A19 19 0 0 1 83 26C83 40 76 48 64 64Z", Alert).Dot(64, 26, 7, White);
 
     public static void Wrench(Sketch s) => s.At(50, 50, 1, tool => tool

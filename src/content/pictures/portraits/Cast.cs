@@ -37,11 +37,15 @@ internal static class Cast
             { Eyes = CoolEyes, Nose = SharpNose, Mouth = Smirk, Marks = Stubble(Lanky), Wears = [Straw, Cowboy(Wood)] },
         new("Ace", Fair, Square, new Hairdo(Chestnut), new Outfit(Wood, Collar: Scarf(White)))
             { Mouth = Grin, Marks = ChinCleft, Wears = [Pencil(Chestnut), FlyingCap] },
-        new("Fury", Pale, Heart, Flames(Alert), Biker(Slate, Gold)) { Eyes = Lashes, Brows = FierceBrows, Mouth = Beam(Wine), Wears = [Plaster, Studs(Silver)] },
-        new("Juliet", Pale, Egg, Waves(Blond), Gown(Pink, Pale)) { Eyes = BrightEyes(Blue), Brows = HighBrows, Mouth = Lips(Alert.Lighter(0.2f)), Wears = [Flower] },
-        new("Doris", Pale, Round, Curls(Lilac), Cardigan(Mint)) { Eyes = MerryEyes, Brows = HighBrows, Mouth = Beam(Alert), Wears = [CatEyes, Studs(White)] },
+        new("Fury", Pale, Heart, Flames(Alert), Biker(Slate, Gold))
+            { Eyes = Lashes, Brows = FierceBrows, Mouth = Beam(Wine), Wears = [Plaster, Studs(Silver)] },
+        new("Juliet", Pale, Egg, Waves(Blond), Gown(Pink, Pale))
+            { Eyes = BrightEyes(Blue), Brows = HighBrows, Mouth = Lips(Alert.Lighter(0.2f)), Wears = [Flower] },
+        new("Doris", Pale, Round, Curls(Lilac), Cardigan(Mint))
+            { Eyes = MerryEyes, Brows = HighBrows, Mouth = Beam(Alert), Wears = [CatEyes, Studs(White)] },
         new("Roddy", Fair, Lanky, Pompadour(Ginger), Biker(Blue, White)) { Brows = HighBrows, Mouth = Laugh, Marks = Freckles },
-        new("Anissa", Deep, Heart, Puffs(Raven, Gold), Striped(Gold, Orange)) { Eyes = BrightEyes(Chestnut), Brows = HighBrows, Mouth = Grin, Wears = [Hoops] },
+        new("Anissa", Deep, Heart, Puffs(Raven, Gold), Striped(Gold, Orange))
+            { Eyes = BrightEyes(Chestnut), Brows = HighBrows, Mouth = Grin, Wears = [Hoops] },
         new("Hawk", Olive, Lanky, Mohawk(Blue), Biker(Wine, Slate)) { Brows = FierceBrows, Nose = SharpNose, Mouth = Smirk, Wears = [Studs(Silver)] },
         new("Viper", Pale, Heart, Wedge(Go), Turtleneck(Slate, Go)) { Brows = FierceBrows, Mouth = Lips(Violet), Wears = [Visor] },
         new("Jacket", Fair, Square, FlatTop(Blond), Varsity(Alert)) { Nose = WideNose, Mouth = Grin, Marks = ChinCleft },
@@ -59,7 +63,8 @@ internal static class Cast
         new("Audra", Olive, Round, Roll(Chestnut), Overalls(Teal, White)) { Eyes = WinkWithLashes, Mouth = Lips(Alert), Wears = [Headscarf(Alert)] },
         new("Blackjack", Olive, Lanky, Sideburns(Raven), Suit(Slate, Wine, Tie(White)))
             { Eyes = CoolEyes, Brows = SlyBrows, Nose = SharpNose, Mouth = Smirk, Wears = [Pencil(Raven), Fedora(Slate)] },
-        new("Sabrina", Olive, Heart, Straight(Violet), Striped(White, Slate)) { Eyes = Lashes, Brows = SlyBrows, Mouth = Lips(Wine), Wears = [Beret(Wine)] },
+        new("Sabrina", Olive, Heart, Straight(Violet), Striped(White, Slate))
+            { Eyes = Lashes, Brows = SlyBrows, Mouth = Lips(Wine), Wears = [Beret(Wine)] },
         new("Calvin", Pale, Egg, SidePart(Wood), Suit(Gold, Glass, BowTie(Alert))) { Brows = ShyBrows, Wears = [HornRims] },
     ];
 }

@@ -47,13 +47,14 @@ internal static class Features
 
     public static void Grin(Sketch s) => s.Flat(WideMouth, White, 0.8f);
 
-    public static void GoldToothGrin(Sketch s) => s.Fill(WideMouth, White).Clip(WideMouth, t => t.Flat(Box(4, 26, 8, 22), Gold, 0.4f)).Ink(WideMouth, 0.8f);
+    public static void GoldToothGrin(Sketch s) =>
+        s.Fill(WideMouth, White).Clip(WideMouth, t => t.Flat(Box(4, 26, 8, 22), Gold, 0.4f)).Ink(WideMouth, 0.8f);
 
     public static void Laugh(Sketch s) => s.Fill(OpenMouth, Wine.Darker(0.4f))
         .Clip(OpenMouth, inside => inside.Fill(Oval(2, 46, 10, 7), Pink).Fill(Box(-18, 26, 36, 9), White)).Ink(OpenMouth, 0.8f);
 
     public static Action<Sketch> Lips(Color color) => s => s
-        .Fill("M-14 32Q-6 27 0 30Q6 27 14 31C9 45 -9 45 -14 32Z", color).Line("M-15 32Q0 39 15 31", color.Darker(0.55f), 2.4f);
+        .Fill("M-15 30Q-5 29 0 31Q5 29 15 29C10 45 -10 45 -15 30Z", color).Line("M-16 29Q0 41 16 28", color.Darker(0.55f), 2.4f);
 
     public static Action<Sketch> Beam(Color lips) => s => s
         .Fill("M-17 29Q0 31 17 29C12 48 -12 48 -17 29Z", lips.Darker(0.15f)).Fill("M-12.5 32Q0 34 12.5 32C8 40.5 -8 40.5 -12.5 32Z", White);

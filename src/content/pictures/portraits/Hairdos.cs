@@ -31,7 +31,8 @@ internal static class Hairdos
         "M-45 14Q-53 -20 -48 -44C-72 -76 -30 -102 14 -92C48 -86 58 -52 45 14L37 14L35 -32Q18 -40 4 -36Q8 -24 -4 -21Q-1 -30 -10 -34L-35 -33L-37 14Z",
         "M-40 -62Q-34 -82 -4 -82M-22 -52Q-14 -68 14 -68");
 
-    public static Hairdo FlatTop(Color c) => Cut(c, "M-45 0L-46 -70Q0 -78 46 -70L45 0L39 -4L35 -36Q0 -30 -35 -36L-39 -4Z", "M-32 -63V-50M-18 -65V-54");
+    public static Hairdo FlatTop(Color c) =>
+        Cut(c, "M-45 0L-46 -70Q0 -78 46 -70L45 0L39 -4L35 -36Q0 -30 -35 -36L-39 -4Z", "M-32 -63V-50M-18 -65V-54");
 
     public static Hairdo SidePart(Color c) => Cut(c,
         "M-45 2C-58 -34 -44 -56 -26 -56C-10 -78 66 -72 45 2L38 -26Q4 -24 -24 -40Q-36 -30 -39 -18Z", "M-12 -54Q6 -62 24 -54");
@@ -92,7 +93,8 @@ internal static class Hairdos
     public static Hairdo Hijab(Color cloth) => new(Raven, s => s
         .Solid("M0 -68C44 -68 62 -36 60 6Q60 40 48 62Q62 72 58 82C30 112 -30 108 -58 80Q-60 70 -48 62Q-60 40 -60 6C-62 -36 -44 -68 0 -68Z"
             + "M0 -40C-26 -34 -41 -18 -41 4C-40 32 -20 53 0 53C20 53 40 32 41 4C41 -18 26 -34 0 -40Z", cloth)
-        .Line("M46 50Q20 78 -30 70M40 76Q14 94 -18 88", cloth.Shaded().Shaded(), 3).Gleam("M-44 -30Q-34 -52 -12 -57").Flat(Circle(46, 44, 5), Gold, 0.6f));
+        .Line("M46 50Q20 78 -30 70M40 76Q14 94 -18 88", cloth.Shaded().Shaded(), 3).Gleam("M-44 -30Q-34 -52 -12 -57")
+        .Flat(Circle(46, 44, 5), Gold, 0.6f));
 
     private static Hairdo Cut(Color c, string front, string shine, string? behind = null) =>
         new(c, s => s.Solid(front, c).Line(shine, c.Lighter(0.35f), 4), behind is null ? null : s => s.Solid(behind, c.Shaded()));

@@ -46,7 +46,8 @@ internal static class Hats
     public static void FlyingCap(Sketch s) => s
         .Solid("M-42 38L-56 32C-66 -36 -44 -68 0 -68C44 -68 66 -36 56 32L42 38L39 -22Q0 -34 -39 -22Z", Wood)
         .Pair(0, half => half.Flat(Circle(51, 10, 6), Gold, 0.6f)).Rod("M-52 -38Q0 -52 52 -38", Slate, 6)
-        .Pair(0, half => half.Flat(Oval(19, -45, 18, 15), Gold).Flat(Oval(19, -45, 11.5f, 9), Glass, 0.6f)).Gleam("M-24 -43L-19 -49M14 -43L19 -49", 3);
+        .Pair(0, half => half.Flat(Oval(19, -45, 18, 15), Gold).Flat(Oval(19, -45, 11.5f, 9), Glass, 0.6f))
+        .Gleam("M-24 -43L-19 -49M14 -43L19 -49", 3);
 
     public static Action<Sketch> Helmet(Color shell) => s => s
         .Solid("M-38 42Q-62 38 -62 -6C-62 -56 -34 -76 0 -76C34 -76 62 -56 62 -6Q62 38 38 42Q44 10 39 -26H-39Q-44 10 -38 42Z", shell,
@@ -54,7 +55,8 @@ internal static class Hats
         .Solid("M-50 -34Q0 -48 50 -34L46 -24Q0 -32 -46 -24Z", White).Gleam("M-46 -46Q-38 -60 -24 -65")
         .Pair(0, half => half.Flat(Circle(52, 10, 4.5f), Silver, 0.6f));
 
-    public static void Tiara(Sketch s) => s.Flat("M-28 -54L-32 -74L-15 -66L0 -86L15 -66L32 -74L28 -54Q0 -64 -28 -54Z", Gold, 0.8f).Dot(0, -69, 4, Teal);
+    public static void Tiara(Sketch s) =>
+        s.Flat("M-28 -54L-32 -74L-15 -66L0 -86L15 -66L32 -74L28 -54Q0 -64 -28 -54Z", Gold, 0.8f).Dot(0, -69, 4, Teal);
 
     public static void Headphones(Sketch s) => s.Rod("M-54 -4C-66 -96 66 -96 54 -4", Slate, 5)
         .Pair(0, half => half.Solid(Box(43, -14, 21, 40, 10), Neon));

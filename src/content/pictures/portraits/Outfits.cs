@@ -10,7 +10,8 @@ internal static class Outfits
 {
     public const string Shoulders = "M-80 117C-80 84 -56 72 -18 65H18C56 72 80 84 80 117Z";
 
-    public static Outfit Striped(Color cloth, Color stripe) => new(cloth, s => s.Line("M-90 84H90M-90 98H90M-90 112H90", stripe, 6), Neckband(stripe));
+    public static Outfit Striped(Color cloth, Color stripe) =>
+        new(cloth, s => s.Line("M-90 84H90M-90 98H90M-90 112H90", stripe, 6), Neckband(stripe));
 
     public static Outfit RaceSuit(Color cloth, Color trim) => new(cloth,
         s => s.Pair(0, half => half.Line("M42 60V220", trim, 9)).Ink("M0 80V220", 0.6f),
@@ -23,7 +24,8 @@ internal static class Outfits
         .Solid("M19 64L36 54L50 80L38 86L44 96L20 116Z", leather.Lighter(0.15f)).Dot(40, 77, 2.6f, Silver)));
 
     public static Outfit Varsity(Color cloth) => new(cloth,
-        s => s.Pair(0, half => half.Flat("M52 66Q46 96 52 124H96V66Z", Cream)).Ink("M0 84V120", 0.6f).Flat(Star(27, 102, 11), Gold, 0.5f), Neckband(Cream));
+        s => s.Pair(0, half => half.Flat("M52 66Q46 96 52 124H96V66Z", Cream)).Ink("M0 84V120", 0.6f)
+            .Flat(Star(27, 102, 11), Gold, 0.5f), Neckband(Cream));
 
     public static Outfit Suit(Color cloth, Color shirt, Action<Sketch> neckwear) => new(cloth, Shirt(shirt),
         s => s.Pair(0, half => half.Flat("M19 64L40 74L34 88L40 94L14 117Q22 90 19 64Z", cloth.Shaded(), 0.8f)).With(neckwear));
@@ -35,7 +37,8 @@ internal static class Outfits
         s => s.With(Chain).Pair(0, half => half.Flat("M18 60L64 98L24 92L16 100Z", collar)));
 
     public static Outfit Overalls(Color denim, Color shirt) => new(shirt,
-        s => s.Flat(Box(-36, 98, 72, 30), denim).Pair(0, half => half.Rod("M36 68L29 102", denim, 8).Flat(Circle(29, 104, 4), Gold, 0.5f)), Neckband(shirt.Shaded()));
+        s => s.Flat(Box(-36, 98, 72, 30), denim)
+            .Pair(0, half => half.Rod("M36 68L29 102", denim, 8).Flat(Circle(29, 104, 4), Gold, 0.5f)), Neckband(shirt.Shaded()));
 
     public static Outfit Plaid(Color cloth, Action<Sketch> neckwear) => new(cloth,
         s => s.Line("M-90 88H90M-90 108H90", Ink.WithAlpha(0.2f), 8).Line(Repeat(7, i => $"M{22 * i - 66} 60v60"), Ink.WithAlpha(0.2f), 8), neckwear);
@@ -52,7 +55,8 @@ internal static class Outfits
 
     public static Action<Sketch> Tie(Color silk) => s => s.Flat("M-6 80H6L4 89L9 116H-9L-4 89Z", silk, 0.7f);
 
-    public static Action<Sketch> BowTie(Color silk) => s => s.Pair(0, half => half.Flat("M0 84L21 74V95Z", silk, 0.8f)).Flat(Circle(0, 84, 5), silk, 0.8f);
+    public static Action<Sketch> BowTie(Color silk) =>
+        s => s.Pair(0, half => half.Flat("M0 84L21 74V95Z", silk, 0.8f)).Flat(Circle(0, 84, 5), silk, 0.8f);
 
     public static Action<Sketch> Bandana(Color cloth) => s => s.Solid("M-26 60Q0 74 26 60L30 72Q18 96 0 108Q-18 96 -30 72Z", cloth)
         .Dot(-11, 81, 2.5f, White).Dot(10, 82, 2.5f, White).Dot(0, 94, 2.5f, White);
@@ -61,7 +65,8 @@ internal static class Outfits
         .Solid("M16 74Q40 70 54 84Q34 94 16 78Z", silk).Solid("M14 76Q34 88 30 108Q12 100 14 76Z", silk)
         .Solid("M-22 59Q0 72 22 59L23 72Q0 88 -23 72Z", silk).Flat(Circle(15, 76, 6), silk);
 
-    public static void Chain(Sketch s) => s.Ink("M-17 68Q0 118 17 68", 1.8f).Line("M-17 68Q0 118 17 68", Gold, 3.5f).Flat(Circle(0, 101, 9), Gold, 0.7f);
+    public static void Chain(Sketch s) =>
+        s.Ink("M-17 68Q0 118 17 68", 1.8f).Line("M-17 68Q0 118 17 68", Gold, 3.5f).Flat(Circle(0, 101, 9), Gold, 0.7f);
 
     private static void Pearls(Sketch s)
     {

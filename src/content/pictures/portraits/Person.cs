@@ -41,7 +41,7 @@ internal sealed record Person(string Name, Color Skin, string Head, Hairdo Hair,
             .With(Marks).With(Mouth)
             .Line(Nose, Color.Lerp(Skin.Shaded().Shaded(), Ink, 0.35f), 3.5f)
             .With(Eyes)
-            .Line(Brows, Color.Lerp(Hair.Color, Ink, 0.55f), 4.5f)
+            .Line(Brows, Hair.Color.Shaded().Darker(0.42f), 4.5f)
             .With(Hair.Front);
         foreach (Action<Sketch> item in Wears)
             item(s);

@@ -12,7 +12,8 @@ public static class PictureShots
     private static readonly Color Daylight = Color.Hex(0x8cc7e8);
 
     [Shot("people")]
-    public static void Portraits(Robot robot) => Sheet(robot, Daylight, sheet => Captioned(sheet, 4, 248, 252, People.Names.Select(name => (name, People.Portrait(name)))));
+    public static void Portraits(Robot robot) =>
+        Sheet(robot, Daylight, sheet => Captioned(sheet, 4, 248, 252, People.Names.Select(name => (name, People.Portrait(name)))));
 
     [Shot("markers")]
     public static void Markers(Robot robot) => Sheet(robot, Daylight, sheet =>
@@ -23,7 +24,8 @@ public static class PictureShots
     });
 
     [Shot("icons")]
-    public static void AllIcons(Robot robot) => Sheet(robot, Palette.Panel, sheet => Rows(sheet, Place.Center(0, 0, 1000, 1800), 7, PictureIndex.In(typeof(Icons))));
+    public static void AllIcons(Robot robot) =>
+        Sheet(robot, Palette.Panel, sheet => Rows(sheet, Place.Center(0, 0, 1000, 1800), 7, PictureIndex.In(typeof(Icons))));
 
     [Shot("medals")]
     public static void Medals(Robot robot) => Sheet(robot, Palette.Panel, sheet =>
@@ -37,7 +39,8 @@ public static class PictureShots
         PictureIndex.Under("Trophies/").Where(cup => !cup.Name.EndsWith("Black", StringComparison.Ordinal))));
 
     [Shot("goods")]
-    public static void AllGoods(Robot robot) => Sheet(robot, Palette.Cream, sheet => Rows(sheet, Place.Center(0, 0, 1040, 1600), 3, PictureIndex.In(typeof(Goods))));
+    public static void AllGoods(Robot robot) =>
+        Sheet(robot, Palette.Cream, sheet => Rows(sheet, Place.Center(0, 0, 1040, 1600), 3, PictureIndex.In(typeof(Goods))));
 
     private static void Sheet(Robot robot, Color paper, Action<RectNode> fill) => robot.Show(scene =>
     {
