@@ -1,4 +1,7 @@
 using Vantorra.Content.Pictures;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Services.Reminders;
+using Vantorra.Game.Services.Reports;
 
 namespace Vantorra.Content;
 
@@ -10,6 +13,11 @@ public static class GameContent
     /// <summary>The application-wide installers. A host adds its own, for the outside services.</summary>
     public static IInstaller[] Installers() =>
     [
+        new DatabaseInstaller(GameDatabase.Main),
+        new DatabaseFindersInstaller(),
+        new BossesInstaller(),
+        new AnalyticsInstaller { EnableConsoleLoggerOnStart = true },
+        new NotificationsInstaller(),
     ];
 
     private static Catalog Assemble()

@@ -24,6 +24,8 @@ public sealed partial class Robot : IDisposable
 
     public MemoryLog Journal { get; } = new();
 
+    public MemoryServices Services { get; } = new();
+
     public float FrameSeconds { get; set; }
 
     /// <summary>Whether frames are drawn, where there is a device to draw them.</summary>
@@ -104,7 +106,7 @@ public sealed partial class Robot : IDisposable
             Clock = Clock,
             Seed = setup.Seed,
             Preferences = preferences,
-            Installers = [.. GameContent.Installers()],
+            Installers = [.. GameContent.Installers(), Services],
             Device = setup.Device,
             IsDevelopment = setup.IsDevelopment,
         });

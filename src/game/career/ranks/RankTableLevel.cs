@@ -1,0 +1,9 @@
+namespace Vantorra.Game.Career.Ranks;
+
+/// <summary>The three leagues of an era. Saved by number.</summary>
+public enum RankTableLevel
+{
+    ROOKIES,
+    CLIMBERS,
+    MASTERS,
+}

@@ -1,0 +1,4 @@
+namespace Vantorra.Game.Career.Tuning;
+
+/// <summary>The token pyramid as the player last saw it.</summary>
+public sealed record DisplayedPlayerTuning(int HomeTokens, int CarTokens);

@@ -1,0 +1,23 @@
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+
+namespace Vantorra.Game.Minigames.Port;
+
+/// <summary>Chooses the car in a container: always the same one until the tutorial is finished.</summary>
+public sealed class PortCarRandomizer : Component
+{
+    public const int TutorialCar = 5;
+
+    [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
+
+    [Inject(PortObjects.PortCarsAvailability)] private PortCarsAvailability CarsAvailability { get; set; } = null!;
+
+    /// <summary>After the tutorial, the caller first makes sure that the port has a car left.</summary>
+    public (Template Template, int Index, string Key) GetRandomCar()
+    {
+        bool isTutorial = PlayerData.GetTutorialProgress() != TutorialStage.TutorialFinished;
+        int index = isTutorial ? TutorialCar : CarsAvailability.AvailablePortCars().RandomObject();
+        string key = CarFinder.GetDatabaseKeyFromIndex(index);
+        return (CarFinder.GetBarTemplateFromName(key), index, key);
+    }
+}

@@ -1,0 +1,8 @@
+namespace Vantorra.Game.Save;
+
+/// <summary>What stands between the farm's ramps. Saved by number.</summary>
+public enum FarmObstacle
+{
+    Cow,
+    Tractor,
+}

@@ -1,0 +1,84 @@
+using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Career.Trophies;
+using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save.Finders;
+using static Vantorra.Game.Save.PlayerDataHelper;
+
+namespace Vantorra.Game.Save;
+
+public static partial class PlayerData
+{
+    private const int LeagueOpponents = 5;
+    private const string DisplayedTrophiesKey = "LastDisplayedTrophies";
+    private const string DisplayedTuningKey = "LastDisplayedPlayerTuningProgress";
+
+    /// <summary>The car indexes of the opponents beaten one on one, in the order won.</summary>
+    public static List<int> Get1v1WonAgainst() => GetAny<List<int>>("Won1v1AgainstKey", []);
+
+    public static void Set1v1WonAgainst(List<int> cars) => SetAny("Won1v1AgainstKey", cars);
+
+    /// <summary>A car index for each police race won, in the order won.</summary>
+    public static List<int> Get5WonAgainst() => GetAny<List<int>>("Won5AgainstKey", []);
+
+    public static void Set5WonAgainst(List<int> cars) => SetAny("Won5AgainstKey", cars);
+
+    public static List<int> GetMasteredEras() => GetAny<List<int>>("MasteredEras", []);
+
+    public static TrophyData GetTrophyData() => GetAny(SaveKeys.Trophies, new TrophyData());
+
+    public static void SetTrophyData(TrophyData? trophies) => SetAny(SaveKeys.Trophies, trophies);
+
+    public static void AddTrophyPoints(int amount, LevelType type, int? era = null)
+    {
+        TrophyData trophies = GetTrophyData();
+        trophies.AddPoints(amount, type, era ?? GetCurrentEra());
+        SetTrophyData(trophies);
+    }
+
+    public static TrophyType GetEraRaceTrophy(LevelType type, int? era = null) => GetTrophyData().GetCurrentTrophy(era ?? GetCurrentEra(), type);
+
+    public static int GetTrophyProgress(TrophyType trophy, LevelType type, int? era = null) =>
+        GetTrophyData().GetTrophyProgress(trophy, type, era ?? GetCurrentEra());
+
+    public static void SetCurrentTrophiesAsLastDisplayed() => SetAny(DisplayedTrophiesKey, GetTrophyData());
+
+    public static bool LastDisplayedTrophiesAreCurrent() =>
+        TrophyData.SameTrophiesUnlocked(GetOrCreate(DisplayedTrophiesKey, () => new TrophyData()), GetTrophyData());
+
+    public static RankTableData GetCurrentRankTable() => GetOrCreate(SaveKeys.RankTable, () =>
+    {
+        Log.Info("No rank table is saved, creating the first one");
+        return NewLeague(GetCurrentEra(), RankTableLevel.ROOKIES);
+    });
+
+    public static void SetCurrentRankTable(RankTableData? table) => SetAny(SaveKeys.RankTable, table);
+
+    /// <summary>Moves to the next league of the era, if there is one, or to the first league of a new era.</summary>
+    public static void AdvanceRankTableLevel(bool newEra)
+    {
+        RankTableData table = GetCurrentRankTable();
+        if (newEra)
+        {
+            SetCurrentRankTable(NewLeague(GetCurrentEra(), RankTableLevel.ROOKIES));
+            Log.Info("Advanced rank table to new era");
+        }
+        else if (table.Level != RankTableLevel.MASTERS)
+        {
+            SetCurrentRankTable(NewLeague(table.Era, table.Level + 1));
+            Log.Info($"Set rank table level to {table.Level + 1}");
+        }
+    }
+
+    public static List<(int Era, RankTableLevel Level)> GetRankTableRewardsClaimed() =>
+        GetAny<List<(int, RankTableLevel)>>(SaveKeys.RankRewardsClaimed, []);
+
+    public static void SetRankTableRewardsClaimed(List<(int Era, RankTableLevel Level)>? claimed) => SetAny(SaveKeys.RankRewardsClaimed, claimed);
+
+    public static DisplayedPlayerTuning GetLastDisplayedTuningProgress() => GetAny(DisplayedTuningKey, new DisplayedPlayerTuning(1, 0));
+
+    public static void SetLastDisplayedTuningProgress(DisplayedPlayerTuning shown) => SetAny(DisplayedTuningKey, shown);
+
+    private static RankTableData NewLeague(int era, RankTableLevel level) =>
+        new(era, level, StaticDependency.Resolve<DatabaseEnemyFinder>(), LeagueOpponents);
+}

@@ -1,0 +1,50 @@
+using Vantorra.Game.Minigames.Port;
+using Vantorra.Game.Save.Finders;
+
+namespace Vantorra.Game.Save;
+
+/// <summary>Run at start-up, after any migration: mends what the rest of the game takes for granted about the save.</summary>
+public static class SaveRepair
+{
+    public static void Run(DatabaseCarFinder finder)
+    {
+        ReadEveryRecord();
+        if (PlayerData.GetTutorialProgress() != TutorialStage.NeverOpenedBefore)
+            EnsureSelectedCar(finder);
+    }
+
+    /// <summary>Reading mends an unreadable record from the last-good copy, which only this run still remembers.</summary>
+    private static void ReadEveryRecord()
+    {
+        PlayerData.GetAllSavedCars();
+        PlayerData.GetTrophyData();
+        PlayerData.Get1v1WonAgainst();
+        PlayerData.Get5WonAgainst();
+        PlayerData.GetRankTableRewardsClaimed();
+        PlayerData.GetEstateOpenCount(0);
+        PlayerData.GetPortData();
+        PlayerData.GetLastDisplayedTuningProgress();
+        PlayerData.AnalyticsData.GetLevelStats();
+        if (PlayerDataHelper.HasKey(SaveKeys.RankTable))
+            PlayerData.GetCurrentRankTable();
+        if (PlayerDataHelper.HasKey(SaveKeys.Map))
+            PlayerData.GetMapData();
+    }
+
+    private static void EnsureSelectedCar(DatabaseCarFinder finder)
+    {
+        int selected = PlayerData.GetSelectedCarIndex();
+        List<int> drivable = [.. PlayerData.GetOwnedCars().Select(car => car.CarIndex).Where(finder.HasIndex)];
+        if (drivable.Contains(selected))
+            return;
+        if (drivable.Count == 0)
+        {
+            Entry paint = StaticDependency.ResolveWithID<Database>(Databases.Main).Entries(MainDatabaseKeys.CarsColors.TableName)[0];
+            Color color = paint.GetColor(MainDatabaseKeys.CarsColors._Color);
+            PlayerData.AddCar(new CarData(PortCarRandomizer.TutorialCar, color, 0, CarData.State.Owned, finder));
+            drivable.Add(PortCarRandomizer.TutorialCar);
+        }
+        PlayerData.SelectCar(drivable[0]);
+        Log.Warning($"The selected car {selected} is not one that the player owns; car {drivable[0]} is selected instead");
+    }
+}

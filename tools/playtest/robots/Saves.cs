@@ -1,0 +1,91 @@
+using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Minigames.Port;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Services.Reports;
+
+namespace Vantorra.Playtest.Robots;
+
+/// <summary>Typical saves, written into the empty save of a new <see cref="Robot"/> before it loads a scene.</summary>
+public static class Saves
+{
+    private const int EstatesPerEra = 2;
+
+    private static DatabaseCarFinder Cars => StaticDependency.Resolve<DatabaseCarFinder>();
+
+    /// <summary>A player who has just reached a stage of the tutorial, with what the stages before it gave.</summary>
+    public static void AtStage(TutorialStage stage)
+    {
+        if (stage == TutorialStage.NeverOpenedBefore)
+            return;
+        bool hasTuned = stage >= TutorialStage.FirstTuning;
+        GiveCar(Cars.GetDatabaseKeyFromIndex(PortCarRandomizer.TutorialCar), hasTuned ? 1 : 0);
+        PlayerData.AddPortUnlockedCar(PortCarRandomizer.TutorialCar);
+        if (stage >= TutorialStage.GotFirstRealEstate)
+            PlayerData.SetRealEstateIndex(0);
+        if (hasTuned)
+        {
+            var (baseLevel, topLevel) = PlayerData.GetSelectedCar().EngineLevels;
+            PlayerData.AnalyticsData.TuningManualWon(topLevel, baseLevel);
+        }
+        Finish(stage);
+    }
+
+    /// <summary>
+    /// A player past the tutorial, on an era's first (0) or second (1) estate, in the era's middle car unless another is named.
+    /// Neither the daily reward nor the rank table is due, so the home opens with nothing in front of it.
+    /// </summary>
+    public static void InCareer(
+        int era = 1950, int estate = 0, RankTableLevel league = RankTableLevel.ROOKIES, int coins = 1500, int premium = 20, string? car = null)
+    {
+        int estateIndex = PlayerData.Eras.TakeWhile(earlier => earlier < era).Count() * EstatesPerEra + estate;
+        PlayerData.SetCurrentEra(era);
+        PlayerData.SetRealEstateIndex(estateIndex);
+        PlayerData.SetHomeTokens(estate + 1);
+        for (int sold = 0; sold < estateIndex; sold++)
+            PlayerData.AnalyticsData.HomeSale(Analytics.SellOption.Free);
+        PlayerData.SetLastDisplayedTuningProgress(new DisplayedPlayerTuning(PlayerData.GetHomeTokens(), PlayerData.GetCarTokens()));
+        PlayerData.SetCoins(coins);
+        PlayerData.SetPremium(premium);
+
+        car ??= MiddleCar(era);
+        GiveCar(car);
+        PlayerData.AddPortUnlockedCar(PortCarRandomizer.TutorialCar);
+        PlayerData.SetMostExpensiveTuning(Cars.GetTuningCost(car));
+
+        while (PlayerData.GetCurrentRankTable().Level < league)
+            PlayerData.AdvanceRankTableLevel(newEra: false);
+        PlayerData.SetLastRankScore(PlayerData.GetTotalPlayerTuningScore());
+        PlayerData.SetRankTableLastOpenTime(Time.Now);
+        PlayerData.SetLastDailyRewardDate(Time.Now);
+        Finish(TutorialStage.TutorialFinished);
+    }
+
+    /// <summary>Adds an owned car and selects it. Fully tuned, it is one that must now be traded.</summary>
+    public static CarData GiveCar(string key, int tuning = 0, string paint = MainDatabaseKeys.CarsColors.Red.EntryName)
+    {
+        Entry colors = StaticDependency.ResolveWithID<Database>(Databases.Main).GetEntry(MainDatabaseKeys.CarsColors.TableName, paint);
+        var car = new CarData(Cars.GetIndex(key), colors.GetColor(MainDatabaseKeys.CarsColors._Color), tuning, CarData.State.Owned, Cars)
+        {
+            CarTuningComplete = false,
+        };
+        PlayerData.AddCar(car);
+        PlayerData.SelectCar(car.CarIndex);
+        return car;
+    }
+
+    public static string MiddleCar(int era)
+    {
+        List<string> bySpeed = [.. Cars.CarNames(rand: false, includeSpecialCars: false, era).OrderBy(Cars.GetMaxSpeed)];
+        return bySpeed[bySpeed.Count / 2];
+    }
+
+    /// <summary>The consent comes last, so that preparing a save reports nothing.</summary>
+    private static void Finish(TutorialStage stage)
+    {
+        PlayerData.SetAppStartups(1);
+        PlayerData.SetTutorialProgress(stage);
+        PlayerData.SetAnalyticsConsent(AnalyticsConsent.Status.Allowed);
+    }
+}
