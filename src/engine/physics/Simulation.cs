@@ -22,6 +22,7 @@ internal sealed class Simulation(CollisionMatrix matrix)
 
     public void Add(Rigidbody body)
     {
+        SolverRehearsal.Ensure();
         bodies.Add(body);
         carriersFoundAt = null;
     }
