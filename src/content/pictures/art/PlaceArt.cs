@@ -13,7 +13,8 @@ internal static class PlaceArt
         .Blob(Circle(21, 28, 12) + Circle(38, 20, 13) + Circle(54, 23, 12) + Circle(65, 29, 10) + Box(24, 24, 40, 14) + Box(26, 30, 11, 20, 5), White);
 
     public static void Cinema(Sketch s) => s.Solid(Box(11, 44, 80, 48, 6), Slate).Fill(Star(51, 69, 17), Gold)
-        .At(11, 42, 1, clapper => clapper.Solid(Box(-2, -17, 81, 17, 3), White, bar => bar.Fill(Repeat(3, i => $"M{26 * i + 12} -18h13l-9 19h-13Z"), Ink)), -14);
+        .At(11, 42, 1, clapper => clapper.Solid(Box(-2, -17, 81, 17, 3), White,
+            bar => bar.Fill(Repeat(3, i => $"M{26 * i + 12} -18h13l-9 19h-13Z"), Ink)), -14);
 
     public static void GasStation(Sketch s) => s.Rod("M64 52Q77 52 77 66C77 86 91 84 91 68V38L81 26", Slate, 2.5f)
         .Solid("M14 88V24Q14 7 31 7H49Q66 7 66 24V88Z", Alert).Flat(Box(24, 19, 32, 23, 4), Cream, 0.7f).Ink("M39 37L46 26", 0.7f)

@@ -3,7 +3,10 @@ using SkiaSharp;
 
 namespace Vantorra.Content.Pictures.Drawing;
 
-/// <summary>Writes SVG in the game's style: flat colour, an ink outline and a shade away from a light at the top left. Shapes are path data, y down.</summary>
+/// <summary>
+/// Writes SVG in the game's style: flat colour, an ink outline and a shade away from a light at the top left.
+/// Shapes are path data, y down.
+/// </summary>
 public sealed class Sketch
 {
     private const float IconSize = 100;

@@ -13,14 +13,16 @@ namespace Vantorra.Content.Pictures.Portraits;
 /// <summary>Who is who. No two share both a silhouette and a main colour, so they can be told apart as small markers.</summary>
 internal static class Cast
 {
-    public static readonly Person Player = new("Player", Fair, Egg, new Hairdo(Chestnut), RaceSuit(Alert, White)) { Mouth = Grin, Wears = [Helmet(Alert)] };
+    public static readonly Person Player = new("Player", Fair, Egg, new Hairdo(Chestnut), RaceSuit(Alert, White))
+    { Mouth = Grin, Wears = [Helmet(Alert)] };
 
     public static readonly Person Sharlotte = new("Sharlotte", Fair, Heart, Ponytail(Auburn), RaceSuit(Teal, Cream) with { Collar = Scarf(Gold) })
     { Eyes = BrightEyes(Pine), Brows = HighBrows, Mouth = Beam(Alert), Wears = [Studs(White)] };
 
     public static readonly Person Stranger = new("male1", Olive, Egg, SidePart(Raven), Striped(Cream, Blue));
 
-    public static readonly Person LadyStranger = new("female1", Tan, Heart, Bob(Chestnut), Striped(Cream, Alert)) { Eyes = Lashes, Mouth = Lips(Alert) };
+    public static readonly Person LadyStranger = new("female1", Tan, Heart, Bob(Chestnut), Striped(Cream, Alert))
+    { Eyes = Lashes, Mouth = Lips(Alert) };
 
     public static readonly Person[] Bosses =
     [

@@ -25,7 +25,8 @@ internal static class Hairdos
     public static Hairdo Tufts(Color c) => new(c, s => s.Pair(0, half => half.Blob(Circle(44, -26, 9) + Circle(51, -16, 9) + Circle(47, -6, 7), c)));
 
     public static Hairdo Quiff(Color c) => Cut(c,
-        "M-45 6C-54 -20 -52 -44 -42 -54C-36 -78 10 -72 34 -82Q44 -70 40 -56C54 -42 52 -16 45 6L38 6L35 -30Q0 -24 -34 -34L-38 6Z", "M-28 -55Q-14 -66 12 -65");
+        "M-45 6C-54 -20 -52 -44 -42 -54C-36 -78 10 -72 34 -82Q44 -70 40 -56C54 -42 52 -16 45 6L38 6L35 -30Q0 -24 -34 -34L-38 6Z",
+        "M-28 -55Q-14 -66 12 -65");
 
     public static Hairdo Pompadour(Color c) => Cut(c,
         "M-45 14Q-53 -20 -48 -44C-72 -76 -30 -102 14 -92C48 -86 58 -52 45 14L37 14L35 -32Q18 -40 4 -36Q8 -24 -4 -21Q-1 -30 -10 -34L-35 -33L-37 14Z",
@@ -64,7 +65,8 @@ internal static class Hairdos
         s => s.Blob(Cloud(0, -18, 48, 12, 17), c.Shaded()));
 
     public static Hairdo Bob(Color c) => Cut(c,
-        "M-40 40L-58 34C-68 -40 -40 -66 0 -66C40 -66 68 -40 58 34L40 40Q44 4 37 -23H-37Q-44 4 -40 40Z", "M-42 -38Q-32 -54 -12 -56", Box(-50, -20, 100, 66, 14));
+        "M-40 40L-58 34C-68 -40 -40 -66 0 -66C40 -66 68 -40 58 34L40 40Q44 4 37 -23H-37Q-44 4 -40 40Z",
+        "M-42 -38Q-32 -54 -12 -56", Box(-50, -20, 100, 66, 14));
 
     public static Hairdo Wedge(Color c) => Cut(c,
         "M-30 62C-78 20 -66 -68 0 -68C36 -68 54 -44 45 -2L38 -24L24 -38C10 -22 -14 -20 -36 -14Q-44 24 -30 62Z", "M-46 -24Q-38 -52 -8 -57");
