@@ -40,8 +40,8 @@ public static class Awards
                 foreach ((string name, Color metal) in Metals)
                 {
                     Action<Sketch> cup = s => CupArt.Draw(s, stage, style, metal);
-                    AddCup(catalog, $"Trophies/{era}/{style.Name}/{name}", cup);
-                    AddCup(catalog, $"Trophies/{era}/{style.Name}/{name}Black", s => s.Recoloured(_ => Ink, cup));
+                    AddCup(catalog, $"Trophies/{era}/{style.Game}/{name}", cup);
+                    AddCup(catalog, $"Trophies/{era}/{style.Game}/{name}Black", s => s.Recoloured(_ => Ink, cup));
                 }
     }
 

@@ -27,7 +27,10 @@ public static class People
     /// <summary>Head and shoulders cut to a circle, on a clear background.</summary>
     public static VectorSprite Avatar(string name) => Avatars[name];
 
-    /// <summary>A round pin with the face in it; its point is at the middle of the bottom edge.</summary>
+    /// <summary>
+    /// A round pin, 112 by 134, with its point at the middle of the bottom edge. It holds the face already:
+    /// an avatar laid over it must be 100 a side, 6 in from the top and the sides.
+    /// </summary>
     public static VectorSprite Marker(string name) => Markers[name];
 
     public static void Register(Catalog catalog)

@@ -1,4 +1,5 @@
 using Vantorra.Content.Pictures.Drawing;
+using Vantorra.Game.Race.Records;
 using static Vantorra.Content.Palette;
 using static Vantorra.Content.Pictures.Drawing.Figures;
 using static Vantorra.Content.Pictures.Drawing.Paints;
@@ -10,11 +11,11 @@ internal static class CupArt
 {
     public static readonly Style[] Styles =
     [
-        new("Race2Lanes", "M-48 -46H48C52 16 30 42 0 42C-30 42 -52 16 -48 -46Z", RaceArt.Duel),
-        new("Race5Lanes", "M-48 -46H48V14L0 46L-48 14Z", RaceArt.PoliceBadge),
-        new("Drift", "M-52 -46H52Q38 -20 36 14Q30 42 0 44Q-30 42 -36 14Q-38 -20 -52 -46Z", RaceArt.Drift),
-        new("Jumps", "M-52 -46H52L30 40H-30Z", RaceArt.Jump),
-        new("Refuel", "M-34 -46H34C72 -6 44 42 0 42C-44 42 -72 -6 -34 -46Z", RaceArt.Nozzle),
+        new(LevelType.Race2Lanes, "M-48 -46H48C52 16 30 42 0 42C-30 42 -52 16 -48 -46Z", RaceArt.Duel),
+        new(LevelType.Race5Lanes, "M-48 -46H48V14L0 46L-48 14Z", RaceArt.PoliceBadge),
+        new(LevelType.Drift, "M-52 -46H52Q38 -20 36 14Q30 42 0 44Q-30 42 -36 14Q-38 -20 -52 -46Z", RaceArt.Drift),
+        new(LevelType.Jumps, "M-52 -46H52L30 40H-30Z", RaceArt.Jump),
+        new(LevelType.Refuel, "M-34 -46H34C72 -6 44 42 0 42C-44 42 -72 -6 -34 -46Z", RaceArt.Nozzle),
     ];
 
     private static readonly Color[] Plinths = [Wood, Orange, Teal, Blue, Violet];
@@ -42,6 +43,6 @@ internal static class CupArt
             .Flat(Circle(0, -7, 30), Cream, 0.6f).Stamp(0, -7, 0.48f, style.Emblem).Glint(-34, -47, 13);
     }
 
-    /// <summary>The cup of one level type, which it is named after.</summary>
-    public sealed record Style(string Name, string Bowl, Action<Sketch> Emblem);
+    /// <summary>The cup of one kind of game.</summary>
+    public sealed record Style(LevelType Game, string Bowl, Action<Sketch> Emblem);
 }
