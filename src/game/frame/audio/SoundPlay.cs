@@ -5,7 +5,7 @@ public sealed class SoundPlay : Component
 {
     public SoundKey? Data { get; init; }
 
-    public bool Loop { get; init; }
+    public bool Loop { get; set; }
 
     public SoundController? LastController { get; private set; }
 
