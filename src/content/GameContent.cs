@@ -1,4 +1,5 @@
 using Vantorra.Content.Pictures;
+using Vantorra.Content.Sounds;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Services.Reminders;
 using Vantorra.Game.Services.Reports;
@@ -25,6 +26,7 @@ public static class GameContent
         var catalog = new Catalog { Collisions = Collisions.Matrix() };
         People.Register(catalog);
         Awards.Register(catalog);
+        SoundContent.Register(catalog);
         return catalog;
     }
 }
