@@ -44,6 +44,9 @@ public sealed class Camera : Component
     /// <summary>Light and fog of its own, such as a photo studio's; otherwise the scene's.</summary>
     public Atmosphere? Atmosphere { get; set; }
 
+    /// <summary>How far along the axis the subject is, which centres the shadows; without it the subject is taken to stand at y = 0.</summary>
+    public float? FocusDistance { get; set; }
+
     public float Aspect => Target is null ? Screen.Width / Screen.Height : (float)Target.Width / Target.Height;
 
     public Matrix4x4 View => Matrix4x4.CreateLookToLeftHanded(Node.Position, Node.Forward, Node.Up);

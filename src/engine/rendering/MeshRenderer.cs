@@ -1,7 +1,7 @@
 namespace Vantorra.Engine.Rendering;
 
 /// <summary>Draws a mesh at its object, with one material per slot.</summary>
-public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Component
+public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Renderer
 {
     public Mesh Mesh { get; set; } = mesh;
 
@@ -11,7 +11,7 @@ public sealed class MeshRenderer(Mesh mesh, params Material[] materials) : Compo
     /// <summary>Switch it off for ground, water and distant scenery, which only cost time in the shadow pass.</summary>
     public bool CastsShadows { get; set; } = true;
 
-    public Bounds WorldBounds => Mesh.Bounds.Transformed(Node.World);
+    public override Bounds WorldBounds => Mesh.Bounds.Transformed(Node.World);
 
     public void SetColor(Color color, int slot = 0) => Materials[slot] = Materials[slot] with { Color = color };
 }

@@ -5,7 +5,10 @@ public sealed class QualityLevel(int shadowMapSize)
 {
     public int ShadowMapSize => shadowMapSize;
 
-    /// <summary>How far shadows reach, in world units.</summary>
+    /// <summary>
+    /// The radius, in world units, of the shadowed area round the point where a camera's axis meets the ground (y = 0),
+    /// or round its <see cref="Camera.FocusDistance"/>. Beyond it shadows fade out; the smaller it is, the sharper they are.
+    /// </summary>
     public float ShadowDistance { get; set; } = 50;
 
     /// <summary>The 3D picture's resolution as a share of the window's.</summary>

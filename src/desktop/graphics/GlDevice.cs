@@ -1,0 +1,139 @@
+using Silk.NET.OpenGL;
+using Texture = Vantorra.Engine.Rendering.Texture;
+
+namespace Vantorra.Desktop.Graphics;
+
+/// <summary>The OpenGL 3.3 renderer. Its objects go with the window's context.</summary>
+public sealed class GlDevice : IRenderDevice
+{
+    private const uint WindowFramebuffer = 0;
+
+    private readonly GL gl;
+    private readonly GpuCache<Texture, GpuTexture> textures;
+    private readonly MeshPainter meshes;
+    private readonly CameraPainter cameras;
+    private readonly UiPainter ui;
+    private readonly Offscreen scene, resolved, studio, capture;
+    private readonly List<Camera> ordered = [];
+    private readonly int samples;
+
+    internal GlDevice(GL gl)
+    {
+        this.gl = gl;
+        textures = new GpuCache<Texture, GpuTexture>(texture => new GpuTexture(gl, texture), (texture, _) => texture.IsDisposed);
+        meshes = new MeshPainter(gl, Counts);
+        cameras = new CameraPainter(gl, Counts, meshes, textures);
+        ui = new UiPainter(gl, Counts, textures);
+        (scene, resolved, studio, capture) = (new Offscreen(gl), new Offscreen(gl), new Offscreen(gl), new Offscreen(gl));
+        samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        Name = gl.GetStringS(StringName.Renderer);
+        gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
+    }
+
+    public string Name { get; }
+
+    /// <summary>Whether edges are multisampled and shadows filtered more widely.</summary>
+    public bool IsSmooth { get; set; } = true;
+
+    /// <summary>Where in the window the picture goes.</summary>
+    public PixelRect Picture { get; set; }
+
+    public FrameCounts Counts { get; } = new();
+
+    /// <summary>Meshes and textures now held on the graphics card.</summary>
+    public int ObjectCount => meshes.Meshes.Count + textures.Count;
+
+    public void DrawFrame() => DrawFrame(WindowFramebuffer, Picture);
+
+    public void DrawCamera(Camera camera, RenderTexture target)
+    {
+        DrawToTexture(camera, target, samples);
+        textures[target].SetMipmapped(true);
+    }
+
+    /// <summary>Draws a frame out of sight, and returns its RGBA bytes, bottom row first.</summary>
+    public byte[] Capture(int width, int height)
+    {
+        capture.Bind(width, height);
+        DrawFrame(capture.Framebuffer, capture.Area);
+        var pixels = new byte[width * height * 4];
+        gl.ReadPixels(0, 0, (uint)width, (uint)height, PixelFormat.Rgba, PixelType.UnsignedByte, pixels.AsSpan());
+        return pixels;
+    }
+
+    private void DrawFrame(uint output, PixelRect picture)
+    {
+        Counts.Reset();
+        meshes.SoftShadows = IsSmooth;
+        OrderCameras();
+        int frameSamples = IsSmooth ? samples : 0;
+        foreach (Camera camera in ordered)
+        {
+            if (camera.Target is not { IsDisposed: false } target)
+                continue;
+            DrawToTexture(camera, target, frameSamples);
+            textures[target].SetMipmapped(false);
+        }
+        ordered.RemoveAll(static camera => camera.Target is not null);
+
+        BindCleared(output, alpha: 1);
+        if (ordered.Count > 0)
+            DrawScene(output, picture, frameSamples);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+        ui.Draw(picture);
+        meshes.Meshes.EndFrame();
+        textures.EndFrame();
+    }
+
+    /// <summary>By rising depth; cameras of one depth keep the order in which they started.</summary>
+    private void OrderCameras()
+    {
+        ordered.Clear();
+        for (int i = 0; i < Camera.Running.Count; i++)
+        {
+            int place = ordered.Count;
+            while (place > 0 && ordered[place - 1].Depth > Camera.Running[i].Depth)
+                place--;
+            ordered.Insert(place, Camera.Running[i]);
+        }
+    }
+
+    private void DrawScene(uint output, PixelRect picture, int sampleCount)
+    {
+        float scale = Math.Clamp(Quality.Current.RenderScale, 0.25f, 2);
+        if (scale == 1 && sampleCount == 0)
+        {
+            DrawCameras(output, picture);
+            return;
+        }
+        int width = (int)MathF.Ceiling(picture.Width * scale), height = (int)MathF.Ceiling(picture.Height * scale);
+        scene.Bind(width, height, sampleCount);
+        BindCleared(scene.Framebuffer, alpha: 1);
+        DrawCameras(scene.Framebuffer, scene.Area);
+        resolved.Bind(width, height);
+        scene.CopyTo(resolved.Framebuffer, resolved.Area);
+        resolved.CopyTo(output, picture);
+    }
+
+    private void DrawCameras(uint framebuffer, PixelRect area)
+    {
+        // The main camera clears the picture, so those under it would be drawn for nothing.
+        for (int i = Camera.Main is { } main ? ordered.IndexOf(main) : 0; i < ordered.Count; i++)
+            cameras.Draw(ordered[i], framebuffer, area);
+    }
+
+    private void DrawToTexture(Camera camera, RenderTexture target, int sampleCount)
+    {
+        studio.Bind(target.Width, target.Height, sampleCount);
+        BindCleared(studio.Framebuffer, alpha: 0);
+        cameras.Draw(camera, studio.Framebuffer, studio.Area);
+        studio.CopyTo(textures[target].Framebuffer, studio.Area);
+    }
+
+    private void BindCleared(uint framebuffer, float alpha)
+    {
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, framebuffer);
+        gl.ClearColor(0, 0, 0, alpha);
+        gl.Clear(ClearBufferMask.ColorBufferBit);
+    }
+}

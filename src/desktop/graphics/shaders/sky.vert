@@ -1,0 +1,9 @@
+out vec3 ray;
+
+// One triangle that covers the picture at the far plane.
+void main()
+{
+    vec2 corner = vec2(gl_VertexID == 1 ? 3.0 : -1.0, gl_VertexID == 2 ? 3.0 : -1.0);
+    ray = viewForward.xyz + corner.x * viewRight.xyz + corner.y * viewUp.xyz;
+    gl_Position = vec4(corner, 1.0, 1.0);
+}
