@@ -13,6 +13,14 @@ public static class Ambient
         return node;
     }
 
+    /// <summary>Floats an object to either side of where it is, once in <paramref name="period"/> seconds.</summary>
+    public static Node Drifting(this Node node, Vector3 travel, float period) => node.Add(new Bob { Travel = travel, Period = period }).Node;
+
+    /// <summary>Rocks an object as a swell would.</summary>
+    public static Node Rocking(this Node node, float degrees = 4) => node.Add(new Sway { Angles = new Vector3(degrees / 2, 0, degrees) }).Node;
+
+    public static Node Flickering(this Node model) => model.Add(new Flicker { Period = 3.4f }).Node;
+
     public static Node TurningWindmill(this Node parent, Vector3 position, float yaw = 0)
     {
         Node mill = parent.Model("Scenery/Windmill", FarmBuildings.Windmill, position, new Vector3(0, yaw, 0));
@@ -40,8 +48,7 @@ public static class Ambient
                     mesh.Cloud(dice, tint);
             }
         }, center, castsShadows: false);
-        clouds.Add(new Bob { Travel = Vectors.Right * 10 * scale, Period = 90 });
-        return clouds;
+        return clouds.Drifting(Vectors.Right * 10 * scale, 90);
     }
 
     /// <summary>Gulls that circle round <paramref name="center"/>, one draw each.</summary>
