@@ -1,0 +1,34 @@
+using Vantorra.Game.Save;
+
+namespace Vantorra.Game.Frame.Backgrounds;
+
+/// <summary>Switches the main scene's 3D background, and counts how often each has been seen.</summary>
+public sealed class BackgroundLoader : Component
+{
+    public const int Bar = 100;
+    public const int Map = 101;
+    public const int Trophies = 102;
+    public const int CarSpin = 103;
+    public const int EstateMap = 104;
+
+    public void OpenBar() => Load(Bar);
+
+    public void OpenMap() => Load(Map);
+
+    public void OpenTrophies() => Load(Trophies);
+
+    public void OpenCarSpin() => Load(CarSpin);
+
+    public void OpenEstateMap() => Load(EstateMap);
+
+    public void LoadEstate() => Load(PlayerData.GetRealEstateIndex());
+
+    private static void Load(int index)
+    {
+        var payload = new MenuBackgroundPayload(SeasonsOfTheYear.Spring, index);
+        Log.Info($"Enabling background {index} in {payload.Season}");
+        PlayerData.IncreaseEstateOpenCount(index);
+        Bus.Publish(payload);
+        Log.Info("Published change background");
+    }
+}

@@ -1,0 +1,9 @@
+using Vantorra.Game.Save;
+
+namespace Vantorra.Game.Frame.Displays;
+
+/// <summary>Follows the saved coins.</summary>
+public sealed class PlayerCoinsDisplay : PlayerStatDisplay
+{
+    protected override int Getter => PlayerData.GetCurrentCoins();
+}

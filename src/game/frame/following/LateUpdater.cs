@@ -1,0 +1,6 @@
+namespace Vantorra.Game.Frame.Following;
+
+public sealed class LateUpdater : UpdaterBase
+{
+    protected override void OnLateUpdate() => UpdateAll();
+}

@@ -1,0 +1,47 @@
+using Vantorra.Game.Save;
+
+namespace Vantorra.Game.Frame.Startup;
+
+/// <summary>Brings an old save up to date, then loads the first scene for the player's tutorial stage.</summary>
+public sealed class StartController : Component
+{
+    private const int FramesBeforeLoading = 3;
+
+    public required SceneLoader MainLoader { get; init; }
+
+    public required SceneLoader PortLoader { get; init; }
+
+    public required SceneLoader GameLoader { get; init; }
+
+    [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
+
+    public void StartLoading()
+    {
+        if (PlayerData.Ver1PrefsPresent())
+            Migrate();
+        StartRoutine(DelayStart());
+    }
+
+    private void Migrate()
+    {
+        Log.Info("Detected Ver 1 Prefs! Attempting to translate them to Ver 2");
+        Ver1PrefsToVer2Converter.ConvertOldPrefs(CarFinder);
+        Log.Info("Restored cars: " + string.Concat(PlayerData.GetAllSavedCars().Select(car =>
+            $"\n<color=#{car.Color.ToHex()}>{car.CarIndex}</color> tuning {car.CurrentTuning}/{car.MaxTuning}")));
+        Log.Info($"Restored progress: car tokens {PlayerData.GetCarTokens()} home tokens {PlayerData.GetHomeTokens()}");
+    }
+
+    private IEnumerable<Wait> DelayStart()
+    {
+        for (int i = 0; i < FramesBeforeLoading; i++)
+            yield return Wait.EndOfFrame;
+
+        SceneLoader loader = PlayerData.GetTutorialProgress() switch
+        {
+            TutorialStage.NeverOpenedBefore => PortLoader,
+            TutorialStage.GotTutorialCar => GameLoader,
+            _ => MainLoader,
+        };
+        loader.Load();
+    }
+}

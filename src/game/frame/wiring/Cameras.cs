@@ -1,0 +1,8 @@
+namespace Vantorra.Game.Frame.Wiring;
+
+public enum Cameras
+{
+    MainGameplay = 0,
+    EstateMap = 1,
+    FarmFollowCar = 2,
+}

@@ -1,0 +1,6 @@
+namespace Vantorra.Game.Frame.Wiring;
+
+public enum Canvases
+{
+    MasterGameplay = 0,
+}

@@ -1,0 +1,6 @@
+namespace Vantorra.Game.Frame.Wiring;
+
+public enum SpriteAtlases
+{
+    ProgressMedals = 0,
+}

@@ -1,0 +1,3 @@
+namespace Vantorra.Game.Frame.Wiring;
+
+public sealed record SpriteList(IReadOnlyList<Sprite> Sprites);
