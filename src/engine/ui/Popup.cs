@@ -3,8 +3,6 @@ namespace Vantorra.Engine.UI;
 /// <summary>A modal view on a canvas of its own, made by name and destroyed once it has hidden. Its components start before its show event.</summary>
 public sealed class Popup : View
 {
-    public const int CanvasOrder = 100;
-
     private static readonly PerRun<List<Popup>> Shown = new(() => []);
 
     private bool isWanted;
@@ -17,6 +15,8 @@ public sealed class Popup : View
     public List<Image> Images { get; } = [];
 
     public List<Button> Buttons { get; } = [];
+
+    private protected override bool IsAboutToShow => isWanted;
 
     public static string PathOf(string name) => $"Popups/{name}";
 

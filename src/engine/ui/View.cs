@@ -42,6 +42,8 @@ public class View : UiComponent
     /// <summary>From 0 when hidden to 1 when shown.</summary>
     internal float Presence { get; private set; }
 
+    private protected virtual bool IsAboutToShow => false;
+
     /// <summary>Does nothing to a view that is already open, except hurry it when <paramref name="instant"/>.</summary>
     public virtual void Show(bool instant = false)
     {
@@ -82,7 +84,7 @@ public class View : UiComponent
         settled = true;
         if (StartsShown && change is null)
             Show(instant: true);
-        else if (IsHidden)
+        else if (IsHidden && !IsAboutToShow)
             Node.SetActive(false);
     });
 
