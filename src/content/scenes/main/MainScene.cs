@@ -1,0 +1,103 @@
+using Vantorra.Content.Kit;
+using Vantorra.Content.Pictures;
+using Vantorra.Content.Scenes.Common;
+using Vantorra.Content.Sounds;
+using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Frame.Backgrounds;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Frame.Shadows;
+using Vantorra.Game.Frame.Wiring;
+
+namespace Vantorra.Content.Scenes.Main;
+
+/// <summary>
+/// The scene that holds every room, as its rooms' builders see it. All rooms stand at the origin, and only one is active at a time.
+/// A room offers a component to the others with <see cref="Share"/>, so the order in which rooms are built does not matter.
+/// </summary>
+public sealed class MainScene
+{
+    /// <summary>The game event on which every room's views go away.</summary>
+    public const string HideAll = "HideAll";
+
+    private MainScene(Node root)
+    {
+        Root = root;
+        root.Add(new DesiredShadowsLength());
+        root.Add(new TemplateFactoryInstaller());
+        root.Add(new ScreenshotsInstaller());
+        Views = root.Add(new ViewTable());
+        Screens = root.Canvas("Screens");
+        Dialogs = root.Canvas("Dialogs", CanvasOrders.Dialogs);
+        Money = MoneyBar.AddSaved(root);
+        Changer = root.Add(new MenuSceneChanger { BlackScreen = root.BlackScreen() });
+        Installer = root.Add(new MenuInstaller
+        {
+            FadeToBlack = Changer.BlackScreen,
+            BackgroundLoader = root.Add(new BackgroundLoader()),
+            SceneChanger = Changer,
+            EraPlates = new DictionaryIntSprite(Awards.EraPlates.ToDictionary(plate => plate.Key, Sprite (plate) => plate.Value)),
+            MenuUpbeatJazz = root.Add(new BackgroundMusicPlayer { BackgroundMusic = Music.UpbeatJazz, PlayOnStart = false }),
+            MenuPianoSwing = root.Add(new BackgroundMusicPlayer { BackgroundMusic = Music.PianoSwing, PlayOnStart = false }),
+            CoinsSpriteAsset = Lettering.Sprites,
+        });
+    }
+
+    public Node Root { get; }
+
+    public ViewTable Views { get; }
+
+    public RectNode Screens { get; }
+
+    public RectNode Dialogs { get; }
+
+    public MoneyBar Money { get; }
+
+    public MenuSceneChanger Changer { get; }
+
+    public MenuInstaller Installer { get; }
+
+    public static void Build(Scene scene)
+    {
+        var main = new MainScene(scene.Root);
+    }
+
+    /// <summary>Enters a room in the table of transitions. The halves must already be on an object that stays active.</summary>
+    public void AddRoom(MenuScenes room, MenuOpenScene open, MenuCloseScene? close = null) =>
+        Changer.SceneTransitions.Add(room, new MenuSceneTransitionData(open, close ?? open.Node.Add(new MenuCloseScene())));
+
+    /// <summary>
+    /// Adds a background, and returns the object that is active while it shows: the place for the room's camera and moving parts.
+    /// Its <paramref name="scenery"/> is built the first time that it shows.
+    /// </summary>
+    public Node AddBackground(int index, Atmosphere atmosphere, Action<Node> scenery, MenuBackground? background = null)
+    {
+        Node holder = Root.Child($"Background {index}"), set = holder.Child("Set");
+        set.SetActive(false);
+        set.Add(new LazyContent(scenery));
+        background = holder.Add(background ?? new MenuBackground());
+        (background.BackgroundIndex, background.ConstantObjects, background.Atmosphere, background.FallBackSkybox) = (index, set, atmosphere, atmosphere.Sky);
+        return set;
+    }
+
+    /// <summary>A view of a room, which <see cref="HideAll"/> hides.</summary>
+    public View AddView(string name, ViewMotion? motion = null) => HiddenWithAll(Screens.View(name, motion));
+
+    /// <summary>A view above the room's own, which <see cref="HideAll"/> hides.</summary>
+    public View AddDialog(string name, ViewMotion? motion = null) => HiddenWithAll(Dialogs.View(name, motion));
+
+    /// <summary>Binds a component by its type, for other rooms to inject or to <see cref="Get"/>.</summary>
+    public T Share<T>(T component) where T : class
+    {
+        Root.Add(new InstanceInstaller<T>(component));
+        return component;
+    }
+
+    /// <summary>What another room has shared. It answers once the scene is live, so ask from a button's callback.</summary>
+    public T Get<T>() => Root.Container.Resolve<T>();
+
+    private View HiddenWithAll(View view)
+    {
+        Views.On(HideAll).Hide(view);
+        return view;
+    }
+}
