@@ -32,9 +32,9 @@ public static class Screens
     }
 
     /// <summary>Registers a popup for <see cref="Popup.Create"/>. The builder fills it, and lists its labels, images and buttons.</summary>
-    public static void AddPopup(this Catalog catalog, string name, Action<Popup> build) => catalog.AddTemplate(Popup.PathOf(name), () =>
+    public static void AddPopup(this Catalog catalog, string name, Action<Popup> build, int order = CanvasOrders.Popups) => catalog.AddTemplate(Popup.PathOf(name), () =>
     {
-        RectNode canvas = Engine.UI.Canvas.Create(name, CanvasOrders.Popups).Box;
+        RectNode canvas = Engine.UI.Canvas.Create(name, order).Box;
         RectNode box = canvas.Area(name, Place.Fill());
         box.Add(new PointerTarget());
         build(box.Add(new Popup()));

@@ -83,7 +83,7 @@ public partial class Node(string name) : ILifetime
     }
 
     /// <summary>Lets this object outlive every later scene load.</summary>
-    public void KeepAcrossScenes() => SetParent(Runtime.Current.Stage.Persistent);
+    public void KeepAcrossScenes() => SetParent(Scene.Persistent);
 
     public void SetActive(bool active)
     {

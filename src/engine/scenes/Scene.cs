@@ -11,6 +11,9 @@ public sealed class Scene : ILifetime
 
     public static Scene Current => Runtime.Current.Stage.Scene;
 
+    /// <summary>The parent of objects that outlive scenes.</summary>
+    public static Node Persistent => Runtime.Current.Stage.Persistent;
+
     /// <summary>A load has been asked for, and happens at the end of this frame.</summary>
     public static bool IsLoading => Runtime.Current.Stage.RequestedScene is not null;
 

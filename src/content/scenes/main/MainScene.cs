@@ -1,6 +1,7 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
+using Vantorra.Content.Services;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Backgrounds;
@@ -28,7 +29,7 @@ public sealed class MainScene
         Views = root.Add(new ViewTable());
         Screens = root.Canvas("Screens");
         Dialogs = root.Canvas("Dialogs", CanvasOrders.Dialogs);
-        Money = MoneyBar.AddSaved(root);
+        Money = StoreScreen.AddWithMoney(root);
         Changer = root.Add(new MenuSceneChanger { BlackScreen = root.BlackScreen() });
         Installer = root.Add(new MenuInstaller
         {

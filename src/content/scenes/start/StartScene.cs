@@ -1,0 +1,30 @@
+using Vantorra.Content.Kit;
+using Vantorra.Content.Pictures;
+using Vantorra.Game.Frame.Startup;
+
+namespace Vantorra.Content.Scenes.Start;
+
+/// <summary>The title card, which stays up while the first real scene loads.</summary>
+internal static class StartScene
+{
+    public static void Build(Scene scene)
+    {
+        Node root = scene.Root;
+        RectNode canvas = root.Canvas();
+        canvas.Shade().Color = Palette.Ink;
+        canvas.Picture(Icons.Car, Place.Center(0, 200, 300, 300));
+        canvas.Heading("VANTORRA", 170, Place.Center(0, -40, 980, 200), Palette.Gold);
+
+        Node app = root.Child("App");
+        app.Add(new DontDestroyOnLoadScript());
+        app.Add(new AppStartupCounter());
+        app.Add(new DesiredFPS());
+
+        root.Add(new StartController
+        {
+            MainLoader = root.Add(new SceneLoader(SceneNames.Main)),
+            PortLoader = root.Add(new SceneLoader(SceneNames.Port)),
+            GameLoader = root.Add(new SceneLoader(SceneNames.Race)),
+        });
+    }
+}

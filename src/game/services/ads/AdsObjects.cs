@@ -1,0 +1,8 @@
+namespace Vantorra.Game.Services.Ads;
+
+/// <summary>Binding ids of the ad settings.</summary>
+public enum AdsObjects
+{
+    CurrentPlatformGameID = 0,
+    TestMode = 1,
+}
