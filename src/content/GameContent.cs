@@ -1,6 +1,10 @@
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Sounds;
+using Vantorra.Content.Scenes.Main;
+using Vantorra.Content.Scenes.Start;
+using Vantorra.Content.Services;
 using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Services.Ads;
 using Vantorra.Game.Services.Reminders;
 using Vantorra.Game.Services.Reports;
 
@@ -19,6 +23,7 @@ public static class GameContent
         new BossesInstaller(),
         new AnalyticsInstaller { EnableConsoleLoggerOnStart = true },
         new NotificationsInstaller(),
+        new RewardedVideoInstaller(),
     ];
 
     private static Catalog Assemble()
@@ -27,6 +32,9 @@ public static class GameContent
         People.Register(catalog);
         Awards.Register(catalog);
         SoundContent.Register(catalog);
+        ServiceContent.Register(catalog);
+        catalog.AddScene(SceneNames.Start, StartScene.Build);
+        catalog.AddScene(SceneNames.Main, MainScene.Build);
         return catalog;
     }
 }

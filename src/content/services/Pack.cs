@@ -1,5 +1,5 @@
 using Vantorra.Content.Pictures;
-using Vantorra.Game.Services.Store;
+using Vantorra.Game.Services.Purchases;
 
 namespace Vantorra.Content.Services;
 

@@ -1,6 +1,6 @@
 using Vantorra.Content.Kit;
 using Vantorra.Game.Services.Ads;
-using Vantorra.Game.Services.Store;
+using Vantorra.Game.Services.Purchases;
 
 namespace Vantorra.Content.Services;
 

@@ -1,7 +1,7 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
-using Vantorra.Game.Services.Store;
+using Vantorra.Game.Services.Purchases;
 
 namespace Vantorra.Content.Services;
 
@@ -15,7 +15,7 @@ public static class StoreScreen
     {
         root.Add(new IAPInstaller { UseTestIAP = true });
         MoneyBar money = MoneyBar.AddSaved(root, roomForPlus: 64);
-        AddPlus(money.Coins, "More coins", IAPOpenSource.MoneyPlus);
+        AddPlus(money.Coins, "More coins", IAPOpenSource.CoinsPlus);
         AddPlus(money.Premium, "More fuel", IAPOpenSource.PremiumPlus);
         return money;
     }

@@ -1,5 +1,5 @@
 using Vantorra.Game.Services.Ads;
-using Vantorra.Game.Services.Store;
+using Vantorra.Game.Services.Purchases;
 
 namespace Vantorra.Desktop.Services;
 

@@ -1,6 +1,6 @@
 using Vantorra.Content.Services;
 using Vantorra.Content.Sounds;
-using Vantorra.Game.Services.Store;
+using Vantorra.Game.Services.Purchases;
 
 namespace Vantorra.Desktop.Services;
 

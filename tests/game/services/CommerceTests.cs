@@ -4,7 +4,7 @@ using Vantorra.Desktop.Services;
 using Vantorra.Game.Frame.Menus;
 using Vantorra.Game.Save;
 using Vantorra.Game.Services.Ads;
-using Vantorra.Game.Services.Store;
+using Vantorra.Game.Services.Purchases;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Game.Tests.Services;

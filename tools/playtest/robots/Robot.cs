@@ -1,4 +1,5 @@
 using Vantorra.Content;
+using Vantorra.Desktop.Services;
 
 namespace Vantorra.Playtest.Robots;
 
@@ -106,7 +107,7 @@ public sealed partial class Robot : IDisposable
             Clock = Clock,
             Seed = setup.Seed,
             Preferences = preferences,
-            Installers = [.. GameContent.Installers(), Services],
+            Installers = [.. GameContent.Installers(), Services, new LocalCommerceInstaller()],
             Device = setup.Device,
             IsDevelopment = setup.IsDevelopment,
         });

@@ -1,6 +1,7 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Game.Frame.Startup;
+using Vantorra.Game.Services.Reports;
 
 namespace Vantorra.Content.Scenes.Start;
 
@@ -20,11 +21,12 @@ internal static class StartScene
         app.Add(new AppStartupCounter());
         app.Add(new DesiredFPS());
 
-        root.Add(new StartController
+        StartController controller = root.Add(new StartController
         {
             MainLoader = root.Add(new SceneLoader(SceneNames.Main)),
             PortLoader = root.Add(new SceneLoader(SceneNames.Port)),
             GameLoader = root.Add(new SceneLoader(SceneNames.Race)),
         });
+        root.Add(new AnalyticsConsent { StartLoading = controller.StartLoading });
     }
 }

@@ -1,4 +1,5 @@
 using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
 
 namespace Vantorra.Game.Frame.Startup;
 
@@ -17,8 +18,9 @@ public sealed class StartController : Component
 
     public void StartLoading()
     {
-        if (PlayerData.Ver1PrefsPresent())
+        if (PlayerData.Ver1PrefsPresent)
             Migrate();
+        SaveRepair.Run(CarFinder);
         StartRoutine(DelayStart());
     }
 

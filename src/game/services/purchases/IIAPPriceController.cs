@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>What packs cost.</summary>
 public interface IIAPPriceController

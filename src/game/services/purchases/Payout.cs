@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>One thing that a product gives.</summary>
 public sealed record Payout(string Type, string? Subtype, double Quantity)

@@ -1,6 +1,6 @@
 using Vantorra.Game.Save;
 
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>Buys packs from the purchase store, one at a time, and pays out what the catalog says they hold.</summary>
 public sealed class StoreManager : IIAPController, IIAPPriceController, IStoreListener

@@ -1,6 +1,6 @@
 using Vantorra.Game.Frame.Wiring;
 
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>Brings the store into a scene: its canvas, its opener, and whatever sells the packs.</summary>
 public sealed class IAPInstaller : Component, IInstaller

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>The notices of an <see cref="IPurchaseStore"/>.</summary>
 public interface IStoreListener

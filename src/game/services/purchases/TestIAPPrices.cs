@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>The fixed price list, in dollars.</summary>
 public sealed class TestIAPPrices : IIAPPriceController

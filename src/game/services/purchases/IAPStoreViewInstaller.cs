@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>Binds the opener of the store view.</summary>
 public sealed class IAPStoreViewInstaller : Component, IInstaller

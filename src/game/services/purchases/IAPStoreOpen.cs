@@ -1,6 +1,6 @@
 using Vantorra.Game.Save;
 
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>Opens the store, and counts what led there.</summary>
 public sealed class IAPStoreOpen(View storeView)

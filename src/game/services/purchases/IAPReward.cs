@@ -1,6 +1,6 @@
 using Vantorra.Game.Save;
 
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>What each pack holds. A development build pays it out without a store.</summary>
 public static class IAPReward

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>Makes the button on its object open the store.</summary>
 public sealed class IAPStoreOpenButton(IAPOpenSource source) : Component

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>The packs' names at the store.</summary>
 public static class StoreProductIds

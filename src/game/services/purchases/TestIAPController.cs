@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>A development build's store: a popup whose buttons mean bought and not bought.</summary>
 public sealed class TestIAPController(IIAPPriceController prices) : IIAPController

@@ -1,4 +1,4 @@
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>Buys packs. The pack is paid out before the success callback runs.</summary>
 public interface IIAPController

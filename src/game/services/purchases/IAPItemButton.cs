@@ -1,6 +1,6 @@
 using Vantorra.Game.Save;
 
-namespace Vantorra.Game.Services.Store;
+namespace Vantorra.Game.Services.Purchases;
 
 /// <summary>Makes the button on its object buy a pack.</summary>
 public sealed class IAPItemButton : Component
