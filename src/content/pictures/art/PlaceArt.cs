@@ -12,7 +12,7 @@ internal static class PlaceArt
         .Solid(Box(15, 28, 56, 65, 8), Gold).Line("M30 54V80M43 54V80M56 54V80", Amber, 5)
         .Blob(Circle(21, 28, 12) + Circle(38, 20, 13) + Circle(54, 23, 12) + Circle(65, 29, 10) + Box(24, 24, 40, 14) + Box(26, 30, 11, 20, 5), White);
 
-    public static void Cinema(Sketch s) => s.Solid(Box(11, 44, 80, 48, 6), Slate).Fill(Star(51, 69, 17), Gold)
+    public static void Cinema(Sketch s) => s.Solid(Box(11, 44, 80, 48, 6), Violet).Fill(Star(51, 69, 17), Gold)
         .At(11, 42, 1, clapper => clapper.Solid(Box(-2, -17, 81, 17, 3), White,
             bar => bar.Fill(Repeat(3, i => $"M{26 * i + 12} -18h13l-9 19h-13Z"), Ink)), -14);
 

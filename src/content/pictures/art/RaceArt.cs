@@ -16,7 +16,7 @@ internal static class RaceArt
     public static void Acceleration(Sketch s) => s.Solid("M6 16H28L54 50L28 84H6L30 50Z", Gold).Solid("M46 16H68L94 50L68 84H46L70 50Z", Orange);
 
     public static void Tyre(Sketch s) => s
-        .Solid(Circle(50, 50, 45), Slate,
+        .Solid(Circle(50, 50, 45), Slate.Lighter(0.18f),
             rubber => rubber.Ink(Repeat(14, i => Polygon(Around(50, 50, 38, i * 360f / 14), Around(50, 50, 46, i * 360f / 14 + 5))), 0.7f))
         .Solid(Circle(50, 50, 26), Silver).Fill(Star(50, 50, 19, waist: 0.4f), Steel).Dot(50, 50, 5, Ink);
 

@@ -18,14 +18,14 @@ public static class PictureShots
     [Shot("markers")]
     public static void Markers(Robot robot) => Sheet(robot, Daylight, sheet =>
     {
-        Rows(sheet, Place.Top(0, 300, 1040, 560), 8, People.Names.Select(People.Marker));
-        Rows(sheet, Place.Top(0, 820, 1040, 400), 10, People.Names.Select(People.Avatar).Concat(PictureIndex.Under("MarkerFaces/")));
-        Rows(sheet, Place.Bottom(0, 480, 1040, 880), 3, PictureIndex.In(typeof(People)));
+        Rows(sheet, Place.Top(0, 380, 1040, 620), 8, People.Names.Select(People.Marker));
+        Rows(sheet, Place.Top(0, 960, 1040, 400), 10, People.Names.Select(People.Avatar).Concat(PictureIndex.Under("MarkerFaces/")));
+        Rows(sheet, Place.Bottom(0, 400, 1040, 440), 3, PictureIndex.In(typeof(People)));
     });
 
     [Shot("icons")]
     public static void AllIcons(Robot robot) =>
-        Sheet(robot, Palette.Panel, sheet => Rows(sheet, Place.Center(0, 0, 1000, 1800), 7, PictureIndex.In(typeof(Icons))));
+        Sheet(robot, Palette.Panel, sheet => Rows(sheet, Place.Center(0, 0, 1000, 1800), 6, PictureIndex.In(typeof(Icons))));
 
     [Shot("medals")]
     public static void Medals(Robot robot) => Sheet(robot, Palette.Panel, sheet =>
