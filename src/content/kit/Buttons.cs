@@ -49,7 +49,7 @@ public static class Buttons
 
     /// <summary>The red cross on a panel's corner. Esc clicks it.</summary>
     public static Button CloseButton(this Node parent, Action? onClick, Place? place = null) =>
-        parent.IconButton("Close", Icons.Close, place ?? Place.TopRight(34, 34, 116, 120), onClick, Palette.Alert).AsBack();
+        parent.IconButton("Close", Icons.Close, place ?? Place.TopRight(48, 34, 112, 116), onClick, Palette.Alert).AsBack();
 
     /// <summary>The way out of a screen, at its bottom left. Esc clicks it.</summary>
     public static Button BackButton(this Node parent, Action? onClick, Place? place = null) =>

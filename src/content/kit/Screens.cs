@@ -27,7 +27,7 @@ public static class Screens
         RectNode panel = view.Node.Panel(place);
         (view.Moving, view.Motion) = (panel, ViewMotion.Pop);
         if (title is not null)
-            panel.Ribbon(title, Place.Top(0, 24, MathF.Min(800, place.Size.X - 150), 150), ribbon);
+            panel.Ribbon(title, Place.Top(0, 24, MathF.Min(760, place.Size.X - 220), 150), ribbon);
         return panel;
     }
 
