@@ -1,0 +1,73 @@
+using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Offers;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Content.Tests;
+
+public sealed class GameDatabaseTests : IDisposable
+{
+    private readonly Robot robot = new();
+
+    private static DatabaseCarFinder Cars => StaticDependency.Resolve<DatabaseCarFinder>();
+
+    [Fact]
+    public void A_whole_career_is_granted_a_faster_car_at_every_trade()
+    {
+        Saves.AtStage(TutorialStage.GotTutorialCar);
+        foreach (int era in PlayerData.Eras)
+        {
+            for (int trade = 0; trade < (era == 1950 ? 4 : 6); trade++)
+            {
+                CarData car = PlayerData.GetSelectedCar();
+                int tunedSpeed = new CarStatsResolver(Cars, car with { CurrentTuning = car.MaxTuning }).Speed;
+                string? next = Cars.CarNames(false, false, era).Where(key => Cars.GetMaxSpeed(key) > tunedSpeed).MinBy(Cars.GetMaxSpeed);
+                Assert.True(next is not null, $"No car of {era} is faster than {tunedSpeed} mph.");
+                Saves.GiveCar(next);
+            }
+        }
+    }
+
+    [Fact]
+    public void Every_car_has_a_name_of_its_own_a_year_and_engine_parts_for_all_its_tunings()
+    {
+        Assert.Distinct(Cars.AllKeys.Select(Cars.GetDisplayName));
+        Assert.All(Cars.AllKeys, key =>
+        {
+            Assert.DoesNotContain('_', Cars.GetDisplayName(key));
+            Assert.InRange(Cars.GetYear(Cars.GetIndex(key)) - Cars.GetEra(key), -6, 9);
+            Assert.InRange(Cars.GetEnginePartsStart(key) + Cars.GetMaxTuning(key), 1, TuningProgress.EnginePartsLevels.Count - 1);
+        });
+    }
+
+    [Fact]
+    public void Every_era_has_enough_opponents_and_every_league_a_reward()
+    {
+        Assert.All(PlayerData.Eras, era =>
+        {
+            List<string> people = StaticDependency.Resolve<DatabaseEnemyFinder>().EnemiesNames(false, era);
+            Entry rewards = GameDatabase.Main.GetEntry(MainDatabaseKeys.RankTableRewards.TableName, era.ToString());
+            Assert.True(people.Count >= 8);
+            Assert.Equal((3, 3), (rewards.GetInts("coins").Count, rewards.GetInts("premium").Count));
+            Assert.All(Enum.GetValues<RankTableLevel>().SelectMany(level => PremadeTables.Get(era, level).Enemies),
+                enemy => Assert.True(enemy is PremadeBossData || people.Contains(enemy.Name)));
+        });
+    }
+
+    [Theory]
+    [InlineData(Bosses.Tubby, 1950)]
+    [InlineData(Bosses.Eddy, 1970)]
+    public void A_boss_is_offered_in_a_special_car_of_the_era_at_the_speed_that_the_race_gives_it(Bosses boss, int era)
+    {
+        var offer = new BossBarOfferPayload(boss, StaticDependency.Resolve<BossFinder>(), Cars);
+        string car = offer.EnemyRacerData.CarEntryName;
+
+        Assert.Equal((true, era, era, 200), (Cars.IsSpecial(car), Cars.GetEra(car), offer.BossData.Era, offer.Bet));
+        Assert.Equal(new BotCarStatsResolver(Cars.GetMaxSpeed(car), offer.EngineTopLevel).MaxSpeed(), offer.EnemyRacerData.CarSpeed);
+    }
+
+    public void Dispose() => robot.Dispose();
+}
