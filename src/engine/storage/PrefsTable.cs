@@ -21,8 +21,10 @@ internal sealed class PrefsTable : IDisposable
     /// <summary>Every value of the file, or null when it is missing or damaged.</summary>
     public static Dictionary<string, object>? TryRead(string path)
     {
-        // Reading a write-ahead log needs files beside it, which a read-only folder or a full disk refuses; "immutable" does without.
-        foreach (string source in (string[])[path, new Uri(Path.GetFullPath(path)).AbsoluteUri + "?immutable=1"])
+        // Even reading writes the index of the write-ahead log, which a read-only folder or a full disk refuses.
+        // The second source reads the log that a killed run left without that; the third is for a file that has no log.
+        string uri = new Uri(Path.GetFullPath(path)).AbsoluteUri;
+        foreach (string source in (string[])[path, uri + "?readonly_shm=1", uri + "?immutable=1"])
         {
             try
             {

@@ -19,7 +19,8 @@ public sealed class CareerRulesTests : IDisposable
     [InlineData(1, 3, 2, true, true, 1f)]
     [InlineData(2, 2, 1, false, false, 0.2f)]
     [InlineData(2, 3, 1, true, false, 0.4f)]
-    public void A_maxed_car_forces_what_the_tokens_say_until_it_is_complete(int homesSold, int cars, int homes, bool sellHome, bool newEra, float progress)
+    public void A_maxed_car_forces_what_the_tokens_say_until_it_is_complete(
+        int homesSold, int cars, int homes, bool sellHome, bool newEra, float progress)
     {
         static (bool, bool, bool) Forced() => (TuningProgress.ForceSellCar(), TuningProgress.ForceSellHome(), TuningProgress.ForceNewEra());
         Saves.InCareer(PlayerData.Eras[homesSold / 2], estate: homesSold % 2);

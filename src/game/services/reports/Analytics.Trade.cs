@@ -8,7 +8,8 @@ public sealed partial class Analytics
     public void LogMapSpinOpen(int count) => Report("mapSpinOpen", ("open_count", count));
 
     public void LogRespinMap(int mapOpenCount, int respinTotal, int respinStreak, MapLocations fromLocation) =>
-        Report("respinMap", ("open_count", mapOpenCount), ("respin_total", respinTotal), ("respin_streak", respinStreak), ("from_location", fromLocation));
+        Report("respinMap", ("open_count", mapOpenCount), ("respin_total", respinTotal), ("respin_streak", respinStreak),
+            ("from_location", fromLocation));
 
     public void LogCarSpinOpen(int count) => Report("carSpinOpen", ("open_count", count));
 

@@ -10,6 +10,7 @@ public sealed class AnalyticsInstaller : IInstaller
         var holder = new Node("Analytics");
         var social = holder.Add(new SocialAppEventsLogger(app.Resolve<ISocialSdk>()));
         holder.KeepAcrossScenes();
-        return new Analytics([new AnalyticsConsoleLogger(EnableConsoleLoggerOnStart), social, new EngineAnalyticsLogger(app.Resolve<IAnalyticsService>())]);
+        var service = new EngineAnalyticsLogger(app.Resolve<IAnalyticsService>());
+        return new Analytics([new AnalyticsConsoleLogger(EnableConsoleLoggerOnStart), social, service]);
     });
 }

@@ -26,7 +26,8 @@ public static class OfferManager
     public static void CreateFallbackOffer(DatabaseCarFinder carFinder, DatabaseEnemyFinder enemyFinder)
     {
         Log.Info("Created Fallback Offer");
-        RacerData ace = EnemyRaceData.GetEnemyData(carFinder, enemyFinder, MainDatabaseKeys.Enemies.Ace.EntryName, MainDatabaseKeys.Cars.Tiny.EntryName);
+        RacerData ace = EnemyRaceData.GetEnemyData(
+            carFinder, enemyFinder, MainDatabaseKeys.Enemies.Ace.EntryName, MainDatabaseKeys.Cars.Tiny.EntryName);
         LevelType = LevelType.Race2Lanes;
         RaceOffer = new BarOfferPayload(ace, smallBet: 10, bigBet: 50, useSmallBet: true, engineTopLevel: 0);
     }
