@@ -15,7 +15,7 @@ public static class EstateModels
 
     public static string NameOf(int index) => Homes[index].Name;
 
-    public static Atmosphere AtmosphereOf(int index) => Homes[index].Region.Atmosphere;
+    public static Atmosphere AtmosphereOf(int index) => Homes[index].Region.Atmosphere with { ToSun = EstateLayout.ToSun };
 
     /// <summary>The house and its garage alone, about 14 wide, 9 deep and 5 to 11 tall, for merging into a scene's mesh.</summary>
     public static void EstateBuilding(this MeshBuilder mesh, int index) => Homes[index].Building(mesh, new Dice(index));
@@ -58,5 +58,6 @@ public static class EstateModels
 
     /// <summary>Adds the camera that every backdrop is composed for.</summary>
     public static Camera EstateCamera(this Node parent) =>
-        parent.Child("HomeCamera", EstateLayout.CameraPosition, EstateLayout.CameraEuler).Add(new Camera { FieldOfView = EstateLayout.FieldOfView, Near = 1 });
+        parent.Child("HomeCamera", EstateLayout.CameraPosition, EstateLayout.CameraEuler)
+            .Add(new Camera { FieldOfView = EstateLayout.FieldOfView, Near = 1, FocusDistance = EstateLayout.FocusDistance });
 }

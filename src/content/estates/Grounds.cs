@@ -18,7 +18,7 @@ internal static class Grounds
             mesh.Row(new(home.DoorX, 0, -4.2f), new(0.6f, 0, -11.5f), 8, _ => mesh.Cylinder(Vector3.Zero, 0.46f, 0.04f, home.Paving.Lighter(0.25f), 7));
         }
         mesh.Street(home.Region.Kerb, dice);
-        mesh.Scatter(dice, 260, new(-9, -4), new(9, 14), () => home.Region.Cover(mesh, dice), scale: 0.8f, allowed: IsLawn);
+        mesh.Scatter(dice, 340, new(-9, -4), new(9, 14), () => home.Region.Cover(mesh, dice), scale: 0.8f, allowed: IsLawn);
     }
 
     public static void Plot(this MeshBuilder mesh, Home home, Dice dice)
@@ -49,16 +49,18 @@ internal static class Grounds
         mesh.Loft([Edge(0.4f, 0), Edge(0.4f, 0.2f), Edge(0, 0.2f), Edge(0, 0.1f)], rim, capped: false);
         mesh.Polygon(Edge(0, 0.12f), water ?? Surface.Glowing(Tints.Water(0x3cc8ec), 0.3f));
         foreach (float side in (float[])[-0.25f, 0.25f])
-            mesh.Tube([new(side, 0.1f, radii.Y - 0.3f), new(side, 0.7f, radii.Y - 0.25f), new(side, 0.7f, radii.Y + 0.15f), new(side, 0.2f, radii.Y + 0.25f)], 0.04f, Tints.Steel, 4);
+            mesh.Tube([new(side, 0.1f, radii.Y - 0.3f), new(side, 0.7f, radii.Y - 0.25f), new(side, 0.7f, radii.Y + 0.15f),
+                new(side, 0.2f, radii.Y + 0.25f)], 0.04f, Tints.Steel, 4);
     }
 
     private static bool IsLawn(float x, float z)
     {
         Vector3 point = new(x, 0, z);
-        Vector3 fromCar = (point - CarSpot).Rotated(Rotations.Euler(0, -CarYaw, 0)), fromHouse = (point - BuildingSpot).Rotated(Rotations.Euler(0, -BuildingYaw, 0));
+        Vector3 fromCar = (point - CarSpot).Rotated(Rotations.Euler(0, -CarYaw, 0)), fromHouse = (point - BuildingSpot)
+            .Rotated(Rotations.Euler(0, -BuildingYaw, 0));
         bool onApron = MathF.Abs(fromHouse.X - GarageX) < 2.5f && fromHouse.Z > -14;
         bool inFeature = Vector2.Distance(new(x, z), Home.Feature) < 2.6f;
-        return MathF.Abs(fromCar.X) > DriveWidth / 2 + 0.35f && !onApron && !inFeature && fromHouse.Z < -3.5f;
+        return MathF.Abs(fromCar.X) > DriveWidth / 2 + 0.45f && !onApron && !inFeature && fromHouse.Z < -3.5f;
     }
 
     private static void Drive(this MeshBuilder mesh, Home home, Dice dice, Vector3 center, Vector2 size)
@@ -72,7 +74,8 @@ internal static class Grounds
         using MeshBuilder.Scope middle = mesh.At(center);
         mesh.Land(-size / 2, size / 2, 1.2f, (_, _) => 0, point => home.Paving.Darker(0.08f * Terrain.Noise(point.X, point.Z, 2)));
         mesh.Mirror(() => mesh.Patch(new(0.9f, 0.01f, 0), new(0.42f, size.Y), home.Paving.Darker(0.13f)));
-        mesh.Scatter(dice, (int)size.Y * 3, -size / 2, size / 2, () => mesh.Rock(dice, home.Paving.Lighter(0.3f)), scale: 0.09f);
+        mesh.Scatter(dice, (int)size.Y * 3, -size / 2, size / 2, () => mesh.Rock(dice, home.Paving.Lighter(0.3f)), scale: 0.09f,
+            allowed: (_, z) => z < size.Y / 4);
     }
 
     private static void Street(this MeshBuilder mesh, Surface kerb, Dice dice)
@@ -80,6 +83,7 @@ internal static class Grounds
         mesh.Paving(dice, new(0, 0.1f, PavementZ), new(24, 1.1f), 1.1f, kerb);
         mesh.Block(new(0, 0, PavementZ - 0.65f), new(24, 0.12f, 0.2f), kerb.Lighter(0.35f));
         mesh.Patch(new(0, 0.07f, PavementZ - 4.75f), new(24, 8), Tints.Asphalt);
-        mesh.Dashes([new(-12.4f, 0, PavementZ - 1.7f), new(12, 0, PavementZ - 1.7f)], 0.12f, 1, Tints.Cream);
+        mesh.Row(new(1.2f, 0.08f, PavementZ - 0.9f), new(1.8f, 0.08f, PavementZ - 0.9f), 6,
+            _ => mesh.Patch(Vector3.Zero, new(0.07f, 0.22f), Tints.Iron));
     }
 }

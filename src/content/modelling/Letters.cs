@@ -13,7 +13,8 @@ public static class Letters
     /// One line of text round <paramref name="center"/>, read from -z, its capitals <paramref name="height"/> tall unless it must shrink to fit.
     /// A flat letter has about 30 triangles; one with depth, which stands out towards -z, has about 70.
     /// </summary>
-    public static void Lettering(this MeshBuilder mesh, string text, Vector3 center, float height, Surface surface, float depth = 0, float maxWidth = float.MaxValue)
+    public static void Lettering(
+        this MeshBuilder mesh, string text, Vector3 center, float height, Surface surface, float depth = 0, float maxWidth = float.MaxValue)
     {
         using SKPath path = Typeface.Display.Outline(text, Em);
         SKRect bounds = path.TightBounds;
@@ -24,7 +25,7 @@ public static class Letters
         using MeshBuilder.Scope scope = mesh.At(center);
         Fill(mesh, edges, -depth, surface);
         foreach (var (from, to) in edges)
-            mesh.Quad(new(from, -depth), new(from, 0), new(to, 0), new(to, -depth), surface.Darker(0.25f));
+            mesh.Quad(new(from, -depth), new(from, 0), new(to, 0), new(to, -depth), surface.Darker(0.45f));
 
         Vector2 Place(SKPoint point) => new Vector2(point.X - bounds.MidX, -Capital / 2 - point.Y) * scale;
     }
@@ -57,7 +58,8 @@ public static class Letters
         {
             float y = (bottom + top) / 2;
             int winding = 0, left = 0;
-            foreach (int edge in Enumerable.Range(0, edges.Count).Where(i => edges[i].From.Y <= bottom != edges[i].To.Y <= bottom).OrderBy(i => At(i, y).X))
+            foreach (int edge in Enumerable.Range(0,
+                edges.Count).Where(i => edges[i].From.Y <= bottom != edges[i].To.Y <= bottom).OrderBy(i => At(i, y).X))
             {
                 if (winding == 0)
                     left = edge;
@@ -69,6 +71,7 @@ public static class Letters
         foreach (var ((left, right), (bottom, top)) in spans)
             mesh.Quad(At(left, bottom), At(left, top), At(right, top), At(right, bottom), surface);
 
-        Vector3 At(int edge, float y) => new(float.Lerp(edges[edge].From.X, edges[edge].To.X, Scalar.InverseLerp(edges[edge].From.Y, edges[edge].To.Y, y)), y, z);
+        Vector3 At(int edge, float y) =>
+            new(float.Lerp(edges[edge].From.X, edges[edge].To.X, Scalar.InverseLerp(edges[edge].From.Y, edges[edge].To.Y, y)), y, z);
     }
 }

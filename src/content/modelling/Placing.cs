@@ -53,7 +53,9 @@ public static class Placing
     public static MeshBuilder.Scope Along(this MeshBuilder mesh, Vector3 from, Vector3 to) =>
         mesh.At(from, new Vector3(0, float.RadiansToDegrees(MathF.Atan2(from.Z - to.Z, to.X - from.X)), 0));
 
-    /// <summary>Builds on each of the four walls of a box, x by z, with the origin at the wall's foot and the wall facing -z. The front is side 0.</summary>
+    /// <summary>
+    /// Builds on each of the four walls of a box, x by z, with the origin at the wall's foot and the wall facing -z. The front is side 0.
+    /// </summary>
     public static void OnWalls(this MeshBuilder mesh, Vector2 size, Action<int, float> buildOnSideOfWidth)
     {
         for (int side = 0; side < 4; side++)

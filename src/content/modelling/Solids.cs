@@ -20,11 +20,13 @@ public static class Solids
         Vector2 outer = new(size.X, size.Z), inner = outer - new Vector2(2 * bevel);
         Vector3 rim = Vectors.Up * size.Y / 2, shoulder = rim - Vectors.Up * bevel;
         mesh.Loft(
-            [Level(center - rim, inner, bevel / 2), Level(center - shoulder, outer, bevel), Level(center + shoulder, outer, bevel), Level(center + rim, inner, bevel / 2)],
+            [Level(center - rim, inner, bevel / 2), Level(center - shoulder, outer, bevel), Level(center + shoulder, outer, bevel),
+                Level(center + rim, inner, bevel / 2)],
             surface);
     }
 
-    public static void Cylinder(this MeshBuilder mesh, Vector3 foot, float radius, float height, Surface surface, int sides = 10, float? topRadius = null, bool smooth = false) =>
+    public static void Cylinder(
+        this MeshBuilder mesh, Vector3 foot, float radius, float height, Surface surface, int sides = 10, float? topRadius = null, bool smooth = false) =>
         mesh.Lathe(foot, [new(radius, 0), new(topRadius ?? radius, height)], surface, sides, smooth);
 
     public static void Cone(this MeshBuilder mesh, Vector3 foot, float radius, float height, Surface surface, int sides = 8) =>
@@ -36,7 +38,8 @@ public static class Solids
     public static void Ball(this MeshBuilder mesh, Vector3 center, Vector3 radii, Surface surface, int sides = 8, bool smooth = false)
     {
         int bands = Math.Max(2, (sides + 1) / 2);
-        Vector2[] profile = [.. Enumerable.Range(0, bands + 1).Select(i => new Vector2(i % bands == 0 ? 0 : Scalar.SinDegrees(180f * i / bands), -Scalar.CosDegrees(180f * i / bands)))];
+        Vector2[] profile = [.. Enumerable.Range(0,
+            bands + 1).Select(i => new Vector2(i % bands == 0 ? 0 : Scalar.SinDegrees(180f * i / bands), -Scalar.CosDegrees(180f * i / bands)))];
         using (mesh.At(center, scale: radii))
             mesh.Lathe(Vector3.Zero, profile, surface, sides, smooth);
     }
@@ -46,7 +49,8 @@ public static class Solids
         mesh.Tube([from, to], radius, surface, sides);
 
     /// <summary>A ring lying flat.</summary>
-    public static void Torus(this MeshBuilder mesh, Vector3 center, float radius, float thickness, Surface surface, int sides = 14, int roundness = 6) =>
+    public static void Torus(
+        this MeshBuilder mesh, Vector3 center, float radius, float thickness, Surface surface, int sides = 14, int roundness = 6) =>
         mesh.Loft(
             [.. Enumerable.Range(0, roundness + 1).Select(i => 360f * i / roundness)
                 .Select(a => Sweeps.Circle(center + Vectors.Up * thickness * Scalar.SinDegrees(a), radius + thickness * Scalar.CosDegrees(a), sides))],
@@ -64,7 +68,8 @@ public static class Solids
         float x = size.X / 2, z = size.Y / 2;
         Vector2[] outline = cut == 0
             ? [new(-x, -z), new(-x, z), new(x, z), new(x, -z)]
-            : [new(cut - x, -z), new(-x, cut - z), new(-x, z - cut), new(cut - x, z), new(x - cut, z), new(x, z - cut), new(x, cut - z), new(x - cut, -z)];
+            : [new(cut - x, -z), new(-x, cut - z), new(-x, z - cut), new(cut - x, z), new(x - cut, z), new(x, z - cut), new(x, cut - z),
+                new(x - cut, -z)];
         return [.. outline.Select(p => center + new Vector3(p.X, 0, p.Y))];
     }
 }

@@ -5,13 +5,15 @@ public static class Sweeps
 {
     /// <summary>Points round a flat circle, clockwise from above.</summary>
     public static Vector3[] Circle(Vector3 center, float radius, int sides) =>
-        [.. Enumerable.Range(0, sides).Select(i => 360f * (i + 0.5f) / sides).Select(a => center + new Vector3(Scalar.SinDegrees(a), 0, Scalar.CosDegrees(a)) * radius)];
+        [.. Enumerable.Range(0,
+            sides).Select(i => 360f * (i + 0.5f) / sides).Select(a => center + new Vector3(Scalar.SinDegrees(a), 0, Scalar.CosDegrees(a)) * radius)];
 
     public static void Loft(this MeshBuilder mesh, IReadOnlyList<Vector3[]> rings, Surface surface, bool smooth = false, bool capped = true) =>
         mesh.Loft(rings, (_, _) => surface, smooth, capped);
 
     /// <summary>Skins closed rings of equal length. <paramref name="paint"/> gives the face after a ring and a point of it.</summary>
-    public static void Loft(this MeshBuilder mesh, IReadOnlyList<Vector3[]> rings, Func<int, int, Surface> paint, bool smooth = false, bool capped = true)
+    public static void Loft(
+        this MeshBuilder mesh, IReadOnlyList<Vector3[]> rings, Func<int, int, Surface> paint, bool smooth = false, bool capped = true)
     {
         int count = rings[0].Length;
         float outward = Volume(rings) < 0 ? -1 : 1;
@@ -50,15 +52,18 @@ public static class Sweeps
     }
 
     /// <summary>Turns a profile of (radius, height) points about the upright through <paramref name="foot"/>.</summary>
-    public static void Lathe(this MeshBuilder mesh, Vector3 foot, IReadOnlyList<Vector2> profile, Surface surface, int sides = 12, bool smooth = false) =>
+    public static void Lathe(
+        this MeshBuilder mesh, Vector3 foot, IReadOnlyList<Vector2> profile, Surface surface, int sides = 12, bool smooth = false) =>
         mesh.Lathe(foot, profile, (_, _) => surface, sides, smooth);
 
-    public static void Lathe(this MeshBuilder mesh, Vector3 foot, IReadOnlyList<Vector2> profile, Func<int, int, Surface> paint, int sides = 12, bool smooth = false) =>
+    public static void Lathe(
+        this MeshBuilder mesh, Vector3 foot, IReadOnlyList<Vector2> profile, Func<int, int, Surface> paint, int sides = 12, bool smooth = false) =>
         mesh.Loft([.. profile.Select(p => Circle(foot + Vectors.Up * p.Y, p.X, sides))], paint, smooth);
 
     /// <summary>Gives an outline of (x, y) points a thickness along z, centred on <paramref name="center"/>.</summary>
     public static void Extrude(this MeshBuilder mesh, Vector3 center, IReadOnlyList<Vector2> outline, float depth, Surface surface) =>
-        mesh.Loft([[.. outline.Select(p => center + new Vector3(p, -depth / 2))], [.. outline.Select(p => center + new Vector3(p, depth / 2))]], surface);
+        mesh.Loft([[.. outline.Select(p => center + new Vector3(p, -depth / 2))], [.. outline.Select(p => center + new Vector3(p, depth / 2))]],
+            surface);
 
     /// <summary>A pipe along a path; smooth from six sides up.</summary>
     public static void Tube(this MeshBuilder mesh, IReadOnlyList<Vector3> path, float radius, Surface surface, int sides = 6)

@@ -36,7 +36,8 @@ public static class Ambient
     }
 
     /// <summary>A bank of clouds, spread through a box round <paramref name="center"/>, that drifts to and fro along x. One draw.</summary>
-    public static Node DriftingClouds(this Node parent, string name, Vector3 center, Vector3 spread, int count, float scale = 1, Surface? tint = null, int seed = 1)
+    public static Node DriftingClouds(
+        this Node parent, string name, Vector3 center, Vector3 spread, int count, float scale = 1, Surface? tint = null, int seed = 1)
     {
         Node clouds = parent.Model(name, mesh =>
         {
@@ -72,8 +73,9 @@ public static class Ambient
         smoke.SetScale(scale);
         for (int i = 0; i < Puffs; i++)
         {
-            smoke.Model("Scenery/Puff", mesh => mesh.Lump(new Dice(1), Vector3.Zero, new Vector3(0.5f), Surface.Glowing(Tints.White, 0.6f), 7), castsShadows: false)
-                .Add(new Puff { Travel = new Vector3(1.2f, 3.2f, 0), Period = 5, Phase = (float)i / Puffs });
+            smoke.Model("Scenery/Puff", mesh =>
+                mesh.Lump(new Dice(1), Vector3.Zero, new Vector3(0.46f, 0.38f, 0.46f), Surface.Glowing(Tints.White, 0.6f), 7), castsShadows: false)
+                .Add(new Puff { Travel = new Vector3(1.8f, 3.8f, 0), Period = 5, Phase = (float)i / Puffs });
         }
         return smoke;
     }

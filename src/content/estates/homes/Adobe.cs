@@ -36,8 +36,9 @@ internal sealed class Adobe() : Home("Adobe", new Canyon())
 
     public override void Garden(MeshBuilder mesh, Dice dice)
     {
-        mesh.Each(() => mesh.Cactus(dice), (-6.2f, 9.5f, 1), (7.6f, 14, 1.2f), (-9, 20, 1.2f));
-        mesh.Each(() => mesh.Agave(dice), (-4.2f, 1.6f, 0.8f), (Verge.X + 0.5f, Verge.Y + 0.2f, 0.8f), (Verge.X - 0.6f, Verge.Y - 0.6f, 0.45f), (6, 9.6f, 1));
+        mesh.Each(() => mesh.Cactus(dice), (-5.9f, 8.6f, 0.85f), (7.6f, 14, 1.2f), (-9, 20, 1.2f));
+        mesh.Each(() => mesh.Agave(dice), (-4.2f, 1.6f, 0.8f), (Verge.X + 0.5f, Verge.Y + 0.2f, 0.8f), (Verge.X - 0.6f, Verge.Y - 0.6f, 0.45f),
+            (6, 9.6f, 1));
         mesh.Each(() => mesh.Rock(dice, Tints.RedRock), (-5.3f, 8.6f, 0.8f), (Verge.X + 1, Verge.Y + 1.4f, 0.4f));
         mesh.Wall(new(-12, 0, 17), new(-6.5f, 0, 16), 1.2f, Clay, 0xcf5a3c);
         mesh.Each(() =>
@@ -50,7 +51,7 @@ internal sealed class Adobe() : Home("Adobe", new Canyon())
             Well(mesh, dice);
     }
 
-    public override void EnlivenGarden(Node backdrop) => backdrop.Birds(new Vector3(-2, 13, 45), 7, 2, 0.8f);
+    public override void EnlivenGarden(Node backdrop) => backdrop.Birds(new Vector3(-2, 13, 45), 7, 2, 1.2f);
 
     private static void Room(MeshBuilder mesh, Vector3 foot, Vector3 size, Surface clay)
     {
@@ -64,7 +65,8 @@ internal sealed class Adobe() : Home("Adobe", new Canyon())
     private static void Well(MeshBuilder mesh, Dice dice)
     {
         mesh.Disc(new(0, 0.03f, 0), 1.8f, 0xd98a5c, 8);
-        mesh.Lathe(Vector3.Zero, [new(1.15f, 0), new(1.15f, 0.3f), new(1.15f, 0.5f), new(0.92f, 0.5f), new(0.92f, 0.3f)], (band, i) => band == 0 ? (i % 2 == 0 ? Turquoise : Tints.Blue) : Tints.White, 12);
+        mesh.Lathe(Vector3.Zero, [new(1.15f, 0), new(1.15f, 0.3f), new(1.15f, 0.5f), new(0.92f, 0.5f), new(0.92f, 0.3f)],
+            (band, i) => band == 0 ? (i % 2 == 0 ? Turquoise : Tints.Blue) : Tints.White, 12);
         mesh.Disc(new(0, 0.4f, 0), 0.93f, Tints.Shallows, 12);
         mesh.Lathe(new(0, 0.4f, 0), [new(0.2f, 0), new(0.12f, 0.45f), new(0.48f, 0.7f)], Clay, 8);
         mesh.Lump(dice, new(0, 1.15f, 0), new(0.3f, 0.22f, 0.3f), Tints.Shallows with { Sway = 0.3f });

@@ -17,8 +17,10 @@ internal sealed class DecoVilla() : Home("Flamingo Villa", new Seaside())
     {
         mesh.Block(new(-1.6f, -0.4f, 0.6f), new(6.8f, 6.2f, 5.6f), Stucco);
         mesh.Block(new(GarageFoot.X, -0.4f, 0), new(4.8f, 3.6f, 6), Tints.White);
-        Vector2[] bay = [new(2, -0.4f), new(2, 0.9f), new(2, 2.3f), new(2.35f, 2.5f), new(2.35f, 2.7f), new(2, 2.7f), new(2, 3.7f), new(2, 4.9f), new(2.35f, 5.1f), new(2.35f, 5.3f)];
-        mesh.Lathe(new(-4.8f, 0, -1), bay, (band, i) => band switch { 1 or 6 => Tints.Glass.Lighter(i % 2 * 0.15f + 0.1f), 3 or 8 => Mint, _ => Tints.White }, 14);
+        Vector2[] bay = [new(2, -0.4f), new(2, 0.9f), new(2, 2.3f), new(2.35f, 2.5f), new(2.35f, 2.7f), new(2, 2.7f), new(2, 3.7f), new(2, 4.9f),
+            new(2.35f, 5.1f), new(2.35f, 5.3f)];
+        mesh.Lathe(new(-4.8f, 0, -1), bay,
+            (band, i) => band switch { 1 or 6 => Tints.Lamplight.Mixed(Tints.Orange, i % 2 * 0.25f), 3 or 8 => Mint, _ => Tints.White }, 14);
         foreach (float y in (float[])[2.9f, 5.2f, 5.65f])
             mesh.Block(new(-1.6f, y, 0.6f), new(7, 0.16f, 5.8f), y < 5.5f ? Mint : Tints.White);
         for (int step = 0; step < 3; step++)
@@ -36,11 +38,12 @@ internal sealed class DecoVilla() : Home("Flamingo Villa", new Seaside())
     }
 
     public override void Enliven(Node building) =>
-        building.Model("Estates/VillaSign", mesh => mesh.Lettering("Paradise", Vector3.Zero, 0.75f, Tints.NeonPink, 0.08f, 4.3f), new Vector3(4.15f, 4.25f, -2.8f)).Flickering();
+        building.Model("Estates/VillaSign", mesh => mesh.NeonSign(Vector3.Zero, new(3.7f, 1), "Paradise", Tints.NeonPink, Tints.NeonBlue),
+            new Vector3(4.1f, 3.85f, -2.98f)).Flickering();
 
     public override void Garden(MeshBuilder mesh, Dice dice)
     {
-        mesh.Each(() => mesh.Palm(dice), (-8.4f, 13.5f, 1.1f), (7.4f, 19, 1.15f), (3, 24, 1.05f));
+        mesh.Each(() => mesh.Palm(dice), (-8.4f, 13.5f, 1.1f), (7.4f, 19, 1.15f), (-4.5f, 24, 1.15f));
         mesh.Pool(Feature.X, Feature.Y, new(1.8f, 2.1f), Tints.White);
         mesh.Each(() => mesh.Lounger(Tints.Pink), (-5.2f, 9.4f, 1), (-4.1f, 9.6f, 1));
         mesh.Each(() => Region.Shrub(mesh, dice), (0, 11.2f, 0.75f), (6.1f, 9.8f, 0.8f), (-6.6f, 10.6f, 0.8f), (-4.4f, 1, 0.55f));

@@ -22,14 +22,16 @@ internal sealed class DesertRanch() : Home("Desert Ranch", new Canyon())
         for (int i = 0; i < 4; i++)
         {
             float left = -5.9f + i * 1.1f, right = left + 1;
-            mesh.Quad(new(left, 2.7f, -3.05f), new(left, Eave(left), -3.05f), new(right, Eave(right), -3.05f), new(right, 2.7f, -3.05f), Tints.Glass.Lighter(0.15f));
+            mesh.Quad(new(left, 2.7f, -3.05f), new(left, Eave(left), -3.05f), new(right, Eave(right), -3.05f), new(right, 2.7f, -3.05f),
+                Tints.Glass.Lighter(0.15f));
         }
         mesh.Glazing(new(-3.75f, 0.25f, -3), new(4.2f, 2.2f), Tints.Iron);
         mesh.Door(new(DoorX + 0.4f, 0, -3), Tints.Orange);
         mesh.GarageDoor(GarageFoot, new(3.8f, 2.5f), Tints.Yellow, Tints.DarkWood);
         mesh.Row(new(2.7f, 3.05f, -3.04f), new(5.5f, 3.25f, -3.04f), 4, i => mesh.Roundel(Vector3.Zero, 0.14f + i * 0.04f, Tints.Teal, 8));
         for (int i = 0; i < 14; i++)
-            mesh.Block(new(-1.1f + dice.Range(-0.05f, 0.05f), i * 0.42f, -2.6f), new(0.95f, 0.42f, 3.1f), Tints.RedRock.Mixed(Tints.Stone, dice.Value()));
+            mesh.Block(new(-1.1f + dice.Range(-0.05f, 0.05f), i * 0.42f, -2.6f), new(0.95f, 0.42f, 3.1f),
+                Tints.RedRock.Mixed(Tints.Stone, dice.Value()));
         using (mesh.At(6.4f, 0, 0.2f, -90))
             mesh.Window(new(0, 2, 0), new(3.6f, 0.8f), Tints.Orange, columns: 4, rows: 1);
 
@@ -38,7 +40,7 @@ internal sealed class DesertRanch() : Home("Desert Ranch", new Canyon())
 
     public override void Garden(MeshBuilder mesh, Dice dice)
     {
-        mesh.Each(() => mesh.Palm(dice), (-8, 15.5f, 1.05f), (2.4f, 22, 1.1f), (7.6f, 20, 0.95f));
+        mesh.Each(() => mesh.Palm(dice), (-8, 15.5f, 1.05f), (-5.4f, 24, 1), (6.6f, 20, 1.05f));
         mesh.Blot(dice, new(Feature.X - 0.5f, 0.02f, Feature.Y + 1), new(3.3f, 4.6f), Tints.Grass);
         mesh.Pool(Feature.X, Feature.Y, new(1.7f, 2), Tints.White);
         mesh.Each(() => mesh.Lounger(Tints.Orange), (-4.2f, 9.6f, 1), (-3.1f, 9.6f, 1));

@@ -15,7 +15,8 @@ internal sealed class DomeHouse() : Home("Neon Dome", new NeonHeights())
     {
         using (mesh.At(DoorX, 0, 0.8f))
         {
-            mesh.Lathe(Vector3.Zero, [new(Radius + 0.2f, -0.4f), new(Radius + 0.2f, 1.1f), new(Radius + 0.3f, 1.1f), new(Radius + 0.3f, 1.3f), new(Radius + 0.1f, 1.7f)],
+            mesh.Lathe(Vector3.Zero,
+                [new(Radius + 0.2f, -0.4f), new(Radius + 0.2f, 1.1f), new(Radius + 0.3f, 1.1f), new(Radius + 0.3f, 1.3f), new(Radius + 0.1f, 1.7f)],
                 (band, _) => band == 2 ? Tints.NeonPink : Futurism.Pearl, 12);
             Dome(mesh, dice);
             mesh.Cylinder(new(0, 5.6f, 0), 1.2f, 0.35f, Futurism.Pearl, 12, 0.7f);
@@ -38,12 +39,13 @@ internal sealed class DomeHouse() : Home("Neon Dome", new NeonHeights())
     {
         mesh.Each(() => Region.Tree(mesh, dice), (-8.2f, 13.5f, 0.9f), (7.4f, 19, 1));
         mesh.Each(() => Region.Shrub(mesh, dice), (-5.6f, 10.6f, 0.9f), (0.4f, 11, 0.7f), (6.1f, 9.8f, 0.8f), (Verge.X + 0.7f, Verge.Y + 0.2f, 0.55f));
-        mesh.Each(() => mesh.Bollard(Tints.NeonPink), (Verge.X - 1, Verge.Y - 0.4f, 0.9f), (-3.6f, 0.6f, 0.9f));
+        mesh.Each(() => mesh.Bollard(Tints.NeonPink), (Verge.X - 0.8f, Verge.Y - 0.7f, 0.9f), (-3.6f, 0.6f, 0.9f));
         mesh.Lathe(new(Feature.X, 0, Feature.Y), [new(1.5f, 0), new(1.5f, 0.15f), new(1.35f, 0.15f), new(0.7f, 0.2f), new(0.55f, 0.5f), new(0, 0.5f)],
             (band, _) => band is 1 or 4 ? Tints.NeonBlue : Futurism.Pearl, 12);
     }
 
-    public override void EnlivenGarden(Node backdrop) => backdrop.Hologram("Estates/Gem", new Vector3(Feature.X, 1.35f, Feature.Y), 0.6f, Tints.NeonPink);
+    public override void EnlivenGarden(Node backdrop) =>
+        backdrop.Hologram("Estates/Gem", new Vector3(Feature.X, 1.35f, Feature.Y), 0.6f, Tints.NeonPink);
 
     private static void Dome(MeshBuilder mesh, Dice dice)
     {
@@ -64,6 +66,7 @@ internal sealed class DomeHouse() : Home("Neon Dome", new NeonHeights())
 
         Surface Pane() => Surface.Glowing(dice.Chance(0.2f) ? Tints.Lamplight : Tints.Glass.Mixed(Tints.NeonBlue, dice.Value() * 0.7f), 0.75f);
 
-        static Vector3 Joint(int tier, float step) => Vectors.Up * 1.7f + Vectors.Forward.Rotated(Rotations.Euler(-19 * tier, 360 * step / Sides, 0)) * Radius;
+        static Vector3 Joint(int tier, float step) =>
+            Vectors.Up * 1.7f + Vectors.Forward.Rotated(Rotations.Euler(-19 * tier, 360 * step / Sides, 0)) * Radius;
     }
 }

@@ -47,7 +47,7 @@ internal sealed class Farmhouse() : Home("Farmhouse", new Countryside())
 
     public override void Garden(MeshBuilder mesh, Dice dice)
     {
-        mesh.Each(() => mesh.RoundTree(dice, fruit: Tints.Red), (-7.6f, 12.5f, 0.85f));
+        mesh.Each(() => mesh.RoundTree(dice, fruit: Tints.Red), (-8.2f, 15.5f, 1));
         mesh.Each(() => mesh.Poplar(dice), (-8.5f, 23, 1), (-6.2f, 25, 1.1f), (10, 23, 1));
         mesh.PicketFence(new(-8, 0, 9.4f), new(-2.7f, 0, 8.8f));
         mesh.Row(new(-6.2f, 0, 9.9f), new(-4.6f, 0, 9.6f), 4, _ => mesh.Sunflower(dice));
@@ -60,5 +60,6 @@ internal sealed class Farmhouse() : Home("Farmhouse", new Countryside())
     }
 
     public override void EnlivenGarden(Node backdrop) =>
-        backdrop.Model("Estates/Duck", mesh => mesh.Hen(Tints.Yellow), new Vector3(Feature.X, -0.15f, Feature.Y - 0.3f)).Drifting(new Vector3(0.7f, 0, 0.2f), 12).Rocking();
+        backdrop.Model("Estates/Duck", mesh => mesh.Hen(Tints.Yellow), new Vector3(Feature.X, -0.15f, Feature.Y - 0.3f))
+            .Drifting(new Vector3(0.7f, 0, 0.2f), 12).Rocking();
 }

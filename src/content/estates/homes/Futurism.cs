@@ -16,7 +16,8 @@ internal static class Futurism
         mesh.Row(new(0, 0, 2), new(0, 0, 4), 2, _ => mesh.Extrude(Vector3.Zero, Arch(1.02f), 0.14f, light));
 
         static Vector2[] Arch(float share) =>
-            [.. Enumerable.Range(0, 11).Select(i => new Vector2(2.4f * Scalar.CosDegrees(18 * i), 3.3f * MathF.Pow(MathF.Abs(Scalar.SinDegrees(18 * i)), 0.6f)) * share)];
+            [.. Enumerable.Range(0, 11).Select(i =>
+                new Vector2(2.4f * Scalar.CosDegrees(18 * i), 3.3f * MathF.Pow(MathF.Abs(Scalar.SinDegrees(18 * i)), 0.6f)) * share)];
     }
 
     /// <summary>A gem that hangs in the air and turns.</summary>

@@ -30,11 +30,12 @@ internal sealed class Loft() : Home("City Loft", new Uptown())
     }
 
     public override void Enliven(Node building) =>
-        building.Model("Estates/LoftSign", mesh => mesh.NeonSign(Vector3.Zero, new(3.2f, 0.6f), "MOTOR WORKS", Tints.Yellow), new Vector3(DoorX, 3.15f, -2.75f)).Flickering();
+        building.Model("Estates/LoftSign", mesh => mesh.NeonSign(Vector3.Zero, new(3.2f, 0.6f), "MOTOR WORKS", Tints.Yellow),
+            new Vector3(DoorX, 3.15f, -2.75f)).Flickering();
 
     public override void Garden(MeshBuilder mesh, Dice dice)
     {
-        mesh.Each(() => mesh.RoundTree(dice, 0xf7a8c4), (-7.2f, 11, 0.85f));
+        mesh.Each(() => mesh.RoundTree(dice, 0xf7a8c4), (-8, 14, 0.95f));
         mesh.Each(() => mesh.Poplar(dice), (8.6f, 18, 0.9f), (-9.6f, 21, 1));
         mesh.Hedge(new(-6.4f, 0, 12.2f), new(-3.9f, 0, 11.7f), 0.7f);
         mesh.Hedge(new(-1.4f, 0, 11.4f), new(0.9f, 0, 10.9f), 0.7f);
@@ -57,7 +58,8 @@ internal sealed class Loft() : Home("City Loft", new Uptown())
         mesh.OnWalls(new(8.1f, 6), (side, width) =>
         {
             for (int i = 0; i < 50; i++)
-                mesh.Panel(new(dice.Range(-0.46f, 0.46f) * width, 0.3f + dice.Range(0, 28) * 0.2f, -0.015f), new(0.42f, 0.16f), Tints.Brick.Varied(dice, 0.22f));
+                mesh.Panel(new(dice.Range(-0.46f, 0.46f) * width, 0.3f + dice.Range(0, 28) * 0.2f, -0.015f), new(0.42f, 0.16f),
+                    Tints.Brick.Varied(dice, 0.22f));
             mesh.Row(new(-width * 0.31f, 0, 0), new(width * 0.31f, 0, 0), 3 - side % 2, bay =>
             {
                 mesh.Roundel(new(0, 5, -0.03f), 0.84f, Tints.Cream);

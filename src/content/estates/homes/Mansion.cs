@@ -5,7 +5,7 @@ namespace Vantorra.Content.Estates.Homes;
 /// <summary>White slabs, cedar and glass, with a helicopter on the roof.</summary>
 internal sealed class Mansion() : Home("Glass Mansion", new Uptown())
 {
-    private static readonly Vector3 Helipad = new(4.3f, 3.55f, 0);
+    private static readonly Vector3 Helipad = new(4.1f, 3.55f, -0.6f);
     private static readonly Surface Slate = 0x434b66, Cedar = 0xcf8f52;
 
     public override Surface Paving => 0xe4e2e0;
@@ -44,7 +44,8 @@ internal sealed class Mansion() : Home("Glass Mansion", new Uptown())
     }
 
     public override void Enliven(Node building) =>
-        building.Model("Estates/Rotor", mesh => mesh.Ring(1.1f, 3, _ => mesh.Box(Vector3.Zero, new(0.2f, 0.05f, 2.2f), Tints.Iron)), Helipad + new Vector3(-0.5f, 2.05f, 0))
+        building.Model("Estates/Rotor", mesh => mesh.Ring(1.1f, 3, _ => mesh.Box(Vector3.Zero, new(0.2f, 0.05f, 2.2f), Tints.Iron)),
+            Helipad + new Vector3(-0.5f, 2.05f, 0))
             .Spinning(new Vector3(0, 140, 0));
 
     public override void Garden(MeshBuilder mesh, Dice dice)
@@ -53,8 +54,8 @@ internal sealed class Mansion() : Home("Glass Mansion", new Uptown())
         mesh.Pool(Feature.X, Feature.Y, new(1.8f, 2.2f), Cedar.Lighter(0.2f));
         mesh.Each(() => mesh.Lounger(Tints.White), (-5, 9.8f, 1), (-3.9f, 9.8f, 1), (-2.8f, 9.8f, 1));
         mesh.Each(() => mesh.Topiary(dice, Tints.White), (0.9f, 10.9f, 0.9f), (5.9f, 10, 0.9f));
-        mesh.Hedge(new(Verge.X - 0.2f, 0, Verge.Y - 0.8f), new(Verge.X + 2.4f, 0, Verge.Y + 1.7f), 0.4f);
-        mesh.Each(() => mesh.Bollard(Tints.Lamplight), (Verge.X - 1.3f, Verge.Y - 0.4f, 0.9f), (-3.6f, 0.6f, 0.9f));
+        mesh.Bed(dice, Verge.X + 0.5f, Verge.Y, 0.7f, 0xb48af0);
+        mesh.Each(() => mesh.Bollard(Tints.Lamplight), (Verge.X - 1, Verge.Y - 0.7f, 0.9f), (-3.6f, 0.6f, 0.9f));
     }
 
     public override void EnlivenGarden(Node backdrop) => backdrop.SwimRing();

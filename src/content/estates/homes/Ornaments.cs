@@ -31,11 +31,13 @@ internal static class Ornaments
 
     /// <summary>A knee-high light.</summary>
     public static void Bollard(this MeshBuilder mesh, Surface light) =>
-        mesh.Lathe(Vector3.Zero, [new(0.09f, 0), new(0.09f, 0.42f), new(0.09f, 0.6f), new(0.13f, 0.6f), new(0.1f, 0.67f)], (band, _) => band == 1 ? light : Tints.Iron, 6);
+        mesh.Lathe(Vector3.Zero, [new(0.09f, 0), new(0.09f, 0.42f), new(0.09f, 0.6f), new(0.13f, 0.6f), new(0.1f, 0.67f)],
+            (band, _) => band == 1 ? light : Tints.Iron, 6);
 
     /// <summary>A rubber ring, adrift on the pool.</summary>
     public static void SwimRing(this Node backdrop) =>
-        backdrop.Model("Estates/SwimRing", mesh => mesh.Torus(Vector3.Zero, 0.34f, 0.14f, Tints.Yellow, 10, 5), new Vector3(Home.Feature.X, 0.18f, Home.Feature.Y), castsShadows: false)
+        backdrop.Model("Estates/SwimRing", mesh => mesh.Torus(Vector3.Zero, 0.34f, 0.14f, Tints.Yellow, 10, 5),
+            new Vector3(Home.Feature.X, 0.18f, Home.Feature.Y), castsShadows: false)
             .Drifting(new Vector3(0.7f, 0, 0.3f), 14).Rocking();
 
     /// <summary>Floor-to-ceiling glass on a wall that faces -z.</summary>

@@ -20,7 +20,8 @@ internal sealed class SkyVilla() : Home("Sky Villa", new NeonHeights())
     {
         using (mesh.At(Stem))
         {
-            mesh.Lathe(Vector3.Zero, [new(2.8f, -0.4f), new(2.8f, 0.2f), new(2.6f, 0.22f), new(1.4f, 0.4f), new(1, 1.4f), new(1.2f, 2.6f), new(2, 3.3f)],
+            mesh.Lathe(Vector3.Zero,
+                [new(2.8f, -0.4f), new(2.8f, 0.2f), new(2.6f, 0.22f), new(1.4f, 0.4f), new(1, 1.4f), new(1.2f, 2.6f), new(2, 3.3f)],
                 (band, i) => band == 1 ? Gold : band > 2 && i % 4 == 1 ? Tints.NeonBlue : Futurism.Pearl, 16);
             mesh.Door(new(0, 0.2f, -1.35f), Tints.NeonBlue, Gold);
             Saucer(mesh, new(0, 3.1f, 0), 4.8f, 1.35f);
@@ -44,17 +45,20 @@ internal sealed class SkyVilla() : Home("Sky Villa", new NeonHeights())
             using (mesh.At(0, 0, 0, 0, 0.4f))
                 mesh.RoundTree(new Dice(1), Surface.Glowing(Tints.Pink, 0.5f));
         }, new Vector3(5, 5.1f, 0.5f)).Drifting(Vectors.Up * 0.22f, 5);
-        building.Model("Estates/Halo", mesh => mesh.Ring(1.9f, 8, _ => mesh.Box(Vector3.Zero, new(0.9f, 0.1f, 0.1f), Tints.NeonPink)), Stem + new Vector3(0.6f, 8, 0), castsShadows: false)
+        building.Model("Estates/Halo", mesh => mesh.Ring(1.9f, 8, _ => mesh.Box(Vector3.Zero, new(0.9f, 0.1f, 0.1f), Tints.NeonPink)),
+            Stem + new Vector3(0.6f, 8, 0), castsShadows: false)
             .Spinning(new Vector3(0, 30, 0));
     }
 
     public override void Garden(MeshBuilder mesh, Dice dice)
     {
-        mesh.Each(() => Region.Tree(mesh, dice), (-9.4f, 18, 0.8f), (8.4f, 20, 0.7f));
+        mesh.Each(() => Region.Tree(mesh, dice), (-9.4f, 18, 0.8f), (9.6f, 20, 0.7f));
+        using (mesh.At(0, -0.6f, 0))
+            mesh.Each(() => mesh.Cloud(dice, 0xf3c6f0), (-9, 28, 0.9f), (1.5f, 31, 1.1f), (12, 28, 1.2f));
         mesh.Pool(Feature.X, Feature.Y, new(1.8f, 2.1f), Futurism.Pearl, Stream.Darker(0.12f));
-        mesh.Each(() => mesh.Lounger(Gold), (-4.6f, 9.4f, 1), (-3.5f, 9.5f, 1));
+        mesh.Each(() => mesh.Lounger(0x7a5cd0), (-4.6f, 9.4f, 1), (-3.5f, 9.5f, 1));
         mesh.Each(() => Region.Shrub(mesh, dice), (0.6f, 11.4f, 0.7f), (6.1f, 9.8f, 0.8f), (-6.6f, 10, 0.8f), (Verge.X + 0.7f, Verge.Y + 0.2f, 0.55f));
-        mesh.Each(() => mesh.Bollard(Gold), (Verge.X - 1, Verge.Y - 0.4f, 0.9f), (-3.6f, 0.6f, 0.9f));
+        mesh.Each(() => mesh.Bollard(Gold), (Verge.X - 0.8f, Verge.Y - 0.7f, 0.9f), (-3.6f, 0.6f, 0.9f));
     }
 
     public override void EnlivenGarden(Node backdrop) => backdrop.Hologram("Estates/GoldGem", new Vector3(Feature.X, 1, Feature.Y), 0.5f, Gold);
@@ -68,7 +72,8 @@ internal sealed class SkyVilla() : Home("Sky Villa", new NeonHeights())
             new(radius * 0.35f, 0), new(radius, sill - 0.2f), new(radius, sill), new(glass, sill), new(glass, head),
             new(radius * 0.93f, head), new(radius * 0.93f, head + 0.12f), new(radius * 0.55f, head + 0.35f), new(0, head + 0.42f),
         ];
-        mesh.Lathe(foot, profile, (band, i) => band switch { 1 => Gold, 3 => Tints.Lamplight.Mixed(Tints.Orange, i % 3 * 0.14f), 5 => Tints.NeonBlue, _ => Futurism.Pearl }, Sides);
+        mesh.Lathe(foot, profile, (band, i) =>
+            band switch { 1 => Gold, 3 => Tints.Lamplight.Mixed(Tints.Orange, i % 3 * 0.14f), 5 => Tints.NeonBlue, _ => Futurism.Pearl }, Sides);
         foreach (Vector3 mullion in Sweeps.Circle(foot + Vectors.Up * sill, glass, Sides))
             mesh.Rod(mullion, mullion + Vectors.Up * glassHeight, 0.06f, Tints.Iron, 3);
     }

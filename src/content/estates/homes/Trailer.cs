@@ -17,7 +17,8 @@ internal sealed class Trailer() : Home("Trailer", new Countryside())
             Caravan(mesh);
         Surface planks = 0xb9824f;
         using (mesh.At(GarageFoot.X, 0, -0.2f))
-            mesh.Shell(new HouseStyle { Size = new(4.2f, 5.6f), Roof = Roof.Gabled, RoofHeight = 1.2f, Walls = planks, Tiles = 0x8fa3ad, Trim = Tints.DarkWood, Chimney = false, Boards = true });
+            mesh.Shell(new HouseStyle { Size = new(4.2f, 5.6f), Roof = Roof.Gabled, RoofHeight = 1.2f, Walls = planks, Tiles = 0x8fa3ad,
+                Trim = Tints.DarkWood, Chimney = false, Boards = true });
         using (mesh.At(GarageFoot))
             mesh.Mirror(() => mesh.BracedDoor(new(0.82f, 0, 0), new(1.64f, 2.6f), Tints.Teal));
         mesh.StringLights(new(0.2f, 3.1f, -2.9f), new(1.9f, 2.8f, -3.2f), 0.3f);
@@ -27,8 +28,8 @@ internal sealed class Trailer() : Home("Trailer", new Countryside())
 
     public override void Garden(MeshBuilder mesh, Dice dice)
     {
-        mesh.Each(() => mesh.Pine(dice), (-8.2f, 21, 1.05f), (-5.5f, 25, 0.85f), (9.6f, 22, 1));
-        mesh.Each(() => mesh.RoundTree(dice), (1.2f, 23, 0.95f));
+        mesh.Each(() => mesh.Pine(dice), (-8.2f, 21, 1.05f), (-5.5f, 25, 0.85f), (11, 22, 1));
+        mesh.Each(() => mesh.RoundTree(dice), (-1.6f, 23, 0.9f));
         mesh.Each(() => mesh.Bush(dice), (-6.6f, 11, 0.9f), (-4.3f, 1.2f, 0.6f), (7, 12, 0.8f));
         mesh.RailFence(new(-12, 0, 19), new(12, 0, 20), Tints.Wood);
         mesh.Each(() => mesh.TyreStack(3), (5.9f, 9.9f, 0.9f));
@@ -39,13 +40,14 @@ internal sealed class Trailer() : Home("Trailer", new Countryside())
         mesh.Each(() => mesh.Rock(dice), (Verge.X - 0.7f, Verge.Y - 0.5f, 0.35f), (Verge.X + 0.9f, Verge.Y + 1.4f, 0.3f));
     }
 
-    public override void EnlivenGarden(Node backdrop) => backdrop.TurningWindPump(new Vector3(6.6f, 0, 31), 20);
+    public override void EnlivenGarden(Node backdrop) => backdrop.TurningWindPump(new Vector3(9.2f, 0, 31), 20);
 
     private static void Caravan(MeshBuilder mesh)
     {
         Surface shell = Surface.Shiny(Tints.White, 0.4f), paint = Surface.Shiny(Tints.Teal, 0.4f);
         Vector2[] lower = [new(-3.1f, 0.55f), new(-3.5f, 1), new(-3.55f, 1.6f), new(3.55f, 1.6f), new(3.5f, 1), new(3.1f, 0.55f)];
-        Vector2[] upper = [new(-3.55f, 1.6f), new(-3.4f, 2.5f), new(-2.9f, 3.15f), new(-2, 3.45f), new(1.7f, 3.45f), new(2.7f, 3.1f), new(3.35f, 2.4f), new(3.55f, 1.6f)];
+        Vector2[] upper = [new(-3.55f, 1.6f), new(-3.4f, 2.5f), new(-2.9f, 3.15f), new(-2, 3.45f), new(1.7f, 3.45f), new(2.7f, 3.1f),
+            new(3.35f, 2.4f), new(3.55f, 1.6f)];
         mesh.Extrude(Vector3.Zero, lower, 2.8f, paint);
         mesh.Extrude(Vector3.Zero, upper, 2.8f, shell);
         mesh.Box(new(0, 1.6f, 0), new(7.16f, 0.12f, 2.86f), Tints.Steel);
@@ -70,7 +72,8 @@ internal sealed class Trailer() : Home("Trailer", new Countryside())
     {
         mesh.Blot(dice, new(0, 0.02f, 0), new(2, 2.1f), Tints.Dirt);
         mesh.Ring(0.55f, 8, _ => mesh.Lump(dice, new(0, 0.08f, 0), new(0.2f, 0.16f, 0.17f), Tints.Stone, 5));
-        mesh.Ring(0.14f, 3, i => mesh.Cone(Vector3.Zero, 0.22f, 0.5f + i * 0.16f, Surface.Glowing(i == 1 ? Tints.Yellow : Tints.Orange) with { Sway = 0.4f }, 4));
+        mesh.Ring(0.14f, 3,
+            i => mesh.Cone(Vector3.Zero, 0.22f, 0.5f + i * 0.16f, Surface.Glowing(i == 1 ? Tints.Yellow : Tints.Orange) with { Sway = 0.4f }, 4));
         mesh.Rod(new(-1.6f, 0.22f, 0.1f), new(-0.8f, 0.22f, 1.4f), 0.24f, Tints.Bark, 7);
         using (mesh.At(1.2f, 0, 1.4f, 35))
             mesh.Lounger(Tints.Yellow);

@@ -13,16 +13,16 @@ internal sealed class Canyon : Region
     {
         Lawn(mesh, 0xe0a666);
         mesh.Land(new(-96, 30), new(96, 286), 8, Height, Terrain.Mottled(Turf, 0xdc9a5c));
-        mesh.Scatter(dice, 26, new(-30, 30), new(30, 110), () => mesh.Cactus(dice), 1, Height);
+        mesh.Scatter(dice, 16, new(-30, 30), new(30, 110), () => mesh.Cactus(dice), 1, Height);
         mesh.Scatter(dice, 30, new(-30, 26), new(30, 100), () => mesh.Rock(dice, Tints.RedRock), 1.6f, Height);
-        mesh.Each(() => mesh.Mesa(dice, 22, 19), (-34, 125, 1), (44, 160, 1.25f), (-8, 240, 1.1f), (-70, 230, 1.3f));
-        mesh.Each(() => mesh.Mesa(dice, 7, 22), (17, 140, 1), (-15, 165, 0.9f), (26, 230, 1.1f));
+        mesh.Each(() => mesh.Mesa(dice, 22, 19), (-34, 125, 1), (44, 160, 1.25f), (-8, 240, 0.8f), (-70, 230, 1.3f));
+        mesh.Each(() => mesh.Mesa(dice, 7, 22), (22, 140, 1), (-15, 165, 0.9f), (36, 230, 1.1f));
     }
 
     public override void Enliven(Node backdrop)
     {
         backdrop.DriftingClouds("Estates/Canyon/Clouds", new Vector3(0, 46, 200), new Vector3(150, 18, 30), 4, 1.4f, 0xfff4e0);
-        backdrop.Model("Estates/Balloon", Vehicles.Balloon, new Vector3(9, 14, 95), castsShadows: false).Drifting(new Vector3(6, 1.2f, 0), 40);
+        backdrop.Model("Estates/Balloon", Vehicles.Balloon, new Vector3(2, 14.5f, 95), castsShadows: false).Drifting(new Vector3(4, 0.8f, 0), 40);
     }
 
     public override void Tree(MeshBuilder mesh, Dice dice) => mesh.Cactus(dice);

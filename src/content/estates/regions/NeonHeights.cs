@@ -18,12 +18,13 @@ internal sealed class NeonHeights : Region
         mesh.Scatter(dice, 22, new(-34, 50), new(34, 130), () => mesh.Cloud(dice, 0xb878d0), 1.3f, (_, _) => -11);
         foreach (var (z, height, count) in ((float, float, int)[])[(115, 40, 6), (190, 56, 9)])
             mesh.Row(new(-z * 0.3f, -28, z), new(z * 0.3f, -28, z), count, _ => Tower(height));
-        mesh.Roundel(new(-19, 31, 150), 6, Surface.Glowing(0xfff0e0), 24);
+        mesh.Roundel(new(-24, 30, 150), 5.5f, Surface.Glowing(0xffffe8), 24);
 
         void Tower(float height)
         {
             using (mesh.At(0, 0, dice.Range(-12f, 12), dice.Range(15f, 35), 0.6f))
-                mesh.Tower(dice, new(dice.Range(10f, 13), height * dice.Range(1.3f, 1.85f), 11), 0x3c3678, 0.22f, dice.Pick(Tints.NeonPink, Tints.NeonBlue));
+                mesh.Tower(dice, new(dice.Range(10f, 13), height * dice.Range(1.3f, 1.85f), 11), 0x3c3678, 0.22f,
+                    dice.Pick(Tints.NeonPink, Tints.NeonBlue));
         }
     }
 

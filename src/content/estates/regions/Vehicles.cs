@@ -8,7 +8,8 @@ internal static class Vehicles
         Surface[] gores = [Tints.Red, Tints.Cream, Tints.Orange, Tints.Cream];
         mesh.Block(Vector3.Zero, new(0.9f, 0.7f, 0.9f), Tints.DarkWood);
         mesh.Mirror(() => mesh.Rod(new(0.4f, 0.7f, 0), new(0.6f, 1.6f, 0), 0.05f, Tints.Iron, 3));
-        mesh.Lathe(new(0, 1.5f, 0), [new(0.6f, 0), new(2.3f, 2.2f), new(2.7f, 3.6f), new(2.2f, 5), new(1.1f, 5.8f), new(0, 6)], (_, i) => gores[i % 4], 12, smooth: true);
+        mesh.Lathe(new(0, 1.5f, 0), [new(0.6f, 0), new(2.3f, 2.2f), new(2.7f, 3.6f), new(2.2f, 5), new(1.1f, 5.8f), new(0, 6)],
+            (_, i) => gores[i % 4], 12, smooth: true);
     }
 
     public static void Sailboat(MeshBuilder mesh)
@@ -23,7 +24,8 @@ internal static class Vehicles
     {
         mesh.Ball(Vector3.Zero, new Vector3(5.5f, 1.8f, 1.8f), Tints.White, 12, smooth: true);
         mesh.BevelBox(new(-0.4f, -1.9f, 0), new(2, 0.7f, 0.8f), 0.2f, Tints.Red);
-        mesh.Extrude(new(4.6f, 0, 0), [new(-1.4f, 0), new(0.2f, 1.9f), new(1.1f, 1.9f), new(0.7f, 0), new(1.1f, -1.9f), new(0.2f, -1.9f)], 0.15f, Tints.Red);
+        mesh.Extrude(new(4.6f, 0, 0), [new(-1.4f, 0), new(0.2f, 1.9f), new(1.1f, 1.9f), new(0.7f, 0), new(1.1f, -1.9f), new(0.2f, -1.9f)], 0.15f,
+            Tints.Red);
         mesh.Lettering("FIZZ POP", new(-0.4f, -0.2f, -1.85f), 0.95f, Tints.Red);
     }
 

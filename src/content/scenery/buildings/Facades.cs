@@ -3,13 +3,17 @@ namespace Vantorra.Content.Scenery.Buildings;
 /// <summary>What goes on a wall that faces -z; see <see cref="Placing.OnWalls"/>.</summary>
 public static class Facades
 {
-    public static void Window(this MeshBuilder mesh, Vector3 center, Vector2 size, Surface? frame = null, Surface? glass = null, Surface? shutters = null, int columns = 2, int rows = 2)
+    public static void Window(
+        this MeshBuilder mesh, Vector3 center, Vector2 size, Surface? frame = null, Surface? glass = null, Surface? shutters = null, int columns = 2, int rows = 2)
     {
         Surface wood = frame ?? Tints.White, pane = glass ?? Tints.Glass;
+        bool lit = pane.Glow > 0.5f;
         using (mesh.At(center))
         {
             mesh.Panel(new(0, 0, -0.04f), size + new Vector2(0.24f), wood);
-            mesh.Panel(new(0, 0, -0.07f), size, pane.Lighter(0.3f), pane.Darker(0.15f));
+            mesh.Panel(new(0, 0, -0.07f), size, pane.Lighter(0.3f), lit ? pane.Mixed(Tints.Orange, 0.4f) : pane.Darker(0.12f));
+            if (!lit)
+                mesh.Quad(Glint(-0.9f, -1), Glint(0.1f, 1), Glint(0.5f, 1), Glint(-0.5f, -1), pane.Lighter(0.42f));
             for (int i = 1; i < columns; i++)
                 mesh.Panel(new(size.X * i / columns - size.X / 2, 0, -0.1f), new(0.07f, size.Y), wood);
             for (int i = 1; i < rows; i++)
@@ -17,6 +21,8 @@ public static class Facades
             if (shutters is { } paint)
                 mesh.Mirror(() => mesh.Panel(new(size.X / 2 + 0.32f, 0, -0.05f), new(0.38f, size.Y + 0.2f), paint));
         }
+
+        Vector3 Glint(float x, float y) => new(x * MathF.Min(size.X, size.Y) / 2, y * size.Y / 2, -0.085f);
     }
 
     public static void Door(this MeshBuilder mesh, Vector3 foot, Surface paint, Surface? frame = null)

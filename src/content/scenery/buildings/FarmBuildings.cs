@@ -20,7 +20,8 @@ public static class FarmBuildings
         });
         mesh.OnWalls(new(9, 11), (side, width) =>
         {
-            mesh.Row(new(-width / 2 + 0.7f, 2, -0.02f), new(width / 2 - 0.7f, 2, -0.02f), 10, _ => mesh.Panel(Vector3.Zero, new(0.06f, 4), boards.Darker(0.18f)));
+            mesh.Row(new(-width / 2 + 0.7f, 2, -0.02f), new(width / 2 - 0.7f, 2, -0.02f), 10,
+                _ => mesh.Panel(Vector3.Zero, new(0.06f, 4), boards.Darker(0.18f)));
             mesh.Block(new(width / 2 - 0.08f, 0, 0.08f), new(0.3f, 4, 0.3f), Tints.White);
             if (side % 2 == 1)
             {
@@ -48,7 +49,8 @@ public static class FarmBuildings
 
     /// <summary>11 tall.</summary>
     public static void Silo(this MeshBuilder mesh, Surface? dome = null) =>
-        mesh.Lathe(Vector3.Zero, [new(2, -0.5f), new(2, 2.8f), new(2, 3.1f), new(2, 5.8f), new(2, 6.1f), new(2, 9), new(2.15f, 9), new(1.6f, 10.3f), new(0, 11)],
+        mesh.Lathe(Vector3.Zero,
+            [new(2, -0.5f), new(2, 2.8f), new(2, 3.1f), new(2, 5.8f), new(2, 6.1f), new(2, 9), new(2.15f, 9), new(1.6f, 10.3f), new(0, 11)],
             (band, _) => band > 4 ? dome ?? Tints.Red : Tints.Concrete.Lighter(0.3f).Darker(band % 2 * 0.2f), 10);
 
     /// <summary>The tower, 10.5 tall; the sails go at <see cref="WindmillHub"/>.</summary>
@@ -97,7 +99,8 @@ public static class FarmBuildings
     public static void WaterTower(this MeshBuilder mesh, Surface? tank = null)
     {
         mesh.Trestle(2.1f, 1.4f, 7.5f, 2, Tints.DarkWood);
-        mesh.Lathe(new(0, 7.5f, 0), [new(2.7f, 0), new(2.7f, 0.2f), new(2.2f, 0.2f), new(2.2f, 1.3f), new(2.2f, 2.3f), new(2.2f, 3.4f), new(2.55f, 3.4f), new(0, 5)],
+        mesh.Lathe(new(0, 7.5f, 0),
+            [new(2.7f, 0), new(2.7f, 0.2f), new(2.2f, 0.2f), new(2.2f, 1.3f), new(2.2f, 2.3f), new(2.2f, 3.4f), new(2.55f, 3.4f), new(0, 5)],
             (band, _) => band switch { < 2 => Tints.DarkWood, 3 => Tints.White, > 4 => Tints.Red, _ => tank ?? Tints.Teal }, 10);
     }
 

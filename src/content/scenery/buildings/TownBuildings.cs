@@ -14,7 +14,8 @@ public static class TownBuildings
         mesh.OnWalls(new(8, 6), (side, width) =>
         {
             for (int storey = side == 0 ? 1 : 0; storey < storeys; storey++)
-                mesh.Row(new(-width * 0.3f, 0, 0), new(width * 0.3f, 0, 0), 3 - side % 2, _ => mesh.Window(new(0, storey == 0 ? 1.8f : 3.3f + storey * 2.8f, 0), new(1.1f, 1.3f), glass: glass));
+                mesh.Row(new(-width * 0.3f, 0, 0), new(width * 0.3f, 0, 0), 3 - side % 2,
+                    _ => mesh.Window(new(0, storey == 0 ? 1.8f : 3.3f + storey * 2.8f, 0), new(1.1f, 1.3f), glass: glass));
         });
         mesh.Window(new(-1.1f, 1.5f, -3), new(4.4f, 1.7f), glass: glass, columns: 3, rows: 1);
         mesh.Door(new(2.6f, 0, -3), awning);
@@ -81,7 +82,8 @@ public static class TownBuildings
                 for (int i = 0; i < bays; i++)
                 {
                     if (dice.Chance(lit))
-                        mesh.Panel(new(bay * (i + 0.5f - bays / 2f), y, -0.1f), new(bay, 1.7f), neon is { } glow && dice.Chance(0.3f) ? glow : Tints.Lamplight);
+                        mesh.Panel(new(bay * (i + 0.5f - bays / 2f), y, -0.1f), new(bay, 1.7f),
+                            neon is { } glow && dice.Chance(0.3f) ? glow : Tints.Lamplight);
                 }
             }
             for (int i = 1; i < bays; i++)

@@ -20,14 +20,16 @@ public static class Landforms
     public static void Hill(this MeshBuilder mesh, Dice dice, float radius, float height, Surface? grass = null)
     {
         using (mesh.At(Vector3.Zero, scale: new Vector3(radius, height, radius)))
-            mesh.Crag(dice, [new(1, -0.05f), new(0.74f, 0.48f), new(0.4f, 0.87f), new(0, 1)], 10, 0.08f, _ => (grass ?? Tints.Grass).Varied(dice, 0.05f));
+            mesh.Crag(dice, [new(1, -0.05f), new(0.74f, 0.48f), new(0.4f, 0.87f), new(0, 1)], 10, 0.08f,
+                _ => (grass ?? Tints.Grass).Varied(dice, 0.05f));
     }
 
     public static void Mountain(this MeshBuilder mesh, Dice dice, float radius, float height, Surface? rock = null, bool snow = true)
     {
-        Surface slope = rock ?? 0x8590b8;
+        Surface slope = rock ?? 0x7489c8;
         using (mesh.At(Vector3.Zero, scale: new Vector3(radius, height, radius)))
-            mesh.Crag(dice, [new(1, -0.05f), new(0.58f, 0.36f), new(0.27f, 0.7f), new(0, 1)], 7, 0.2f, band => snow && band == 2 ? Tints.White : slope.Varied(dice));
+            mesh.Crag(dice, [new(1, -0.05f), new(0.58f, 0.36f), new(0.27f, 0.7f), new(0, 1)], 7, 0.2f,
+                band => snow && band == 2 ? Tints.White : slope.Varied(dice));
     }
 
     /// <summary>A flat-topped rock in layers, on a skirt of rubble.</summary>
@@ -42,7 +44,7 @@ public static class Landforms
     /// <summary>About 12 wide, centred on its origin.</summary>
     public static void Cloud(this MeshBuilder mesh, Dice dice, Surface? tint = null)
     {
-        Surface white = Surface.Glowing(tint ?? 0xffffff, 0.72f);
+        Surface white = Surface.Glowing(tint ?? 0xffffff, 0.84f);
         for (int i = -2; i <= 2; i++)
         {
             float radius = (2.6f - Math.Abs(i) * 0.65f) * dice.Range(0.85f, 1.15f);
@@ -58,6 +60,7 @@ public static class Landforms
             mesh.Loft([.. profile.Select(Level)], (band, _) => paintBand(band), capped: false);
 
         Vector3[] Level(Vector2 p) =>
-            [.. Sweeps.Circle(Vector3.Zero, p.X, sides).Select((point, i) => point * bulge[i] + Vectors.Up * p.Y + dice.InsideUnitSphere() * roughness * p.X)];
+            [.. Sweeps.Circle(Vector3.Zero, p.X,
+                sides).Select((point, i) => point * bulge[i] + Vectors.Up * p.Y + dice.InsideUnitSphere() * roughness * p.X)];
     }
 }

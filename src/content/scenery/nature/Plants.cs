@@ -9,10 +9,10 @@ public static class Plants
     public static void Bush(this MeshBuilder mesh, Dice dice, Surface? leaves = null, Surface? blossom = null)
     {
         Surface green = (leaves ?? Tints.Leaf).Varied(dice, 0.12f);
-        mesh.Lump(dice, new(0, 0.45f, 0), new(0.85f, 0.7f, 0.8f), green);
+        mesh.Lump(dice, new(0, 0.45f, 0), new(0.8f, 0.66f, 0.76f), green.Lighter(0.04f), 7);
         mesh.Lump(dice, new(0.7f, 0.28f, -0.2f), new(0.55f, 0.48f, 0.55f), green.Lighter(0.08f), 5);
         if (blossom is { } petals)
-            mesh.Ring(0.62f, 7, i => mesh.Ball(new(0, 0.66f + i % 2 * 0.26f, 0.12f - i % 2 * 0.24f), 0.13f, petals, 4));
+            mesh.Ring(0.62f, 7, i => mesh.Ball(new(0, 0.66f + i % 2 * 0.26f, 0.12f - i % 2 * 0.24f), 0.15f, Surface.Glowing(petals, 0.5f), 4));
     }
 
     public static void Hedge(this MeshBuilder mesh, Vector3 from, Vector3 to, float height = 1.1f, Surface? leaves = null)
@@ -62,7 +62,8 @@ public static class Plants
     {
         float height = dice.Range(1.5f, 2.1f);
         mesh.Rod(Vector3.Zero, new(0, height, 0), 0.04f, Tints.Leaf, 3);
-        mesh.Mirror(() => mesh.Sheet(Tints.Leaf, new(0, height * 0.45f, 0), new(0.2f, height * 0.45f + 0.3f, 0), new(0.48f, height * 0.45f + 0.15f, -0.1f)));
+        mesh.Mirror(() =>
+            mesh.Sheet(Tints.Leaf, new(0, height * 0.45f, 0), new(0.2f, height * 0.45f + 0.3f, 0), new(0.48f, height * 0.45f + 0.15f, -0.1f)));
         using (mesh.At(new Vector3(0, height, -0.06f), new Vector3(-70, dice.Range(-20f, 20), 0)))
         {
             mesh.Cylinder(Vector3.Zero, 0.34f, 0.02f, Surface.Glowing(Tints.Yellow, 0.3f), 8);
@@ -75,6 +76,7 @@ public static class Plants
     {
         mesh.Patch(new(0, 0.04f, 0), size, Tints.Soil);
         for (float x = (spacing - size.X) / 2; x < size.X / 2; x += spacing)
-            mesh.Taper(new(x, 0, 0), new(spacing * 0.7f, size.Y - 0.4f), new(spacing * 0.3f, size.Y - 1), height, (crop ?? Tints.Straw).Varied(dice, 0.08f));
+            mesh.Taper(new(x, 0, 0), new(spacing * 0.7f, size.Y - 0.4f), new(spacing * 0.3f, size.Y - 1), height,
+                (crop ?? Tints.Straw).Varied(dice, 0.08f));
     }
 }

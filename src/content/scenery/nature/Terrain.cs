@@ -16,7 +16,8 @@ public static class Terrain
     }
 
     /// <summary>A paint for <see cref="Land"/> that drifts between two surfaces.</summary>
-    public static Func<Vector3, Surface> Mottled(Surface one, Surface other, float size = 14) => point => one.Mixed(other, Noise(point.X + 91, point.Z, size));
+    public static Func<Vector3, Surface> Mottled(Surface one, Surface other, float size = 14) => point =>
+        one.Mixed(other, Noise(point.X + 91, point.Z, size));
 
     /// <summary>Covers the ground between two (x, z) corners with two triangles per cell, each painted by where its middle lies.</summary>
     public static void Land(this MeshBuilder mesh, Vector2 from, Vector2 to, float cell, Func<float, float, float> height, Func<Vector3, Surface> paint)

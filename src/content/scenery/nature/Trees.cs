@@ -14,7 +14,8 @@ public static class Trees
         for (int tier = 0; tier < 4; tier++)
         {
             using (mesh.At(new Vector3(0, (1.1f + tier * 1.25f) * stretch, 0), new Vector3(dice.Range(-3f, 3), dice.Range(0f, 90), dice.Range(-3f, 3))))
-                mesh.Cone(Vector3.Zero, 2.05f - tier * 0.4f, (2.5f - tier * 0.15f) * stretch, green.Lighter(tier * 0.04f) with { Sway = Breeze * tier / 4 }, 7);
+                mesh.Cone(Vector3.Zero, 2.05f - tier * 0.4f, (2.5f - tier * 0.15f) * stretch,
+                    green.Lighter(tier * 0.04f) with { Sway = Breeze * tier / 4 }, 7);
         }
     }
 
@@ -38,7 +39,8 @@ public static class Trees
     {
         Surface green = (leaves ?? 0x74b843).Varied(dice, 0.1f) with { Sway = Breeze };
         mesh.Trunk(0.22f, 1.3f);
-        mesh.Lathe(Vectors.Up, [new(0.4f, 0), new(1.1f, 1.3f), new(1, 3.4f), new(0.55f, 5.5f), new(0, dice.Range(6.6f, 7.6f))], (_, _) => green.Varied(dice), 6);
+        mesh.Lathe(Vectors.Up, [new(0.4f, 0), new(1.1f, 1.3f), new(1, 3.4f), new(0.55f, 5.5f), new(0, dice.Range(6.6f, 7.6f))],
+            (_, _) => green.Varied(dice), 6);
     }
 
     /// <summary>About 7 tall, leaning towards +x.</summary>
@@ -47,11 +49,12 @@ public static class Trees
         const int Joints = 5, Fronds = 8;
         float lean = dice.Range(0.5f, 1.4f), height = dice.Range(6f, 7.2f);
         Surface bark = 0xb98a5a;
-        mesh.Loft([.. Enumerable.Range(0, Joints + 1).Select(i => Sweeps.Circle(Spine(i), 0.32f - i * 0.03f, 5))], (r, _) => bark.Darker(r % 2 * 0.12f), capped: false);
+        mesh.Loft([.. Enumerable.Range(0, Joints + 1).Select(i => Sweeps.Circle(Spine(i), 0.32f - i * 0.03f, 5))],
+            (r, _) => bark.Darker(r % 2 * 0.12f), capped: false);
         mesh.Ball(Spine(Joints) - Vectors.Up * 0.15f, 0.42f, Tints.Bark, 4);
         for (int i = 0; i < Fronds; i++)
         {
-            Surface green = (leaves ?? 0x3fb060).Varied(dice, 0.14f) with { Sway = Breeze * 1.5f };
+            Surface green = (leaves ?? 0x3fb060).Varied(dice, 0.14f) with { Sway = Breeze * 1.5f, Glow = MathF.Max(0.3f, leaves?.Glow ?? 0) };
             using (mesh.At(Spine(Joints), new Vector3(i % 2 * -24 + dice.Range(-4f, 10), 360f * i / Fronds + dice.Range(-10f, 10), 0)))
             {
                 Vector3 crest = new(0, 0.65f, 1.5f), edge = new(0.62f, 0.28f, 1.55f), tip = new(0, -0.55f, 3.2f);
@@ -81,5 +84,6 @@ public static class Trees
     }
 
     private static void Trunk(this MeshBuilder mesh, float radius, float height) =>
-        mesh.Loft([Sweeps.Circle(Vectors.Up * -0.3f, radius * 1.2f, 5), Sweeps.Circle(Vectors.Up * height, radius * 0.7f, 5)], Tints.Bark, capped: false);
+        mesh.Loft([Sweeps.Circle(Vectors.Up * -0.3f, radius * 1.2f, 5), Sweeps.Circle(Vectors.Up * height, radius * 0.7f, 5)], Tints.Bark,
+            capped: false);
 }

@@ -7,6 +7,8 @@ public static class Figures
 {
     private const int CrowdGroups = 3;
 
+    private static readonly Vector3 Neck = new(0, 1.32f, 0);
+
     public static void Person(this MeshBuilder mesh, Dice dice, Pose pose = Pose.Standing) => mesh.Person(Outfit.Any(dice), pose);
 
     public static void Person(this MeshBuilder mesh, Outfit outfit, Pose pose = Pose.Standing)
@@ -15,7 +17,8 @@ public static class Figures
         foreach (int side in (int[])[-1, 1])
         {
             Vector3 hip = new(side * 0.13f, 0.76f, 0), shoulder = new(side * 0.29f, 1.24f, 0);
-            Vector3 foot = new(side * 0.14f, pose == Pose.Sitting ? 0.35f : 0, pose switch { Pose.Walking => side * 0.24f, Pose.Sitting => -0.58f, _ => 0 });
+            Vector3 foot =
+                new(side * 0.14f, pose == Pose.Sitting ? 0.35f : 0, pose switch { Pose.Walking => side * 0.24f, Pose.Sitting => -0.58f, _ => 0 });
             Vector3 hand = shoulder + Reach(pose, side).Normalized() * 0.56f;
             mesh.Rod(hip, foot, 0.14f, outfit.Dress ? outfit.Skin : outfit.Trousers);
             mesh.Block(foot - Vectors.Forward * 0.05f, new(0.21f, 0.11f, 0.33f), Tints.Iron);
@@ -25,14 +28,18 @@ public static class Figures
         mesh.Taper(new(0, 0.7f, 0), new(0.48f, 0.3f), new(0.56f, 0.32f), 0.64f, outfit.Shirt);
         if (outfit.Dress)
             mesh.Cylinder(new(0, 0.42f, 0), 0.45f, 0.5f, outfit.Shirt, 6, 0.24f);
-        mesh.Head(outfit);
+        // The chin is up, since most cameras look down on people.
+        using (mesh.At(Neck, new Vector3(14, 0, 0), new Vector3(1.08f)))
+        using (mesh.At(-Neck))
+            mesh.Head(outfit);
     }
 
     /// <summary>Spectators who fill an area, x by z, face -z and hop in three groups: three draws, however many they are.</summary>
     public static Node Crowd(this Node parent, string name, int count, Vector2 area, Vector3 position = default, float yaw = 0, int seed = 1)
     {
         Node crowd = parent.Child("Crowd", position, new Vector3(0, yaw, 0));
-        int columns = Math.Clamp((int)MathF.Round(MathF.Sqrt(count * area.X / MathF.Max(area.Y, 0.1f))), 1, count), rows = (count + columns - 1) / columns;
+        int columns = Math.Clamp((int)MathF.Round(MathF.Sqrt(count * area.X / MathF.Max(area.Y, 0.1f))), 1, count),
+            rows = (count + columns - 1) / columns;
         foreach (int group in Enumerable.Range(0, CrowdGroups))
         {
             Node model = crowd.Model($"{name}/Group{group}", mesh =>
@@ -40,7 +47,8 @@ public static class Figures
                 var dice = new Dice(seed * CrowdGroups + group);
                 for (int i = group; i < count; i += CrowdGroups)
                 {
-                    Vector2 spot = area * ((new Vector2(i % columns + 0.5f, i / columns + 0.5f) + dice.InsideUnitCircle() * 0.3f) / new Vector2(columns, rows) - new Vector2(0.5f));
+                    Vector2 spot = area * ((new Vector2(i % columns + 0.5f,
+                        i / columns + 0.5f) + dice.InsideUnitCircle() * 0.3f) / new Vector2(columns, rows) - new Vector2(0.5f));
                     using (mesh.At(spot.X, 0, spot.Y, dice.Range(-25f, 25), dice.Range(0.88f, 1.05f)))
                         mesh.Person(dice, dice.Pick(Pose.Cheering, Pose.Cheering, Pose.Waving, Pose.Standing));
                 }
@@ -68,6 +76,6 @@ public static class Figures
         mesh.Mirror(() => mesh.Panel(new(0.085f, 1.59f, -0.25f), new(0.055f, 0.085f), Palette.Ink));
         mesh.Triangle(new(-0.07f, 1.5f, -0.25f), new(0.07f, 1.5f, -0.25f), new(0, 1.45f, -0.25f), 0xb8483e);
         if (outfit.Hat is { } hat)
-            mesh.Lathe(new(0, 1.75f, 0), [new(0.46f, 0), new(0.28f, 0.05f), new(0.24f, 0.25f)], hat, 7);
+            mesh.Lathe(new(0, 1.76f, 0.04f), [new(0.41f, 0), new(0.29f, 0.04f), new(0.24f, 0.2f)], hat, 7);
     }
 }

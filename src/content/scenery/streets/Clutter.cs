@@ -27,7 +27,8 @@ public static class Clutter
     public static void TrafficCone(this MeshBuilder mesh)
     {
         mesh.Block(Vector3.Zero, new(0.56f, 0.06f, 0.56f), Tints.Orange.Darker(0.15f));
-        mesh.Lathe(Vector3.Zero, [new(0.23f, 0.06f), new(0.16f, 0.32f), new(0.11f, 0.52f), new(0.04f, 0.78f)], (band, _) => band == 1 ? Tints.White : Tints.Orange, 6);
+        mesh.Lathe(Vector3.Zero, [new(0.23f, 0.06f), new(0.16f, 0.32f), new(0.11f, 0.52f), new(0.04f, 0.78f)],
+            (band, _) => band == 1 ? Tints.White : Tints.Orange, 6);
     }
 
     /// <summary>Every other tyre takes the paint, if there is one.</summary>
@@ -52,7 +53,8 @@ public static class Clutter
     {
         using (mesh.At(new Vector3(0, 0.85f, 0.65f), new Vector3(-90, 0, 0)))
         {
-            mesh.Lathe(Vector3.Zero, [new(0.75f, 0), new(0.9f, 0.12f), new(0.9f, 1.18f), new(0.75f, 1.3f), new(0.5f, 1.3f), new(0.28f, 1.32f), new(0, 1.32f)],
+            mesh.Lathe(Vector3.Zero,
+                [new(0.75f, 0), new(0.9f, 0.12f), new(0.9f, 1.18f), new(0.75f, 1.3f), new(0.5f, 1.3f), new(0.28f, 1.32f), new(0, 1.32f)],
                 (band, _) => Tints.Straw.Darker(band == 4 ? 0.16f : 0), 9);
         }
     }

@@ -18,7 +18,8 @@ public static class Fences
         using (mesh.Along(from, to))
         {
             mesh.Row(Vector3.Zero, end, Posts(from, to, 0.36f), _ =>
-                mesh.Sheet(paint, new(-0.11f, 0, -0.06f), new(-0.11f, 0.9f, -0.06f), new(0, 1.08f, -0.06f), new(0.11f, 0.9f, -0.06f), new(0.11f, 0, -0.06f)));
+                mesh.Sheet(paint, new(-0.11f, 0, -0.06f), new(-0.11f, 0.9f, -0.06f), new(0, 1.08f, -0.06f), new(0.11f, 0.9f, -0.06f),
+                    new(0.11f, 0, -0.06f)));
             foreach (float y in (float[])[0.3f, 0.72f])
                 mesh.Rod(Vectors.Up * y, end + Vectors.Up * y, 0.07f, paint.Darker(0.1f));
         }
@@ -68,7 +69,8 @@ public static class Fences
         for (int i = 0; i < count; i++)
         {
             Vector3 left = Hang(from, to, sag, (i + 0.1f) / count), right = Hang(from, to, sag, (i + 0.9f) / count);
-            mesh.Sheet(Surface.Glowing(Tints.Bright[i % Tints.Bright.Count], 0.3f) with { Sway = 0.2f }, left, right, (left + right) / 2 - Vectors.Up * 0.55f);
+            mesh.Sheet(Surface.Glowing(Tints.Bright[i % Tints.Bright.Count], 0.3f) with { Sway = 0.2f }, left, right,
+                (left + right) / 2 - Vectors.Up * 0.55f);
         }
     }
 

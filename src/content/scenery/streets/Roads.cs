@@ -20,7 +20,8 @@ public static class Roads
     }
 
     /// <summary>Asphalt with verges, edge lines and a dashed middle, about 0.1 above the path.</summary>
-    public static void Road(this MeshBuilder mesh, IReadOnlyList<Vector3> path, float width, Surface? asphalt = null, Surface? verge = null, Surface? dashes = null)
+    public static void Road(
+        this MeshBuilder mesh, IReadOnlyList<Vector3> path, float width, Surface? asphalt = null, Surface? verge = null, Surface? dashes = null)
     {
         mesh.Ribbon(path, width, asphalt ?? Tints.Asphalt, lift: 0.06f);
         foreach (int side in (int[])[-1, 1])
@@ -47,7 +48,8 @@ public static class Roads
     }
 
     /// <summary>A broken line, its gaps as long as its dashes.</summary>
-    public static void Dashes(this MeshBuilder mesh, IReadOnlyList<Vector3> path, float width, float length, Surface surface, float offset = 0, float lift = 0.09f)
+    public static void Dashes(
+        this MeshBuilder mesh, IReadOnlyList<Vector3> path, float width, float length, Surface surface, float offset = 0, float lift = 0.09f)
     {
         Vector3[] marks = [.. Pace(path, length)];
         for (int i = 1; i < marks.Length; i += 2)
@@ -77,7 +79,8 @@ public static class Roads
         {
             var (row, column) = Math.DivRem(i, columns);
             Vector2 spot = cell * new Vector2(column + 0.5f, row + 0.5f) - size / 2;
-            mesh.Patch(center + new Vector3(spot.X, 0, spot.Y), cell - new Vector2(0.05f), ((row + column) % 2 == 0 ? surface : other ?? surface).Varied(dice, 0.05f));
+            mesh.Patch(center + new Vector3(spot.X, 0, spot.Y), cell - new Vector2(0.05f),
+                ((row + column) % 2 == 0 ? surface : other ?? surface).Varied(dice, 0.05f));
         }
     }
 }

@@ -65,7 +65,8 @@ public static class StreetFurniture
     public static void Mailbox(this MeshBuilder mesh, Surface? paint = null)
     {
         mesh.Block(Vector3.Zero, new(0.12f, 1.05f, 0.12f), Tints.DarkWood);
-        mesh.Extrude(new(0, 1.05f, 0), [new(-0.19f, 0), new(-0.19f, 0.24f), new(-0.1f, 0.37f), new(0.1f, 0.37f), new(0.19f, 0.24f), new(0.19f, 0)], 0.62f, paint ?? Tints.Blue);
+        mesh.Extrude(new(0, 1.05f, 0), [new(-0.19f, 0), new(-0.19f, 0.24f), new(-0.1f, 0.37f), new(0.1f, 0.37f), new(0.19f, 0.24f), new(0.19f, 0)],
+            0.62f, paint ?? Tints.Blue);
         mesh.Block(new(0.21f, 1.25f, 0), new(0.03f, 0.36f, 0.05f), Tints.Red);
         mesh.Block(new(0.21f, 1.47f, 0.1f), new(0.03f, 0.14f, 0.2f), Tints.Red);
     }

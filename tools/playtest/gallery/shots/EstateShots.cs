@@ -1,5 +1,4 @@
 using Vantorra.Content.Estates;
-using Vantorra.Content.Scenery;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Gallery.Shots;
@@ -11,9 +10,9 @@ internal static class EstateShots
     private static void Estates(Robot robot) => robot.Show(scene =>
     {
         const float Pitch = 28, Distance = 200;
-        scene.Atmosphere = Skies.Farmland with { Fog = new Fog() };
-        Quality.Current.ShadowDistance = Distance * 1.3f;
-        var camera = new Camera { FieldOfView = 23, Near = Distance / 2, Clear = CameraClear.Color, Background = Content.Palette.Panel };
+        scene.Atmosphere = EstateModels.AtmosphereOf(0) with { Fog = new Fog() };
+        Quality.Current.ShadowDistance = 70;
+        var camera = new Camera { FieldOfView = 23, Near = 50, FocusDistance = Distance, Clear = CameraClear.Color, Background = Content.Palette.Panel };
         Node eye = scene.Root.Child("Camera", euler: new Vector3(Pitch, 0, 0));
         eye.Add(camera);
         for (int i = 0; i < EstateModels.Count; i++)
