@@ -58,8 +58,8 @@ public static class Letters
         {
             float y = (bottom + top) / 2;
             int winding = 0, left = 0;
-            foreach (int edge in Enumerable.Range(0,
-                edges.Count).Where(i => edges[i].From.Y <= bottom != edges[i].To.Y <= bottom).OrderBy(i => At(i, y).X))
+            foreach (int edge in Enumerable.Range(0, edges.Count)
+                .Where(i => edges[i].From.Y <= bottom != edges[i].To.Y <= bottom).OrderBy(i => At(i, y).X))
             {
                 if (winding == 0)
                     left = edge;

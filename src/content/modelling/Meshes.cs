@@ -17,7 +17,8 @@ public static class Meshes
 
     /// <summary>Adds a child that shows the named mesh.</summary>
     public static Node Model(
-        this Node parent, string name, Action<MeshBuilder> model, Vector3 position = default, Vector3 euler = default, bool castsShadows = true, Material? material = null)
+        this Node parent, string name, Action<MeshBuilder> model, Vector3 position = default, Vector3 euler = default, bool castsShadows = true,
+        Material? material = null)
     {
         Node node = parent.Child(name[(name.LastIndexOf('/') + 1)..], position, euler);
         node.Add(new MeshRenderer(Named(name, model), material ?? Material.Default) { CastsShadows = castsShadows });

@@ -38,8 +38,8 @@ public static class Solids
     public static void Ball(this MeshBuilder mesh, Vector3 center, Vector3 radii, Surface surface, int sides = 8, bool smooth = false)
     {
         int bands = Math.Max(2, (sides + 1) / 2);
-        Vector2[] profile = [.. Enumerable.Range(0,
-            bands + 1).Select(i => new Vector2(i % bands == 0 ? 0 : Scalar.SinDegrees(180f * i / bands), -Scalar.CosDegrees(180f * i / bands)))];
+        Vector2[] profile = [.. Enumerable.Range(0, bands + 1)
+            .Select(i => new Vector2(i % bands == 0 ? 0 : Scalar.SinDegrees(180f * i / bands), -Scalar.CosDegrees(180f * i / bands)))];
         using (mesh.At(center, scale: radii))
             mesh.Lathe(Vector3.Zero, profile, surface, sides, smooth);
     }

@@ -5,8 +5,8 @@ public static class Sweeps
 {
     /// <summary>Points round a flat circle, clockwise from above.</summary>
     public static Vector3[] Circle(Vector3 center, float radius, int sides) =>
-        [.. Enumerable.Range(0,
-            sides).Select(i => 360f * (i + 0.5f) / sides).Select(a => center + new Vector3(Scalar.SinDegrees(a), 0, Scalar.CosDegrees(a)) * radius)];
+        [.. Enumerable.Range(0, sides)
+            .Select(i => 360f * (i + 0.5f) / sides).Select(a => center + new Vector3(Scalar.SinDegrees(a), 0, Scalar.CosDegrees(a)) * radius)];
 
     public static void Loft(this MeshBuilder mesh, IReadOnlyList<Vector3[]> rings, Surface surface, bool smooth = false, bool capped = true) =>
         mesh.Loft(rings, (_, _) => surface, smooth, capped);

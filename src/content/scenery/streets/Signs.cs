@@ -36,8 +36,8 @@ public static class Signs
     {
         mesh.Block(new(0, 0, 0.26f), new(0.3f, 7, 0.3f), Tints.White);
         mesh.Signboard(new(0, 7.3f, 0), new(5, 2), text, board, Surface.Glowing(ink, 0.8f));
-        mesh.Extrude(new(0, 5.2f, 0), [new(-2.4f, 0), new(-1.3f, 0.8f), new(-1.3f, 0.35f), new(2, 0.35f), new(2, -0.35f), new(-1.3f, -0.35f),
-            new(-1.3f, -0.8f)], 0.2f, Tints.Red);
+        mesh.Extrude(new(0, 5.2f, 0),
+            [new(-2.4f, 0), new(-1.3f, 0.8f), new(-1.3f, 0.35f), new(2, 0.35f), new(2, -0.35f), new(-1.3f, -0.35f), new(-1.3f, -0.8f)], 0.2f, Tints.Red);
         mesh.Row(new(-1.7f, 5.2f, -0.13f), new(1.6f, 5.2f, -0.13f), 7, _ => mesh.Roundel(Vector3.Zero, 0.15f, Tints.Lamplight, 6));
     }
 }
