@@ -1,0 +1,126 @@
+using Vantorra.Content.Modelling;
+
+namespace Vantorra.Content.Cars.Bodywork;
+
+// What every car has, whatever its design says.
+public sealed partial class Coachwork
+{
+    private const float ArchGap = 6, LipWidth = 7, CockpitDepth = 34;
+
+    private (float Front, float Rear) Door
+    {
+        get
+        {
+            float front = Math.Min(glasshouse.Cowl.Z + 6, Design.Axles.Front - Design.Axles.Radius - 18);
+            return (front, Math.Max(front - 112, Design.Axles.Rear + Design.Axles.RearRadius + 18));
+        }
+    }
+
+    private Vector2[] DoorOutline => Views.Rounded((Door.Front + Door.Rear) / 2, Design.Body.Floor + 110, Door.Front - Door.Rear, 200, 0);
+
+    private Vector2[] BonnetOutline
+    {
+        get
+        {
+            float rear = Design.Cabin.Front + 4, front = Math.Max(Design.Body.Nose - 24, rear + 12);
+            return Views.Rounded(0, (front + rear) / 2, Design.Body.HalfAt(front) * 1.35f, front - rear, 0);
+        }
+    }
+
+    private void CutArch(Wheel wheel)
+    {
+        if (!wheel.HasArch)
+            return;
+        float radius = wheel.Radius + ArchGap, inner = wheel.Face - wheel.Width - 6;
+        Vector2[] edge = Arc(radius), lip = Arc(radius + LipWidth);
+        float[] flank = [.. edge.Select(p => Find(View.Side, p.X, p.Y)?.X ?? wheel.Face - 14)];
+        Vector3[] ridge = [.. edge.Select((p, i) => new Vector3(flank[i] + Design.Axles.Flare, p.Y, p.X))];
+        Vector3[] root = [.. lip.Select((p, i) => Find(View.Side, p.X, p.Y) ?? new Vector3(flank[i] - 8, edge[i].Y + 1, edge[i].X))];
+        Vector3[] crest = [.. ridge.Zip(root, (a, b) => Vector3.Lerp(a, b, 0.5f) with { X = Math.Max(a.X - 1, b.X) })];
+        Vector3[] deep = [.. ridge.Select(p => p with { X = inner })];
+
+        Plane[] arch = [new(Vectors.Right, -inner), .. View.Side.Prism([edge[0] with { Y = 0 }, .. edge[1..^1], edge[^1] with { Y = 0 }])];
+        skin = [.. skin.SelectMany(facet => facet.Piece == Piece.Hull ? facet.Outside(arch) : [facet])];
+        coats.AddRange(Skin.Over([root, crest, ridge], (_, _, _) => Design.Axles.Lip, Piece.Hull, smooth: true).Select(facet => facet.Reversed()));
+        coats.AddRange(Skin.Over([deep, ridge], (_, _, _) => Trim.Black, Piece.Hull, smooth: true));
+        coats.Add(new Facet([.. Enumerable.Reverse(deep).Select(p => new Corner(p, Vectors.Right, Trim.Black))], Piece.Hull));
+
+        Vector2[] Arc(float r) =>
+        [
+            new(wheel.Z + r, Design.Body.Floor + 1),
+            .. Enumerable.Range(0, 8).Select(i => 6 + i * 24f).Select(a => new Vector2(wheel.Z + r * Scalar.CosDegrees(a), wheel.Radius + r * Scalar.SinDegrees(a))),
+            new(wheel.Z - r, Design.Body.Floor + 1),
+        ];
+    }
+
+    private void CutCockpit()
+    {
+        Cabin cabin = Design.Cabin;
+        Vector3 head = cabin.Head;
+        float belt = Design.Body.HeightAt(cabin.Half, head.Z), floor = belt - CockpitDepth, half = cabin.Half * cabin.Taper - 10;
+        float front = glasshouse.Cowl.Z, rear = cabin.Open ? cabin.Rear : Math.Max(head.Z - 45, cabin.Rear + cabin.Bow);
+        Vector2[] outline = [new(0, front), new(half, front), new(half, rear + 16), new(half - 16, rear), new(0, rear)];
+        Plane[] opening = [.. View.Top.Prism(outline), new(Vectors.Up, -floor)];
+        skin = [.. skin.SelectMany(facet => facet.Piece == Piece.Hull ? facet.Outside(opening) : [facet])];
+        Vector2[] deck = [.. glasshouse.Foot.Where(p => !cabin.Open || p.Z >= front).Select(p => new Vector2(p.X * 0.97f, p.Z))];
+        Coat([.. Seen(View.Top, deck).Where(facet => facet.Piece == Piece.Hull)], Trim.Carbon);
+
+        Vector3[] rim = [.. outline.Select(p => new Vector3(p.X, Design.Body.HeightAt(p.X, p.Y) + 1, p.Y))];
+        Vector3[][] tub = [rim, [.. rim.Select(p => p with { Y = floor })], [.. rim.Select(p => new Vector3(0, floor, p.Z))]];
+        coats.AddRange(Skin.Over(tub, (row, _, _) => cabin.Seats.Darker(0.35f + row * 0.3f), Piece.Hull, smooth: false).Select(facet => facet.Reversed()));
+        FitPair(head.X, mesh => mesh.Taper(new Vector3(head.X, floor, head.Z - 22), new(52, 22), new(40, 12), head.Y - floor - 12, cabin.Seats, new(0, -9)));
+        Fit(mesh =>
+        {
+            using (mesh.At(new Vector3(head.X, Math.Min(belt + 6, head.Y - 20), head.Z + 42), new Vector3(-65, 0, 0)))
+                mesh.Torus(Vector3.Zero, 15, 2.5f, cabin.Open ? Trim.Ivory : Trim.Black, sides: 8, roundness: 3);
+        });
+        if (!cabin.Open)
+            return;
+        FitPair(half, mesh => mesh.Tube(glasshouse.ScreenEdge, 2.8f, cabin.Frame, sides: 4), Piece.Cabin);
+        FitPair(half, mesh => mesh.Tube(rim[1..], 4, cabin.Seats, sides: 4));
+        coats.AddRange(skin.Where(facet => facet.IsGlass).Select(facet => facet.Reversed()));
+    }
+
+    private void FitStandardParts()
+    {
+        Shell body = Design.Body;
+        var (front, rear) = Door;
+        float belt = body.HeightAt(Design.Cabin.Half, rear);
+        if (Design.Pods.Length == 0)
+        {
+            foreach (float z in (float[])[front, rear])
+                this.Panel(View.Side, Trim.Shade, z, (belt + body.Floor + 6) / 2, 1.6f, belt - body.Floor - 10);
+            this.Panel(View.Side, Design.Cabin.Frame, rear + 18, belt - 17, 17, 4.5f);
+        }
+
+        Vector3 cowl = glasshouse.Cowl, mirror = cowl + new Vector3(19, 12, -10);
+        FitPair(cowl.X, mesh =>
+        {
+            mesh.Rod(cowl + new Vector3(0, 0, -8), mirror, 2, Design.Cabin.Frame, sides: 3);
+            mesh.Ball(mirror, new Vector3(11, 7.5f, 6), Design.Cabin.Frame == Trim.Chrome ? Trim.Chrome : Trim.Paint, sides: 6, smooth: true);
+        }, Piece.Cabin);
+
+        float bore = Design.Exhaust.Radius;
+        FitPair(Design.Exhaust.X, mesh =>
+        {
+            using (mesh.At(Design.Tailpipe, new Vector3(-90, 0, 0)))
+            {
+                mesh.Cylinder(new Vector3(0, -40, 0), bore, 40, Trim.Chrome, sides: 8, smooth: true);
+                mesh.Disc(new Vector3(0, 0.4f, 0), bore * 0.72f, Trim.Black, sides: 8);
+            }
+        });
+
+        float width = 2 * Math.Min(body.HalfAt(Design.Axles.Front) * 0.85f, Design.FrontWheel.Face - Design.Axles.Width - 6);
+        Fit(mesh => mesh.Block(new Vector3(0, body.Floor - 4, (body.Nose + body.Tail) / 2), new Vector3(width, 12, (body.Nose - body.Tail) * 0.8f), Trim.Black));
+    }
+
+    private void ModelEngine(MeshBuilder mesh)
+    {
+        Vector3 foot = Design.EngineMount with { Y = Design.Body.Floor };
+        float height = Design.EngineMount.Y - foot.Y - 20;
+        mesh.Taper(foot, new Vector2(40, 60), new Vector2(58, 60), height, Trim.Steel);
+        mesh.Mirror(() => mesh.Block(foot + new Vector3(18, height, 0), new Vector3(16, 7, 54), Trim.Scarlet));
+        foreach (Wheel wheel in (Wheel[])[Design.FrontWheel, Design.RearWheel])
+            mesh.Rod(wheel.Hub, wheel.Hub with { X = -wheel.Hub.X }, 7, Trim.Steel, sides: 6);
+    }
+}

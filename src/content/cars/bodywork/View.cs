@@ -1,0 +1,10 @@
+namespace Vantorra.Content.Cars.Bodywork;
+
+/// <summary>The four drawings of a car. Points are (x, y) from the front and the rear, (z, y) from the side and (x, z) from the top.</summary>
+public enum View
+{
+    Front,
+    Rear,
+    Side,
+    Top,
+}
