@@ -1,3 +1,4 @@
+using Vantorra.Content.Cars;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Sounds;
 using Vantorra.Content.Scenes.Main;
@@ -35,6 +36,7 @@ public static class GameContent
         ServiceContent.Register(catalog);
         catalog.AddScene(SceneNames.Start, StartScene.Build);
         catalog.AddScene(SceneNames.Main, MainScene.Build);
+        CarTemplates.Register(catalog);
         return catalog;
     }
 }

@@ -27,6 +27,26 @@ public sealed partial class Coachwork
         }
     }
 
+    /// <summary>An open load bed between two places along the car.</summary>
+    public void Bed(float front, float rear, float half, Surface boards)
+    {
+        float floor = Design.Axles.RearRadius * 2 + ArchGap + 1;
+        Hollow([new(0, front), new(half, front), new(half, rear), new(0, rear)], floor, boards);
+        for (float x = 12; x < half; x += 24)
+            this.Box(boards.Darker(0.45f), (x, floor, (front + rear) / 2), (3, 2, front - rear));
+    }
+
+    // Sinks a tub into the body, within an outline that runs from the centre line round to it again. Returns its rim.
+    private Vector3[] Hollow(Vector2[] outline, float floor, Surface lining)
+    {
+        Plane[] opening = [.. View.Top.Prism(outline), new(Vectors.Up, -floor)];
+        skin = [.. skin.SelectMany(facet => facet.Piece == Piece.Hull ? facet.Outside(opening) : [facet])];
+        Vector3[] rim = [.. outline.Select(p => new Vector3(p.X, Design.Body.HeightAt(p.X, p.Y) + 1, p.Y))];
+        Vector3[][] tub = [rim, [.. rim.Select(p => p with { Y = floor })], [.. rim.Select(p => new Vector3(0, floor, p.Z))]];
+        coats.AddRange(Skin.Over(tub, (row, _, _) => row == 0 ? lining.Darker(0.2f) : lining, Piece.Hull, smooth: false).Select(facet => facet.Reversed()));
+        return rim;
+    }
+
     private void CutArch(Wheel wheel)
     {
         if (!wheel.HasArch)
@@ -59,15 +79,9 @@ public sealed partial class Coachwork
         Vector3 head = cabin.Head;
         float belt = Design.Body.HeightAt(cabin.Half, head.Z), floor = belt - CockpitDepth, half = cabin.Half * cabin.Taper - 10;
         float front = glasshouse.Cowl.Z, rear = cabin.Open ? cabin.Rear : Math.Max(head.Z - 45, cabin.Rear + cabin.Bow);
-        Vector2[] outline = [new(0, front), new(half, front), new(half, rear + 16), new(half - 16, rear), new(0, rear)];
-        Plane[] opening = [.. View.Top.Prism(outline), new(Vectors.Up, -floor)];
-        skin = [.. skin.SelectMany(facet => facet.Piece == Piece.Hull ? facet.Outside(opening) : [facet])];
+        Vector3[] rim = Hollow([new(0, front), new(half, front), new(half, rear + 16), new(half - 16, rear), new(0, rear)], floor, cabin.Seats.Darker(0.4f));
         Vector2[] deck = [.. glasshouse.Foot.Where(p => !cabin.Open || p.Z >= front).Select(p => new Vector2(p.X * 0.97f, p.Z))];
         Coat([.. Seen(View.Top, deck).Where(facet => facet.Piece == Piece.Hull)], Trim.Carbon);
-
-        Vector3[] rim = [.. outline.Select(p => new Vector3(p.X, Design.Body.HeightAt(p.X, p.Y) + 1, p.Y))];
-        Vector3[][] tub = [rim, [.. rim.Select(p => p with { Y = floor })], [.. rim.Select(p => new Vector3(0, floor, p.Z))]];
-        coats.AddRange(Skin.Over(tub, (row, _, _) => cabin.Seats.Darker(0.35f + row * 0.3f), Piece.Hull, smooth: false).Select(facet => facet.Reversed()));
         FitPair(head.X, mesh => mesh.Taper(new Vector3(head.X, floor, head.Z - 22), new(52, 22), new(40, 12), head.Y - floor - 12, cabin.Seats, new(0, -9)));
         Fit(mesh =>
         {

@@ -99,6 +99,14 @@ public static class Fittings
             mesh.Lathe(Vector3.Zero, [new(34, -10), new(34, 6), new(24, 11), new(14, 10), new(0, 16)], (band, _) => bands[band], smooth: true);
     }, Piece.RearBumper);
 
+    /// <summary>An air duct along the spine, from its mouth over the roof down to the engine cover.</summary>
+    public static void Snorkel(this Coachwork car, float mouth, float end) => car.Fit(mesh =>
+    {
+        Vector3[] spine = [.. Enumerable.Range(0, 5).Select(i => car.On(View.Top, 1, float.Lerp(mouth, end, i / 4f)) with { X = 0 } + Vectors.Up * (9 - i * 3))];
+        mesh.Tube(spine, 13, Trim.Paint, sides: 8);
+        mesh.Rod(spine[0], spine[0] + (spine[0] - spine[1]).Normalized(), 10, Trim.Black, sides: 8);
+    }, Piece.Cabin);
+
     private static Piece BumperAt(View view) => view == View.Front ? Piece.FrontBumper : Piece.RearBumper;
 
     private static Vector3[] Across(Vector3[] half) => [.. Enumerable.Reverse(half).Select(p => p with { X = -p.X }), .. half];

@@ -122,7 +122,7 @@ internal static class Cars1990
         new(138, 60, -4, -176, 130) { Half = 74, Lean = 24, Bow = 40, Bulge = 0.55f, Dome = 10, Quarter = 0.46f, Posts = [], Taper = 0.66f, Frame = Carbon },
         new(134, -140, WheelStyle.Alloy, 40) { RearRadius = 43, Width = 38 }, car =>
         {
-            car.Fit(mesh => mesh.Snorkel(new Vector3(0, 146, 36), new Vector3(0, 106, -170)), Piece.Cabin);
+            car.Snorkel(30, -170);
             car.Panel(Top, Xenon, 66, 186, 24, 30, 11, Carbon);
             car.Panel(Front, Black, 34, 40, 40, 13, 6);
             car.Blade(Front, Carbon, 4);

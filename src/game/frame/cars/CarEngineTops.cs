@@ -15,6 +15,6 @@ public sealed class CarEngineTops : Component
     public void SwitchToBarLayer()
     {
         foreach (CarEngineTop top in EngineTops.Values)
-            top.Node.Layer = Layers.Bar;
+            top.Node.Layer = Layers.Display;
     }
 }

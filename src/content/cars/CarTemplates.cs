@@ -1,0 +1,144 @@
+using Vantorra.Content.Cars.Bodywork;
+using Vantorra.Content.Cars.Designs;
+using Vantorra.Content.Modelling;
+using Vantorra.Content.Scenery;
+using Vantorra.Game;
+using Vantorra.Game.Frame.Cars;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Effects;
+using Vantorra.Game.Trade.Bar;
+
+namespace Vantorra.Content.Cars;
+
+/// <summary>
+/// Every car as a template. Its origin is on the ground under its middle, and its nose points along +z.
+/// The components are on its root, but for the exploder, which is on the shifted model.
+/// </summary>
+public static class CarTemplates
+{
+    public const string Police = "Cars/Police";
+
+    /// <summary>The police car's child whose <see cref="MaterialColorChanger"/> paints the roof lamps.</summary>
+    public const string SirenName = "Siren";
+
+    public static IReadOnlyList<string> Traffic { get; } = [.. WorkingCars.Traffic.Select(TrafficPath)];
+
+    public static void Register(Catalog catalog)
+    {
+        foreach (CarDesign design in CarDesigns.All)
+        {
+            catalog.AddTemplate($"Cars/Game/{design.Key}", () => Ownable(design, forDisplay: false));
+            catalog.AddTemplate($"Cars/Bar/{design.Key}", () => Ownable(design, forDisplay: true));
+        }
+        foreach (CarDesign design in WorkingCars.Traffic)
+            catalog.AddTemplate(TrafficPath(design), () => Vehicle(design).Car);
+        catalog.AddTemplate(Police, PoliceCar);
+    }
+
+    private static string TrafficPath(CarDesign design) => $"Cars/Traffic/{design.Key}";
+
+    // What all cars share: paint, a body and its collider, and the means to roll and to be wrecked.
+    private static (Node Car, CarModel Model, CarExploder Exploder) Vehicle(CarDesign design)
+    {
+        var car = new Node(design.Key);
+        var model = new CarModel(car, design);
+        car.Add(new MaterialColorChanger { Renderers = model.Slots(Trim.PaintSlot) });
+        car.Add(new CarTyresRotator { Tyres = [.. model.Tyres.Values], Enabled = false });
+
+        // Whoever meets the collider finds the car two objects above it.
+        Node contact = model.Shifted.Child("Collider");
+        contact.Add(new ExplodeBehaviour { BeChildOf = model.Shifted });
+        CarExploder exploder = model.Shifted.Add(new CarExploder
+        {
+            ExplosionForce = 12,
+            ExplosionRadius = 9,
+            ExplosionUpwardsModifier = 1.6f,
+            HeightAdjustment = 0.3f,
+            PoliceDamageParts = model.LooseParts,
+            ExplosionParticles = new Template("Explosion", () => new Node("Explosion")),
+            CarCollider = contact.Add(new BoxCollider { IsTrigger = true, Center = design.Bounds.Center * CarDesign.Scale, Size = design.Bounds.Size * CarDesign.Scale }),
+            CarRigidbody = car.Add(new Rigidbody { IsKinematic = true }),
+        });
+        return (car, model, exploder);
+    }
+
+    private static Node Ownable(CarDesign design, bool forDisplay)
+    {
+        var (car, model, exploder) = Vehicle(design);
+        Node[] tyrePoints = [.. model.Tyres.Values.Select(tyre => model.Point("TyrePoint", tyre.LocalPosition with { Y = 0.1f } / CarDesign.Scale))];
+        Node[] trailPoints = [.. tyrePoints[2..].Select(point => model.Point("TrailPoint", point.LocalPosition with { Y = 0.05f } / CarDesign.Scale))];
+        CarEngineTops tops = car.Add(EngineTops(model, design));
+        CarMaterialSwapper swapper = car.Add(new CarMaterialSwapper
+        {
+            Swaps =
+            [
+                new(CarMaterials.GameMetal, CarMaterials.BarChrome, model.Slots(Trim.MetalSlot)),
+                new(CarMaterials.GameGlass, CarMaterials.BarGlass, design.Cabin.Open ? [] : model.Slots(Trim.GlassSlot)),
+            ],
+            ShiftedModel = model.Shifted,
+            EngineTops = tops,
+            CarCollider = exploder.CarCollider,
+            TiresParticleEffectsSpawnPoints = tyrePoints,
+            TrailEffectsSpawnPoints = trailPoints,
+        });
+        (exploder.CarCollider.Enabled, exploder.CarCollider.Node.Layer) = (!forDisplay, Layers.Car);
+
+        car.Add(new SubContainer());
+        car.Add(new CarInstaller
+        {
+            RaycastPointYOffset = 5,
+            RaycastPointZOffset = 0.5f,
+            LandingDistance = 5.2f,
+            HeightOffset = 0,
+            TiresParticleEffectsSpawnPoints = tyrePoints,
+            TrailEffectsSpawnPoints = trailPoints,
+            NormalPos = car.Child("NormalPos"),
+            ShiftedModel = model.Shifted,
+            BarPosition = car.Child("BarPosition"),
+            Exploder = exploder,
+            CarCollider = exploder.CarCollider,
+            CarRigidbody = exploder.CarRigidbody,
+            ExplosionParticles = exploder.ExplosionParticles,
+            EngineTops = tops,
+            ColorChanger = car.Require<MaterialColorChanger>(),
+            Tyres = model.Tyres,
+            CarPeople = car.Add(new CarPeople { BasePeople = [model.Body.Model("Cars/Driver", DriverModel.Model, design.Cabin.Head * CarDesign.Scale)] }),
+            BarCarController = car.Add(new BarOfferCarController { OrbitingCameraParent = OrbitingCamera(car) }),
+            CarMaterialSwapper = swapper,
+            CarTyresRotator = car.Require<CarTyresRotator>(),
+        });
+        return car;
+    }
+
+    private static CarEngineTops EngineTops(CarModel model, CarDesign design) => new()
+    {
+        EngineTops = Enumerable.Range(1, EngineTopModels.Levels).ToDictionary(level => level, level =>
+        {
+            // A hidden top misses the swap to the display layer, so it starts there.
+            Node top = model.Body.EngineTop(level, design.EngineMount * CarDesign.Scale);
+            top.Layer = Layers.Display;
+            top.SetActive(false);
+            return top.Add(new CarEngineTop());
+        }),
+    };
+
+    private static Node OrbitingCamera(Node car)
+    {
+        Node orbit = car.Child("OrbitingCameraParent", euler: new Vector3(0, 200, 0)).Spinning(new Vector3(0, 28, 0));
+        orbit.Child("Camera", new Vector3(0, 2.7f, -5.7f), new Vector3(21, 0, 0)).Add(new Camera { FieldOfView = 50, Target = new RenderTexture(720, 540) });
+        orbit.SetActive(false);
+        return orbit;
+    }
+
+    private static Node PoliceCar()
+    {
+        CarDesign design = WorkingCars.Police;
+        var (car, model, _) = Vehicle(design);
+        car.Require<MaterialColorChanger>().SetColor(Palette.Ink);
+        Node siren = model.Point(SirenName, new Vector3(0, 170, -14));
+        Mesh lamps = Meshes.Named("Cars/Police/Siren", mesh => mesh.Mirror(() =>
+            mesh.BevelBox(new Vector3(0.34f, 0.1f, 0), new Vector3(0.52f, 0.22f, 0.28f), 0.06f, Surface.Glowing(Color.White, 0.8f))));
+        siren.Add(new MaterialColorChanger { Renderers = [new RendererSlot(siren.Add(new MeshRenderer(lamps, CarMaterials.Paint)), 0)] });
+        return car;
+    }
+}

@@ -1,0 +1,58 @@
+namespace Vantorra.Game.Frame.Cars;
+
+/// <summary>Switches a car between its look on the road and its look on display: materials and layers.</summary>
+public sealed class CarMaterialSwapper : Component
+{
+    public IReadOnlyList<MaterialSwap> Swaps { get; init; } = [];
+
+    public required Node ShiftedModel { get; init; }
+
+    public CarEngineTops? EngineTops { get; init; }
+
+    public Collider? CarCollider { get; init; }
+
+    public IReadOnlyList<Node> ExhaustParticleEffects { get; init; } = [];
+
+    public IReadOnlyList<Node> TiresParticleEffectsSpawnPoints { get; init; } = [];
+
+    public IReadOnlyList<Node> TrailEffectsSpawnPoints { get; init; } = [];
+
+    public void SwapToGame()
+    {
+        Swap(game: true, shared: false);
+        SwapLayersToGame();
+    }
+
+    public void SwapToBar()
+    {
+        Swap(game: false, shared: false);
+        SwapLayersToBar();
+    }
+
+    /// <summary>Materials never change, so a renderer's own and the <paramref name="shared"/> ones are swapped alike.</summary>
+    public void Swap(bool game, bool shared)
+    {
+        Log.Info($"{Node.Name} swapping {(game ? "Game" : "Bar")} {(shared ? "Shared" : "Regular")} material");
+        foreach (MaterialSwap swap in Swaps)
+        {
+            foreach (RendererSlot slot in swap.Slots)
+                slot.Material = game ? swap.Game : swap.Bar;
+        }
+    }
+
+    public void SwapLayersToGame()
+    {
+        PutOnLayer(ShiftedModel.Subtree(includeInactive: false), Layers.Default);
+        EngineTops?.SwitchToBarLayer();
+        CarCollider?.Node.Layer = Layers.Car;
+        PutOnLayer([.. ExhaustParticleEffects, .. TrailEffectsSpawnPoints, .. TiresParticleEffectsSpawnPoints], Layers.CarEffects);
+    }
+
+    public void SwapLayersToBar()
+    {
+        Log.Info($"swapping layers to bar {Node.Name}");
+        PutOnLayer(ShiftedModel.Subtree(includeInactive: false), Layers.Display);
+    }
+
+    private static void PutOnLayer(List<Node> nodes, int layer) => nodes.ForEach(node => node.Layer = layer);
+}

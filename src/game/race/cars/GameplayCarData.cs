@@ -1,0 +1,37 @@
+namespace Vantorra.Game.Race.Cars;
+
+/// <summary>Binding ids of the race's car factories, and of a car's own parts.</summary>
+public enum GameplayCarData
+{
+    PlayerCar,
+    AICar,
+    ShiftedModel,
+    RaycastYOffset,
+    RaycastZOffset,
+    LandingDistance,
+    HeightOffset,
+    LandingEffectTemplate,
+    ExplodeExhaustEffectTemplate,
+    TiresParticleEffectsSpawnPoints,
+    TrailEffectsSpawnPoints,
+    DefaultModelPos,
+    ExhaustParticleEffects,
+    Exploder,
+    DamageSmoke,
+    CarDriftControllerFactory,
+    ExplosionParticles,
+    CarCollider,
+    CarRigidbody,
+    CarEngineTops,
+    ColorChanger,
+    TyreFrontLeft,
+    TyreFrontRight,
+    TyreBackLeft,
+    TyreBackRight,
+    BarPosition,
+    CarPeople,
+    CarBarController,
+    CarMaterialSwapper,
+    AllTyres,
+    CarTyresRotator,
+}

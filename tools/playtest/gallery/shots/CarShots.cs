@@ -1,0 +1,59 @@
+using Vantorra.Content;
+using Vantorra.Content.Cars;
+using Vantorra.Content.Kit;
+using Vantorra.Content.Modelling;
+using Vantorra.Game.Frame.Cars;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Playtest.Gallery.Shots;
+
+/// <summary>Each era's cars from the front quarter.</summary>
+internal static class CarShots
+{
+    private const float StudioSpacing = 1000;
+    private static readonly uint[] Paints = [0xe03a34, 0x2fa3c4, 0xf5a623, 0x4fb36a, 0x7b5bd6, 0x2f5fc4, 0xef7ba6];
+
+    [Shot("cars-1950")]
+    private static void Cars1950(Robot robot) => Sheet(robot, 1950);
+
+    [Shot("cars-1970")]
+    private static void Cars1970(Robot robot) => Sheet(robot, 1970);
+
+    [Shot("cars-1990")]
+    private static void Cars1990(Robot robot) => Sheet(robot, 1990);
+
+    [Shot("cars-2010")]
+    private static void Cars2010(Robot robot) => Sheet(robot, 2010);
+
+    [Shot("cars-2030")]
+    private static void Cars2030(Robot robot) => Sheet(robot, 2030);
+
+    private static void Sheet(Robot robot, int era) => robot.Show(scene =>
+    {
+        var finder = new DatabaseCarFinder(GameDatabase.Main);
+        List<string> keys = finder.CarNames(rand: false, includeSpecialCars: true, era);
+        RectNode canvas = scene.Root.Canvas();
+        canvas.Shade(alpha: 1);
+        canvas.Heading($"{era}", 72, Place.Top(0, 55, 600, 100), Palette.Gold);
+        float height = Math.Min(1800 / MathF.Ceiling(keys.Count / 2f), 480);
+        for (int i = 0; i < keys.Count; i++)
+        {
+            var picture = new RenderTexture(1056, (int)(height - 10) * 2);
+            Studio(scene.Root.Child("Studio", Vectors.Right * StudioSpacing * i), finder.GetBarTemplateFromName(keys[i]), Color.Hex(Paints[i % Paints.Length]), picture);
+            Image image = canvas.Picture(new TextureSprite(picture), Place.Top(i % 2 * 536 - 268, 112 + (i / 2 + 0.5f) * height, 528, height - 10));
+            image.Node.Heading(finder.GetDisplayName(keys[i]), 34, Place.BottomRight(214, 26, 400, 46), align: TextAlign.Right);
+        }
+    });
+
+    private static void Studio(Node studio, Template template, Color paint, RenderTexture picture)
+    {
+        studio.Model("Sheets/StudioFloor", mesh => mesh.Disc(Vector3.Zero, 60, 0xe9d3ab), castsShadows: false);
+        Node car = template.Spawn(studio);
+        car.LocalEuler = new Vector3(0, 222, 0);
+        car.Require<MaterialColorChanger>().SetColor(paint);
+        car.Require<CarMaterialSwapper>().SwapToBar();
+        float fieldOfView = 27f * picture.Height / picture.Width;
+        studio.Child("Camera", new Vector3(-0.1f, 4.7f, -12.4f), new Vector3(18.6f, 0, 0)).Add(new Camera { FieldOfView = fieldOfView, Near = 4, Far = 80, Target = picture });
+    }
+}
