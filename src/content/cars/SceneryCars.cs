@@ -33,11 +33,11 @@ public static class SceneryCars
     {
         var car = new Coachwork(design, coarse: true);
         float front = (design.Body.HeightAt(60, design.Body.Nose) + design.Body.Floor) / 2, rear = (design.Body.HeightAt(60, design.Body.Tail) + design.Body.Floor) / 2;
-        car.Panel(View.Front, Trim.Black, 0, front, 70, 16);
-        car.Panel(View.Front, Trim.Beam, 60, front + 8, 28, 18);
-        car.Panel(View.Rear, Trim.Ruby, 58, rear + 10, 34, 16);
-        car.Panel(View.Front, Trim.Chrome, 0, design.Body.Floor + 10, 220, 12);
-        car.Panel(View.Rear, Trim.Chrome, 0, design.Body.Floor + 10, 220, 12);
+        car.Panel(Drawing.Front, Trim.Black, 0, front, 70, 16);
+        car.Panel(Drawing.Front, Trim.Beam, 60, front + 8, 28, 18);
+        car.Panel(Drawing.Rear, Trim.Ruby, 58, rear + 10, 34, 16);
+        car.Panel(Drawing.Front, Trim.Chrome, 0, design.Body.Floor + 10, 220, 12);
+        car.Panel(Drawing.Rear, Trim.Chrome, 0, design.Body.Floor + 10, 220, 12);
 
         var mesh = new MeshBuilder();
         car.ModelWhole(mesh);

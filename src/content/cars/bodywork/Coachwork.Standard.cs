@@ -16,14 +16,14 @@ public sealed partial class Coachwork
         }
     }
 
-    private Vector2[] DoorOutline => Views.Rounded((Door.Front + Door.Rear) / 2, Design.Body.Floor + 110, Door.Front - Door.Rear, 200, 0);
+    private Vector2[] DoorOutline => Drawings.Rounded((Door.Front + Door.Rear) / 2, Design.Body.Floor + 110, Door.Front - Door.Rear, 200, 0);
 
     private Vector2[] BonnetOutline
     {
         get
         {
             float rear = Design.Cabin.Front + 4, front = Math.Max(Design.Body.Nose - 24, rear + 12);
-            return Views.Rounded(0, (front + rear) / 2, Design.Body.HalfAt(front) * 1.35f, front - rear, 0);
+            return Drawings.Rounded(0, (front + rear) / 2, Design.Body.HalfAt(front) * 1.35f, front - rear, 0);
         }
     }
 
@@ -39,7 +39,7 @@ public sealed partial class Coachwork
     // Sinks a tub into the body, within an outline that runs from the centre line round to it again. Returns its rim.
     private Vector3[] Hollow(Vector2[] outline, float floor, Surface lining)
     {
-        Plane[] opening = [.. View.Top.Prism(outline), new(Vectors.Up, -floor)];
+        Plane[] opening = [.. Drawing.Top.Prism(outline), new(Vectors.Up, -floor)];
         skin = [.. skin.SelectMany(facet => facet.Piece == Piece.Hull ? facet.Outside(opening) : [facet])];
         Vector3[] rim = [.. outline.Select(p => new Vector3(p.X, Design.Body.HeightAt(p.X, p.Y) + 1, p.Y))];
         Vector3[][] tub = [rim, [.. rim.Select(p => p with { Y = floor })], [.. rim.Select(p => new Vector3(0, floor, p.Z))]];
@@ -53,13 +53,13 @@ public sealed partial class Coachwork
             return;
         float radius = wheel.Radius + ArchGap, inner = wheel.Face - wheel.Width - 6;
         Vector2[] edge = Arc(radius), lip = Arc(radius + LipWidth);
-        float[] flank = [.. edge.Select(p => Find(View.Side, p.X, p.Y)?.X ?? wheel.Face - 14)];
+        float[] flank = [.. edge.Select(p => Find(Drawing.Side, p.X, p.Y)?.X ?? wheel.Face - 14)];
         Vector3[] ridge = [.. edge.Select((p, i) => new Vector3(flank[i] + Design.Axles.Flare, p.Y, p.X))];
-        Vector3[] root = [.. lip.Select((p, i) => Find(View.Side, p.X, p.Y) ?? new Vector3(flank[i] - 8, edge[i].Y + 1, edge[i].X))];
+        Vector3[] root = [.. lip.Select((p, i) => Find(Drawing.Side, p.X, p.Y) ?? new Vector3(flank[i] - 8, edge[i].Y + 1, edge[i].X))];
         Vector3[] crest = [.. ridge.Zip(root, (a, b) => Vector3.Lerp(a, b, 0.5f) with { X = Math.Max(a.X - 1, b.X) })];
         Vector3[] deep = [.. ridge.Select(p => p with { X = inner })];
 
-        Plane[] arch = [new(Vectors.Right, -inner), .. View.Side.Prism([edge[0] with { Y = 0 }, .. edge[1..^1], edge[^1] with { Y = 0 }])];
+        Plane[] arch = [new(Vectors.Right, -inner), .. Drawing.Side.Prism([edge[0] with { Y = 0 }, .. edge[1..^1], edge[^1] with { Y = 0 }])];
         skin = [.. skin.SelectMany(facet => facet.Piece == Piece.Hull ? facet.Outside(arch) : [facet])];
         coats.AddRange(Skin.Over([root, crest, ridge], (_, _, _) => Design.Axles.Lip, Piece.Hull, smooth: true).Select(facet => facet.Reversed()));
         coats.AddRange(Skin.Over([deep, ridge], (_, _, _) => Trim.Black, Piece.Hull, smooth: true));
@@ -81,7 +81,7 @@ public sealed partial class Coachwork
         float front = glasshouse.Cowl.Z, rear = cabin.Open ? cabin.Rear : Math.Max(head.Z - 45, cabin.Rear + cabin.Bow);
         Vector3[] rim = Hollow([new(0, front), new(half, front), new(half, rear + 16), new(half - 16, rear), new(0, rear)], floor, cabin.Seats.Darker(0.4f));
         Vector2[] deck = [.. glasshouse.Foot.Where(p => !cabin.Open || p.Z >= front).Select(p => new Vector2(p.X * 0.97f, p.Z))];
-        Coat([.. Seen(View.Top, deck).Where(facet => facet.Piece == Piece.Hull)], Trim.Carbon);
+        Coat([.. Seen(Drawing.Top, deck).Where(facet => facet.Piece == Piece.Hull)], Trim.Carbon);
         FitPair(head.X, mesh => mesh.Taper(new Vector3(head.X, floor, head.Z - 22), new(52, 22), new(40, 12), head.Y - floor - 12, cabin.Seats, new(0, -9)));
         Fit(mesh =>
         {
@@ -103,8 +103,8 @@ public sealed partial class Coachwork
         if (Design.Pods.Length == 0)
         {
             foreach (float z in (float[])[front, rear])
-                this.Panel(View.Side, Trim.Shade, z, (belt + body.Floor + 6) / 2, 1.6f, belt - body.Floor - 10);
-            this.Panel(View.Side, Design.Cabin.Frame, rear + 18, belt - 17, 17, 4.5f);
+                this.Panel(Drawing.Side, Trim.Shade, z, (belt + body.Floor + 6) / 2, 1.6f, belt - body.Floor - 10);
+            this.Panel(Drawing.Side, Design.Cabin.Frame, rear + 18, belt - 17, 17, 4.5f);
         }
 
         Vector3 cowl = glasshouse.Cowl, mirror = cowl + new Vector3(19, 12, -10);

@@ -34,14 +34,14 @@ public sealed partial class Coachwork
     public CarDesign Design { get; }
 
     /// <summary>Lays a surface on the skin, wherever the view shows it inside a convex outline. Later coats lie over earlier ones.</summary>
-    public void Coat(View view, Surface surface, IReadOnlyList<Vector2> outline, bool overGlass = false) =>
+    public void Coat(Drawing view, Surface surface, IReadOnlyList<Vector2> outline, bool overGlass = false) =>
         Coat([.. Seen(view, outline).Where(facet => overGlass || !facet.IsGlass)], surface);
 
     /// <summary>The nearest point of the skin that the view shows at (u, v), if it shows any.</summary>
-    public Vector3? Find(View view, float u, float v) =>
-        Seen(view, Views.Rounded(u, v, 0.2f, 0.2f, 0)).Select(facet => (Vector3?)facet.Corners[0].Position).MaxBy(point => Vector3.Dot(point!.Value, view.Outward()));
+    public Vector3? Find(Drawing view, float u, float v) =>
+        Seen(view, Drawings.Rounded(u, v, 0.2f, 0.2f, 0)).Select(facet => (Vector3?)facet.Corners[0].Position).MaxBy(point => Vector3.Dot(point!.Value, view.Outward()));
 
-    public Vector3 On(View view, float u, float v) =>
+    public Vector3 On(Drawing view, float u, float v) =>
         Find(view, u, v) ?? throw new ContentException($"{Design.Key} has no skin at ({u}, {v}) in its {view} view.");
 
     /// <summary>Adds a solid, once.</summary>
@@ -90,8 +90,8 @@ public sealed partial class Coachwork
 
     private IEnumerable<Facet> Panels(List<Facet> facets, Piece piece)
     {
-        Plane[] door = [.. View.Side.Prism(DoorOutline), new(Vectors.Right, -Design.Cabin.Half * 0.7f)];
-        Plane[] bonnet = [.. View.Top.Prism(BonnetOutline), new(Vectors.Up, -Design.Body.Floor - 20)];
+        Plane[] door = [.. Drawing.Side.Prism(DoorOutline), new(Vectors.Right, -Design.Cabin.Half * 0.7f)];
+        Plane[] bonnet = [.. Drawing.Top.Prism(BonnetOutline), new(Vectors.Up, -Design.Body.Floor - 20)];
         IEnumerable<Facet> hull = facets.Where(facet => facet.Piece == Piece.Hull);
         return piece switch
         {
@@ -102,15 +102,15 @@ public sealed partial class Coachwork
         };
     }
 
-    private IEnumerable<Facet> Seen(View view, IReadOnlyList<Vector2> outline)
+    private IEnumerable<Facet> Seen(Drawing view, IReadOnlyList<Vector2> outline)
     {
         Plane[] region = view switch
         {
-            View.Front => [new(Vectors.Forward, EndDepth - Design.Body.Nose), .. view.Prism(outline)],
-            View.Rear => [new(-Vectors.Forward, EndDepth + Design.Body.Tail), .. view.Prism(outline)],
+            Drawing.Front => [new(Vectors.Forward, EndDepth - Design.Body.Nose), .. view.Prism(outline)],
+            Drawing.Rear => [new(-Vectors.Forward, EndDepth + Design.Body.Tail), .. view.Prism(outline)],
             _ => view.Prism(outline),
         };
-        float least = view == View.Side ? LeastFacing * 2 : LeastFacing;
+        float least = view == Drawing.Side ? LeastFacing * 2 : LeastFacing;
         return skin.Where(facet => Vector3.Dot(facet.Normal, view.Outward()) > least).Select(facet => facet.Inside(region)).OfType<Facet>();
     }
 }

@@ -6,20 +6,20 @@ namespace Vantorra.Content.Cars.Bodywork;
 public static class Fittings
 {
     /// <summary>A round lamp, let into the skin at the front or the rear.</summary>
-    public static void Lamp(this Coachwork car, View view, Surface lens, float x, float y, float radius) =>
+    public static void Lamp(this Coachwork car, Drawing view, Surface lens, float x, float y, float radius) =>
         car.Lamp(car.On(view, x, y) + view.Outward() * (2 + radius * 0.25f), view, lens, radius);
 
     /// <summary>A round lamp in a bullet-shaped housing, anywhere.</summary>
-    public static void Lamp(this Coachwork car, Vector3 at, View view, Surface lens, float radius) => car.FitPair(at.X, mesh =>
+    public static void Lamp(this Coachwork car, Vector3 at, Drawing view, Surface lens, float radius) => car.FitPair(at.X, mesh =>
     {
         Surface[] bands = [Trim.Paint, Trim.Chrome, lens];
         Vector2[] profile = [new(0.75f, -2.4f), new(1.2f, -0.15f), new(0.92f, 0.08f), new(0, 0.4f)];
-        using (mesh.At(at, new Vector3(view == View.Front ? 90 : -90, 0, 0), new Vector3(radius)))
+        using (mesh.At(at, new Vector3(view == Drawing.Front ? 90 : -90, 0, 0), new Vector3(radius)))
             mesh.Loft([.. profile.Select(p => Sweeps.Circle(Vectors.Up * p.Y, p.X, radius < 10 ? 8 : 10))], (band, _) => bands[band], smooth: true, capped: false);
     });
 
     /// <summary>A bar that wraps round an end of the car, with a pair of overriders if they are given a place.</summary>
-    public static void Bumper(this Coachwork car, View view, Surface surface, float y, float radius = 7, float overriders = 0)
+    public static void Bumper(this Coachwork car, Drawing view, Surface surface, float y, float radius = 7, float overriders = 0)
     {
         Vector3[] half = Hem(car, view, y, radius * 0.6f);
         car.Fit(mesh => mesh.Tube(Across(half), radius, surface, sides: 6), BumperAt(view));
@@ -30,14 +30,14 @@ public static class Fittings
     }
 
     /// <summary>A flat blade under an end of the car: a splitter, or with vanes a diffuser.</summary>
-    public static void Blade(this Coachwork car, View view, Surface surface, float reach = 10)
+    public static void Blade(this Coachwork car, Drawing view, Surface surface, float reach = 10)
     {
         float y = car.Design.Body.Floor;
         Vector3[] outline = [.. Across(Hem(car, view, y + 10, reach)).Select(p => p with { Y = y - 3 })];
         car.Fit(mesh =>
         {
             mesh.Loft([outline, [.. outline.Select(p => p + Vectors.Up * 6)]], surface);
-            for (int vane = -2; view == View.Rear && vane <= 2; vane++)
+            for (int vane = -2; view == Drawing.Rear && vane <= 2; vane++)
                 mesh.Block(new Vector3(vane * 20, y - 8, car.Design.Body.Tail + 8), new Vector3(3, 22, 32), surface);
         }, BumperAt(view));
     }
@@ -69,7 +69,7 @@ public static class Fittings
     /// <summary>A hood on an upper surface whose mouth is at z, and which sinks back into the skin over its length. A negative length faces it backwards.</summary>
     public static void Scoop(this Coachwork car, float x, float z, float width, float height, float length, Surface? mouth = null, Piece piece = Piece.Bonnet)
     {
-        Vector3 open = car.On(View.Top, x, z), closed = car.On(View.Top, x, z - length);
+        Vector3 open = car.On(Drawing.Top, x, z), closed = car.On(Drawing.Top, x, z - length);
         car.FitPair(x, mesh =>
         {
             mesh.Loft([Hoop(open, width, height), Hoop(closed, width * 0.8f, 1)], Trim.Paint);
@@ -102,21 +102,21 @@ public static class Fittings
     /// <summary>An air duct along the spine, from its mouth over the roof down to the engine cover.</summary>
     public static void Snorkel(this Coachwork car, float mouth, float end) => car.Fit(mesh =>
     {
-        Vector3[] spine = [.. Enumerable.Range(0, 5).Select(i => car.On(View.Top, 1, float.Lerp(mouth, end, i / 4f)) with { X = 0 } + Vectors.Up * (9 - i * 3))];
+        Vector3[] spine = [.. Enumerable.Range(0, 5).Select(i => car.On(Drawing.Top, 1, float.Lerp(mouth, end, i / 4f)) with { X = 0 } + Vectors.Up * (9 - i * 3))];
         mesh.Tube(spine, 13, Trim.Paint, sides: 8);
         mesh.Rod(spine[0], spine[0] + (spine[0] - spine[1]).Normalized(), 10, Trim.Black, sides: 8);
     }, Piece.Cabin);
 
-    private static Piece BumperAt(View view) => view == View.Front ? Piece.FrontBumper : Piece.RearBumper;
+    private static Piece BumperAt(Drawing view) => view == Drawing.Front ? Piece.FrontBumper : Piece.RearBumper;
 
     private static Vector3[] Across(Vector3[] half) => [.. Enumerable.Reverse(half).Select(p => p with { X = -p.X }), .. half];
 
     // The right half of an end of the car, seen from above and grown by a margin.
-    private static Vector3[] Hem(Coachwork car, View view, float y, float margin)
+    private static Vector3[] Hem(Coachwork car, Drawing view, float y, float margin)
     {
         Shell body = car.Design.Body;
-        var (end, inward, round) = view == View.Front ? (body.Nose, -1, body.NoseRound) : (body.Tail, 1, body.TailRound);
-        Wheel wheel = view == View.Front ? car.Design.FrontWheel : car.Design.RearWheel;
+        var (end, inward, round) = view == Drawing.Front ? (body.Nose, -1, body.NoseRound) : (body.Tail, 1, body.TailRound);
+        Wheel wheel = view == Drawing.Front ? car.Design.FrontWheel : car.Design.RearWheel;
         float tip = car.Find(view, 1, y)?.Z ?? end, wrap = Math.Clamp(MathF.Abs(end - wheel.Z) - wheel.Radius - 14, 12, 46);
         float corner = Math.Min(round * 0.42f, wrap / 2), widest = Math.Max(body.HalfAt(end + inward * wrap), car.Design.Pods.Length > 0 ? wheel.Face - 16 : 0);
         return

@@ -18,7 +18,7 @@ public static class Trim
     public static readonly Surface Ivory = Surface.Shiny(0xfff6e4, 0.5f);
     public static readonly Surface Brass = Surface.Shiny(0xf2bb3c, 0.8f);
     public static readonly Surface Scarlet = Surface.Shiny(0xe0382e, 0.6f);
-    public static readonly Surface Canvas = 0xd9c49a;
+    public static readonly Surface Cloth = 0xd9c49a;
     public static readonly Surface Ash = 0xe9bc78;
     public static readonly Surface Walnut = 0x92532b;
     public static readonly Surface Leather = 0xb96a3c;

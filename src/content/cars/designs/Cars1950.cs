@@ -1,6 +1,6 @@
 using Vantorra.Content.Cars.Bodywork;
 using static Vantorra.Content.Cars.Bodywork.Trim;
-using static Vantorra.Content.Cars.Bodywork.View;
+using static Vantorra.Content.Cars.Bodywork.Drawing;
 
 namespace Vantorra.Content.Cars.Designs;
 
@@ -67,16 +67,16 @@ internal static class Cars1950
 
     private static CarDesign Lemon => new("Lemon VC",
         new((205, 84, 48, 10), (140, 106, 62, 12), (65, 114, 82, 6), (-110, 114, 84, 4), (-205, 62, 76, 2)) { Round = 20, Floor = 30 },
-        new(68, 40, -74, -168, 176) { Half = 76, Lean = 12, Bow = 10, Bulge = 0.7f, Dome = 12, Slope = 10, Quarter = 0.26f, Posts = [0.38f], Seats = Canvas },
+        new(68, 40, -74, -168, 176) { Half = 76, Lean = 12, Bow = 10, Bulge = 0.7f, Dome = 12, Slope = 10, Quarter = 0.26f, Posts = [0.38f], Seats = Cloth },
         new(140, -125, WheelStyle.Hubcap, 38) { Width = 24, Skirted = true, Flare = 1 }, car =>
         {
             car.Grille(66, 50, 36, 12, rows: 4);
             car.Lamp(new Vector3(62, 112, 184), Front, Beam, 13);
             car.Pipe(Steel, 2.5f, (0, 100, 168), (62, 100, 168));
             car.Columns(Top, Shade, 0, 135, 66, 110, 5, fill: 0.2f);
-            car.Panel(Top, Canvas, 0, -48, 92, 150, 6);
-            car.Pipe(Canvas.Darker(0.2f), 8, (-48, 183, -62), (48, 183, -62));
-            car.Rows(Top, Canvas.Darker(0.3f), 0, -14, 92, 72, 2, fill: 0.06f);
+            car.Panel(Top, Cloth, 0, -48, 92, 150, 6);
+            car.Pipe(Cloth.Darker(0.2f), 8, (-48, 183, -62), (48, 183, -62));
+            car.Rows(Top, Cloth.Darker(0.3f), 0, -14, 92, 72, 2, fill: 0.06f);
             car.Bumper(Front, Steel, 40, 5);
             car.Bumper(Rear, Steel, 38, 5);
             car.Lamp(new Vector3(54, 66, -203), Rear, Ruby, 8);
@@ -125,7 +125,7 @@ internal static class Cars1950
             car.Bumper(Rear, Chrome, 40, 8);
             car.Mark(Side, Chrome, (110, 84), (-250, 100), (-250, 66));
             car.Mark(Side, Ivory, (-10, 84), (-250, 95), (-250, 71));
-            car.Pipe(Canvas, 11, (0, 108, -104), (60, 108, -102), (80, 106, -84));
+            car.Pipe(Cloth, 11, (0, 108, -104), (60, 108, -102), (80, 106, -84));
             car.Panel(Top, Chrome, 30, 190, 5, 60);
             car.Panel(Rear, Ruby, 80, 84, 16, 30, 7, Chrome);
             car.Spare(82, -258, 82);

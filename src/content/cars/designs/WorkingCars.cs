@@ -1,6 +1,6 @@
 using Vantorra.Content.Cars.Bodywork;
 using static Vantorra.Content.Cars.Bodywork.Trim;
-using static Vantorra.Content.Cars.Bodywork.View;
+using static Vantorra.Content.Cars.Bodywork.Drawing;
 
 namespace Vantorra.Content.Cars.Designs;
 

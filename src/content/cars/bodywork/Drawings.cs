@@ -1,25 +1,25 @@
 namespace Vantorra.Content.Cars.Bodywork;
 
 /// <summary>Goes between a drawing and the car's space.</summary>
-internal static class Views
+internal static class Drawings
 {
-    public static Vector3 Outward(this View view) => view switch
+    public static Vector3 Outward(this Drawing view) => view switch
     {
-        View.Front => Vectors.Forward,
-        View.Rear => -Vectors.Forward,
-        View.Side => Vectors.Right,
+        Drawing.Front => Vectors.Forward,
+        Drawing.Rear => -Vectors.Forward,
+        Drawing.Side => Vectors.Right,
         _ => Vectors.Up,
     };
 
-    public static Vector3 Lift(this View view, Vector2 point) => view switch
+    public static Vector3 Lift(this Drawing view, Vector2 point) => view switch
     {
-        View.Side => new Vector3(0, point.Y, point.X),
-        View.Top => new Vector3(point.X, 0, point.Y),
+        Drawing.Side => new Vector3(0, point.Y, point.X),
+        Drawing.Top => new Vector3(point.X, 0, point.Y),
         _ => new Vector3(point, 0),
     };
 
     /// <summary>The planes, facing inward, round everything that the view shows inside a convex outline.</summary>
-    public static Plane[] Prism(this View view, IReadOnlyList<Vector2> outline)
+    public static Plane[] Prism(this Drawing view, IReadOnlyList<Vector2> outline)
     {
         Vector2 middle = outline.Aggregate(Vector2.Add) / outline.Count;
         return [.. outline.Zip(outline.Skip(1).Append(outline[0])).Where(edge => Vector2.Distance(edge.First, edge.Second) > 0.01f).Select(edge =>
