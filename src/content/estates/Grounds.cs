@@ -27,7 +27,7 @@ internal static class Grounds
             (band, _) => band == 0 ? Tints.Soil : band < 3 ? home.Region.Kerb : home.Region.Turf, 24);
         mesh.Block(new(GarageX, 0, -5.4f), new(3.8f, 0.08f, 4.9f), home.Paving);
         mesh.Row(new(home.DoorX, 0, -5), new(1.2f, 0, -7), 4, _ => mesh.Cylinder(Vector3.Zero, 0.5f, 0.08f, home.Paving.Lighter(0.25f), 6));
-        mesh.Each(() => home.Region.Tree(mesh, dice), (-8, 2.2f, 0.9f), (-3, 7.3f, 1.1f), (5, 6.5f, 1), (8.2f, -0.8f, 0.65f));
+        mesh.Each(() => home.Region.Tree(mesh, dice), (-8, 2.2f, 0.9f), (-3, 7.3f, 0.9f), (3.4f, 7.6f, 0.8f), (8.2f, -0.8f, 0.65f));
         mesh.Each(() => home.Region.Shrub(mesh, dice), (-7, -4.8f, 1.1f), (-4.6f, -7.2f, 0.9f), (7.1f, -4.6f, 0.9f), (-0.5f, -8.4f, 0.8f));
     }
 

@@ -29,6 +29,7 @@ internal sealed class Adobe() : Home("Adobe", new Canyon())
         mesh.Row(new(-0.2f, 3.8f, -0.25f), new(-1, 6.2f, -0.25f), 6, _ => mesh.Box(Vector3.Zero, new(0.08f, 0.08f, 0.8f), Tints.Wood));
         using (mesh.At(3.6f, 3.5f, 0, 0, 0.75f))
             mesh.Parasol(Tints.Orange);
+        mesh.BackWindows(3.4f, -4.8f, 0, 1, Turquoise);
         mesh.Taper(new(-5, 6, 2), new(0.9f), new(0.55f), 0.8f, Clay);
     }
 

@@ -21,6 +21,13 @@ internal sealed class DecoVilla() : Home("Flamingo Villa", new Seaside())
             new(2.35f, 5.1f), new(2.35f, 5.3f)];
         mesh.Lathe(new(-4.8f, 0, -1), bay,
             (band, i) => band switch { 1 or 6 => Tints.Lamplight.Mixed(Tints.Orange, i % 2 * 0.25f), 3 or 8 => Mint, _ => Tints.White }, 14);
+        foreach (Vector3 mullion in Sweeps.Circle(new(-4.8f, 0, -1), 2, 14))
+            mesh.Rod(mullion, mullion + Vectors.Up * 5, 0.06f, Tints.White, 3);
+        mesh.Cylinder(new(-4.8f, 0.75f, -1), 2.1f, 0.15f, Mint, 14);
+        mesh.Cylinder(new(-4.8f, 3.55f, -1), 2.1f, 0.15f, Mint, 14);
+        mesh.Patch(new(-1.6f, 5.83f, 0.6f), new(6.4f, 5.2f), Stucco.Darker(0.15f));
+        mesh.Patch(new(GarageFoot.X, 3.22f, 0), new(4.4f, 5.4f), Tints.Wood.Lighter(0.3f));
+        mesh.BackWindows(3.4f, -3.8f, 0.6f, 2, Mint);
         foreach (float y in (float[])[2.9f, 5.2f, 5.65f])
             mesh.Block(new(-1.6f, y, 0.6f), new(7, 0.16f, 5.8f), y < 5.5f ? Mint : Tints.White);
         for (int step = 0; step < 3; step++)
@@ -43,7 +50,7 @@ internal sealed class DecoVilla() : Home("Flamingo Villa", new Seaside())
 
     public override void Garden(MeshBuilder mesh, Dice dice)
     {
-        mesh.Each(() => mesh.Palm(dice), (-8.4f, 13.5f, 1.1f), (7.4f, 19, 1.15f), (-4.5f, 24, 1.15f));
+        mesh.Each(() => mesh.Palm(dice), (-9.2f, 13.5f, 0.9f), (7.4f, 19, 1.15f), (-6.6f, 25, 1.15f));
         mesh.Pool(Feature.X, Feature.Y, new(1.8f, 2.1f), Tints.White);
         mesh.Each(() => mesh.Lounger(Tints.Pink), (-5.2f, 9.4f, 1), (-4.1f, 9.6f, 1));
         mesh.Each(() => Region.Shrub(mesh, dice), (0, 11.2f, 0.75f), (6.1f, 9.8f, 0.8f), (-6.6f, 10.6f, 0.8f), (-4.4f, 1, 0.55f));

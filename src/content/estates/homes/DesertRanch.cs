@@ -17,7 +17,7 @@ internal sealed class DesertRanch() : Home("Desert Ranch", new Canyon())
     {
         mesh.Extrude(new(0, 0, 0.2f), [new(-6.2f, -0.4f), new(-6.2f, 5.1f), new(0.8f, 3.1f), new(6.4f, 4.1f), new(6.4f, -0.4f)], 6.4f, Tints.White);
         Vector2[] wings = [new(-7.1f, 5.35f), new(-7.2f, 5.75f), new(0.8f, 3.5f), new(7.1f, 4.6f), new(7, 4.2f), new(0.8f, 3.1f)];
-        mesh.Extrude(new(0, 0, -0.1f), wings, 7.6f, Tints.Cream);
+        mesh.Extrude(new(0, 0, -0.1f), wings, 7.6f, 0xb9d8d0);
         mesh.Extrude(new(0, 0, -4), wings, 0.2f, Tints.Orange);
         for (int i = 0; i < 4; i++)
         {
@@ -34,6 +34,9 @@ internal sealed class DesertRanch() : Home("Desert Ranch", new Canyon())
                 Tints.RedRock.Mixed(Tints.Stone, dice.Value()));
         using (mesh.At(6.4f, 0, 0.2f, -90))
             mesh.Window(new(0, 2, 0), new(3.6f, 0.8f), Tints.Orange, columns: 4, rows: 1);
+        using (mesh.At(-6.2f, 0, 0.2f, 90))
+            mesh.Glazing(new(0, 0.25f, 0), new(4.6f, 3.6f), Tints.Iron);
+        mesh.BackWindows(3.4f, -4.4f, 4.2f, 1, Tints.Orange);
 
         static float Eave(float x) => 2.85f + (0.8f - x) * 2 / 7;
     }

@@ -21,6 +21,7 @@ internal sealed class Mansion() : Home("Glass Mansion", new Uptown())
         mesh.Block(new(-2.2f, -0.4f, 0.8f), new(7.8f, 3.5f, 5.6f), Cedar);
         mesh.Row(new(-1.2f, 1.55f, -2.02f), new(1.5f, 1.55f, -2.02f), 12, _ => mesh.Panel(Vector3.Zero, new(0.05f, 3.1f), Cedar.Darker(0.25f)));
         mesh.Glazing(new(-3.7f, 0.2f, -2), new(4.4f, 2.6f), Slate, Tints.Lamplight.Darker(0.05f));
+        mesh.BackWindows(3.6f, -4.6f, 0.2f, 1, Slate);
         mesh.Door(new(DoorX, 0, -2.05f), Slate, Tints.Steel);
         mesh.Block(new(GarageFoot.X, -0.4f, 0), new(4.9f, 3.5f, 6), Slate);
         mesh.GarageDoor(GarageFoot, new(3.9f, 2.4f), Cedar, Tints.Iron);
@@ -63,8 +64,11 @@ internal sealed class Mansion() : Home("Glass Mansion", new Uptown())
     private static void Helicopter(MeshBuilder mesh)
     {
         Surface paint = Surface.Shiny(Tints.Red);
-        mesh.Ball(new(-0.5f, 1.05f, 0), new Vector3(1.2f, 0.72f, 0.7f), paint, 10, smooth: true);
-        mesh.Ball(new(-1.02f, 1.16f, 0), new Vector3(0.75f, 0.52f, 0.58f), Tints.Glass.Lighter(0.3f), 8, smooth: true);
+        using (mesh.At(new Vector3(0.7f, 1.1f, 0), new Vector3(0, 0, 90)))
+        {
+            mesh.Lathe(Vector3.Zero, [new(0.15f, 0), new(0.58f, 0.5f), new(0.72f, 1.2f), new(0.7f, 1.35f), new(0.52f, 2), new(0, 2.4f)],
+                (band, i) => band == 2 ? Tints.White : band > 2 && i < 5 ? Tints.Glass : paint, 10, smooth: true);
+        }
         mesh.Rod(new(0.4f, 1.15f, 0), new(2.2f, 1.4f, 0), 0.13f, paint, 6);
         mesh.Extrude(new(2.1f, 1.3f, 0), [new(-0.2f, 0), new(0.2f, 0.75f), new(0.45f, 0.75f), new(0.3f, -0.25f)], 0.08f, Tints.White);
         mesh.Rod(new(-0.5f, 1.7f, 0), new(-0.5f, 2.1f, 0), 0.09f, Tints.Iron);

@@ -40,6 +40,17 @@ internal static class Ornaments
             new Vector3(Home.Feature.X, 0.18f, Home.Feature.Y), castsShadows: false)
             .Drifting(new Vector3(0.7f, 0, 0.3f), 14).Rocking();
 
+    /// <summary>Three windows to a storey on a back wall, which a turntable brings into view.</summary>
+    public static void BackWindows(this MeshBuilder mesh, float z, float fromX, float toX, int storeys, Surface frame)
+    {
+        using MeshBuilder.Scope wall = mesh.At(0, 0, z, 180);
+        for (int storey = 0; storey < storeys; storey++)
+        {
+            float y = 1.7f + storey * 2.5f;
+            mesh.Row(new(-fromX, y, 0), new(-toX, y, 0), 3, _ => mesh.Window(Vector3.Zero, new(1.1f), frame));
+        }
+    }
+
     /// <summary>Floor-to-ceiling glass on a wall that faces -z.</summary>
     public static void Glazing(this MeshBuilder mesh, Vector3 foot, Vector2 size, Surface frame, Surface? glass = null) =>
         mesh.Window(foot + Vectors.Up * size.Y / 2, size, frame, glass, columns: Math.Max(1, (int)(size.X / 1.1f)), rows: 1);

@@ -57,6 +57,8 @@ internal sealed class Trailer() : Home("Trailer", new Countryside())
         mesh.Rod(new(-1.7f, 0.5f, -1.5f), new(-1.7f, 0.5f, 1.5f), 0.52f, Tints.Rubber, 10);
         mesh.Roundel(new(-1.7f, 0.5f, -1.52f), 0.28f, Tints.White);
         mesh.Window(new(-1.9f, 2.3f, -1.4f), new(1.5f, 0.75f), Tints.Steel, shutters: Tints.Red, rows: 1);
+        using (mesh.At(0, 0, 0, 180))
+            mesh.Window(new(0, 2.3f, -1.4f), new(4, 0.75f), Tints.Steel, columns: 4, rows: 1);
         mesh.Window(new(2, 2.25f, -1.4f), new(1, 0.7f), Tints.Steel, rows: 1);
         using (mesh.At(0.3f, 0.6f, -1.42f, 0, 0.92f))
             mesh.Door(Vector3.Zero, Tints.Yellow, Tints.Steel);

@@ -76,6 +76,6 @@ public static class Figures
         mesh.Mirror(() => mesh.Panel(new(0.085f, 1.59f, -0.25f), new(0.055f, 0.085f), Palette.Ink));
         mesh.Triangle(new(-0.07f, 1.5f, -0.25f), new(0.07f, 1.5f, -0.25f), new(0, 1.45f, -0.25f), 0xb8483e);
         if (outfit.Hat is { } hat)
-            mesh.Lathe(new(0, 1.76f, 0.04f), [new(0.41f, 0), new(0.29f, 0.04f), new(0.24f, 0.2f)], hat, 7);
+            mesh.Lathe(new(0, 1.76f, 0.02f), [new(0.44f, 0), new(0.3f, 0.04f), new(0.26f, 0.2f)], hat, 6);
     }
 }
