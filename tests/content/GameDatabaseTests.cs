@@ -15,6 +15,14 @@ public sealed class GameDatabaseTests : IDisposable
     private static DatabaseCarFinder Cars => StaticDependency.Resolve<DatabaseCarFinder>();
 
     [Fact]
+    public void Every_asset_that_the_database_names_can_be_built()
+    {
+        Assert.NotEmpty(GameDatabase.Main.Assets);
+        Assert.All(GameDatabase.Main.Assets, asset =>
+            Assert.NotNull(asset.Kind == FieldKind.Template ? Resources.Load<Template>(asset.Path).Build() : Resources.Load<Sprite>(asset.Path)));
+    }
+
+    [Fact]
     public void A_whole_career_is_granted_a_faster_car_at_every_trade()
     {
         Saves.AtStage(TutorialStage.GotTutorialCar);

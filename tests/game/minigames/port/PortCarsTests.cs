@@ -1,3 +1,4 @@
+using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Minigames.Port;
 using Vantorra.Game.Save;
 using Vantorra.Playtest.Robots;
@@ -16,6 +17,28 @@ public sealed class PortCarsTests : IDisposable
         robot.Show(scene => scene.Root.Add(availability));
 
         Assert.Equal(Enumerable.Range(0, 23).Except([2, PortCarRandomizer.TutorialCar]), availability.AvailablePortCars());
+    }
+
+    [Theory]
+    [InlineData(TutorialStage.NeverOpenedBefore, true)]
+    [InlineData(TutorialStage.TutorialFinished, false)]
+    public void A_new_player_finds_the_same_car_and_colours_and_a_later_one_a_surprise(TutorialStage stage, bool isFixed)
+    {
+        Saves.AtStage(stage);
+        var randomizer = new PortCarRandomizer();
+        List<int> dealt = [];
+        robot.Show(scene =>
+        {
+            Node port = scene.Root;
+            port.Add(new CarColorsInstaller());
+            port.Add(new PortInstaller { CarRandomizer = port.Add(randomizer), CarsAvailability = port.Add(new PortCarsAvailability()) });
+            port.Add(new ShipContainersColorProvider { ContainerCount = 8 });
+            Bus.Subscribe<ShipContainerColorPayload>(port, colors => dealt.Add(colors.ColorIndex));
+        });
+
+        Assert.Equal(Enumerable.Range(0, 8), dealt.Order());
+        Assert.Equal(isFixed, dealt.SequenceEqual(dealt.Order()));
+        Assert.Equal(isFixed, randomizer.GetRandomCar().Index == PortCarRandomizer.TutorialCar);
     }
 
     [Fact]
