@@ -7,6 +7,9 @@ internal sealed class Voice(AudioClip clip)
     private const float PitchGlide = 1 / (0.02f * AudioClip.SampleRate);
     private const float Inaudible = 1e-4f;
 
+    /// <summary>Samples over which a seamless clip closes when it is not looping, since it has no ending of its own.</summary>
+    private const float Closing = 0.1f * AudioClip.SampleRate;
+
     private readonly short[][] channels = clip.Samples();
     private double position;
     private Vector2 gain;
@@ -44,8 +47,9 @@ internal sealed class Voice(AudioClip clip)
             gain += (wanted - gain) * GainGlide;
             pitch += (Pitch - pitch) * PitchGlide;
             float left = Read(channels[0]);
-            buffer[i] += left * gain.X;
-            buffer[i + 1] += (channels.Length == 1 ? left : Read(channels[1])) * gain.Y;
+            Vector2 level = clip.IsSeamless && !Loops ? gain * MathF.Min(1, (float)(clip.Frames - position) / Closing) : gain;
+            buffer[i] += left * level.X;
+            buffer[i + 1] += (channels.Length == 1 ? left : Read(channels[1])) * level.Y;
             position += pitch;
             if (position >= clip.Frames)
                 (position, HasEnded) = (position % clip.Frames, !Loops);

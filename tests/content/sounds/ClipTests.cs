@@ -1,6 +1,9 @@
 using Vantorra.Content.Sounds;
+using Vantorra.Content.Sounds.Band;
+using Vantorra.Content.Sounds.Synthesis;
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Playtest.Listening;
+using static Vantorra.Content.Sounds.Band.Instruments;
 
 namespace Vantorra.Content.Tests.Sounds;
 
@@ -17,7 +20,20 @@ public sealed class ClipTests
 
     [Fact]
     public void No_clip_is_silent_clips_or_clicks() =>
-        Assert.Empty(GameContent.Catalog.Sounds().AsParallel().Select(clip => (clip.Key, ClipReport.Of(clip).Fault)).Where(found => found.Fault is not null));
+        Assert.Empty(GameContent.Catalog.Sounds().AsParallel()
+            .Select(clip => (clip.Key, ClipReport.Of(clip).Fault)).Where(found => found.Fault is not null));
+
+    [Fact]
+    public void The_band_plays_written_notes_in_tune()
+    {
+        Instrument[] band = [Piano, Guitar, Vibraphone, Clarinet, Flute, Saxophone, Brass];
+        Assert.All(band, instrument =>
+        {
+            float[] fundamental = Notation.Phrase(instrument, 0.5f, "Bb4 - -").BandPass(466, 4).BandPass(466, 4).Samples;
+            int cycles = Enumerable.Range(Wave.Rate / 10, Wave.Rate).Count(i => fundamental[i] <= 0 && fundamental[i + 1] > 0);
+            Assert.InRange(cycles, 464, 468);
+        });
+    }
 
     [Theory]
     [InlineData(0, 200, "is silent")]
@@ -25,7 +41,7 @@ public sealed class ClipTests
     [InlineData(0.5, 200.25, "clicks at its ends")]
     public void A_bad_clip_is_found_out(float level, float hertz, string fault)
     {
-        var clip = new AudioClip(default, 1, () => [Content.Sounds.Synthesis.Sources.Sine(1, _ => hertz).Scale(level).Samples]);
+        var clip = new AudioClip(default, 1, () => [Sources.Sine(1, _ => hertz).Scale(level).Samples]);
         Assert.Equal(fault, ClipReport.Of(clip).Fault);
     }
 }

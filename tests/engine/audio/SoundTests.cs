@@ -66,6 +66,7 @@ public sealed class SoundTests : IDisposable
         Expect(0, () => rig.Runtime.SetPaused(true));
         Expect(Level / 2, () => rig.Runtime.SetPaused(false));
         Expect(0, sound.Stop);
+        Expect(0, () => Sound.Play(effect).Pitch = 2);
         Assert.InRange(heard.Zip(heard.Skip(1), (a, b) => MathF.Abs(b - a)).Max(), 0, 0.02f);
     }
 

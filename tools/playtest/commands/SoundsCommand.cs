@@ -23,8 +23,8 @@ public sealed class SoundsCommand : ICommand
             string path = Path.Combine(folder, $"{clip.Key.Database}-{clip.Key.Clip}");
             WavFile.Save(clip, path + ".wav");
             Spectrogram.Save(clip, path + ".png");
-            Console.WriteLine(
-                $"[{index + 1}/{clips.Length}] {clip.Key}: {clip.Length:0.00} s, peak {report.Peak:0.0} dB, loudness {report.Loudness:0.0} dB {report.Fault}");
+            Console.Write($"[{index + 1}/{clips.Length}] {clip.Key}: ");
+            Console.WriteLine($"{clip.Length:0.00} s, peak {report.Peak:0.0} dB, loudness {report.Loudness:0.0} dB {report.Fault}");
             if (report.Fault is not null)
                 failed.Add($"{clip.Key} {report.Fault}");
         }

@@ -29,17 +29,21 @@ internal static class CountdownSounds
         .Add(Word(Line((0, 180), (0.1f, 186), (0.4f, 150)), (0, Mouth.Ew), (0.2f, Mouth.Oo), (0.4f, Mouth.W)), at: 0.08f);
 
     private static Wave One() =>
-        Word(Line((0, 160), (0.18f, 200), (0.5f, 168)), (0, Mouth.W), (0.06f, Mouth.W), (0.15f, Mouth.Uh), (0.3f, Mouth.Uh), (0.34f, Mouth.N), (0.5f, Mouth.N))
+        Word(Line((0, 160), (0.18f, 200), (0.5f, 168)),
+                (0, Mouth.W), (0.06f, Mouth.W), (0.15f, Mouth.Uh), (0.3f, Mouth.Uh), (0.34f, Mouth.N), (0.5f, Mouth.N))
             .Shape(Line((0, 0.4f), (0.13f, 1), (0.3f, 1), (0.34f, 0.4f)));
 
     private static Wave Go() => new Wave()
         .Add(Burst(0.04f, 1600, 3), 0.5f)
-        .Add(Word(Line((0, 190), (0.14f, 245), (0.35f, 232), (0.6f, 170)), (0, Mouth.G), (0.06f, Mouth.Uh), (0.25f, Mouth.Oh), (0.6f, Mouth.Oo)), at: 0.02f);
+        .Add(Word(Line((0, 190), (0.14f, 245), (0.35f, 232), (0.6f, 170)),
+            (0, Mouth.G), (0.06f, Mouth.Uh), (0.25f, Mouth.Oh), (0.6f, Mouth.Oo)), at: 0.02f);
 
     private static Wave Word(Func<float, float> pitchAt, params (float Time, Mouth Shape)[] shapes) =>
         Mouth.Say(t => pitchAt(t) * Wobble(t, 23, 0.004f), 1, shapes).Fade(0.02f, 0.12f);
 
-    private static Wave Announce(Wave word) => word.HighPass(260).Drive(1.6f).LowPass(5500).Echo(0.14f, 0.14f).Reverb(0.15f, 0.6f);
+    // The upper formants carry the word, so the loudspeaker favours them.
+    private static Wave Announce(Wave word) =>
+        word.AddScaled(word.Copy().BandPass(2400, 1), 2.5f).HighPass(260).Drive(1.4f).LowPass(5500).Echo(0.14f, 0.14f).Reverb(0.15f, 0.6f);
 
     private static Wave Beep(float seconds, float hertz) => Tone(seconds, _ => hertz, 1, 0.15f, 0.2f, 0, 0.05f).Fade(0.005f, seconds * 0.5f);
 }

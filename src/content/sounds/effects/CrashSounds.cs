@@ -17,7 +17,7 @@ internal static class CrashSounds
         Effect(Sfx.StartingSkid, 1.5f, () => Squeal(1.5f, 1050, 7).Shape(Line((0.4f, 1), (1.5f, 0.1f))).Fade(0.04f, 0), trim: -4),
         Effect(SoundKeys.Jump, 0.8f, () => Rush(0.75f, 350, 2200).Add(Thump(0.2f, 90), 0.5f).Add(Wood(260), 0.4f, 0.04f), trim: -2),
         Effect(SoundKeys.Land, 0.55f, Landing),
-        Effect(SoundKeys.Bump, 0.5f, () => Thump(0.3f, 85).Add(Metal(210, 0.4f), 0.8f).Add(Burst(0.18f, 1200, 0.7f), 0.7f).Drive(2)),
+        Effect(SoundKeys.Bump, 0.5f, () => Thump(0.3f, 85).Add(Metal(290, 0.4f), 1.4f).Add(Burst(0.35f, 1400, 0.7f), 1.2f).Drive(3)),
     ];
 
     /// <summary>Rubber that sticks and slips: a wandering pitch over the scrub of the road.</summary>
@@ -37,12 +37,12 @@ internal static class CrashSounds
             .Add(Burst(0.45f, 320, 0.8f, variant), 0.6f).Drive(2.5f);
 
     private static Wave Landing() =>
-        Thump(0.35f, 62).Add(Burst(0.2f, 380), 0.8f).Add(Metal(310, 0.2f, 3), 0.3f, 0.02f).Add(Squeal(0.14f, 1150, 3).Fade(0.01f, 0.1f), 0.2f)
+        Thump(0.35f, 62).Add(Burst(0.3f, 520), 1.1f).Add(Metal(310, 0.3f, 3), 0.6f, 0.02f).Add(Squeal(0.14f, 1150, 3).Fade(0.01f, 0.1f), 0.2f)
             .Add(Thump(0.2f, 75), 0.35f, 0.17f).Drive(1.8f);
 
     private static Wave Wreck(int variant) =>
         Thump(0.8f, 46 + 5 * variant)
-            .Add(Noise(1.7f, variant).LowPass(Glide(4500, 260, 0.2f)).Decay(2).Fade(0.002f, 0.2f), 1.6f)
+            .Add(Noise(1.7f, variant).LowPass(Glide(4500, 420, 0.3f)).Decay(2).Fade(0.002f, 0.2f), 1.6f)
             .Add(Scatter(0.35f, 7, variant, dice => Metal(dice.Range(140f, 480f), 0.45f, dice.Range(0, 99)), thinning: 0.7f), 0.9f)
             .Drive(2.5f)
             .Add(Scatter(1.1f, 22, variant, dice => Clink(dice.Range(2200f, 4800f), 0.12f), thinning: 0.8f), 0.22f, 0.1f)

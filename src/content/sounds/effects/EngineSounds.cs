@@ -15,7 +15,7 @@ internal static class EngineSounds
     // Each loop holds a whole number of rounds of the cylinders.
     public static AudioClip[] Clips =>
     [
-        Loop(SoundKeys.GameEngineOn, 2, () => Running(2, 72, load: 1), trim: -4),
+        Loop(SoundKeys.GameEngineOn, 2, () => Running(2, 72, load: 1), trim: -5),
         Loop(SoundKeys.GameEngineOff, 2, () => Running(2, 64, load: 0.1f), trim: -8),
         Loop(Sfx.CruiseLoop, 4, () => Running(4, 84, load: 0.4f), trim: -7),
         Loop(Sfx.TractorLoop, 2, Tractor, trim: -8),
@@ -39,7 +39,7 @@ internal static class EngineSounds
     }
 
     private static Wave Exhaust(Wave firings, float load) =>
-        firings.Resonate((105, 3, 0.9f), (215, 4, 1), (430, 4, 0.35f + 0.4f * load), (880, 3, 0.1f + 0.3f * load), (1700, 2, 0.03f + 0.12f * load));
+        firings.Resonate((105, 3, 0.5f), (215, 4, 0.85f), (430, 4, 0.6f + 0.5f * load), (880, 3, 0.25f + 0.5f * load), (1700, 2, 0.06f + 0.24f * load));
 
     private static Wave StartUp() => new Wave()
         .Add(Saw(0.65f, t => 130 * Wobble(t, 8, 0.18f)).BandPass(750, 1.5f).LowPass(2500).Tremolo(8, 0.75f).Fade(0.02f, 0.1f), 0.45f)

@@ -25,10 +25,11 @@ internal static class MenuSounds
         Effect(Sfx.Bridge, 1.3f, Bridge, trim: -4),
     ];
 
-    private static Wave Buzz(float seconds, float hertz) => Saw(seconds, _ => hertz).Add(Saw(seconds, _ => hertz * 1.03f)).LowPass(1200).Fade(0.006f, 0.04f);
+    private static Wave Buzz(float seconds, float hertz) =>
+        Saw(seconds, _ => hertz).Add(Saw(seconds, _ => hertz * 1.03f)).LowPass(1200).Fade(0.006f, 0.04f);
 
     private static Wave Confetti() =>
-        Bubble(240, 0.1f).Add(Burst(0.1f, 1400, 0.7f))
+        Bubble(240, 0.1f).Add(Burst(0.16f, 1400, 0.7f)).Drive(2.5f)
             .Add(Scatter(0.7f, 50, 1, dice => Burst(0.025f, dice.Range(2500f, 5000f), 3), thinning: 0.6f), 0.3f, 0.05f);
 
     private static Wave Bridge() => new Wave()

@@ -29,7 +29,8 @@ internal static class MinigameSounds
     private static Wave Moo()
     {
         Func<float, float> pitchAt = Line((0, 98), (0.35f, 142), (0.9f, 134), (1.3f, 92));
-        return Mouth.Say(t => pitchAt(t) * Wobble(t, 27, 0.012f), 1.1f, (0, Mouth.W), (0.2f, Mouth.W), (0.45f, Mouth.Oh), (0.9f, Mouth.Uh), (1.3f, Mouth.Oo))
+        (float, Mouth)[] shapes = [(0, Mouth.W), (0.2f, Mouth.W), (0.45f, Mouth.Oh), (0.9f, Mouth.Uh), (1.3f, Mouth.Oo)];
+        return Mouth.Say(t => pitchAt(t) * Wobble(t, 27, 0.012f), 1.1f, shapes)
             .Drive(2).LowPass(2500).Fade(0.25f, 0.35f).Reverb(0.15f, 0.5f);
     }
 

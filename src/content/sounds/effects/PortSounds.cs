@@ -15,8 +15,8 @@ internal static class PortSounds
         Effect(Sfx.ShipHorn, 3, ShipHorn, trim: -1),
         Loop(Sfx.CraneLoop, 2, () => Saw(2, t => 90 * Wobble(t, 1, 0.015f)).Resonate((180, 2, 1), (720, 7, 0.5f)).Add(Bed(2, 400, 1), 0.4f), trim: -10),
         Effect(Sfx.Chain, 1, () => Scatter(0.85f, 26, 1, dice => Metal(dice.Range(900f, 1500f), 0.1f, dice.Range(0, 99))).LowPass(6000), trim: -7),
-        Effect(Sfx.ContainerCatch, 0.9f, () => Metal(240, 0.8f, 4).Add(Thump(0.2f, 95), 2).Add(Metal(700, 0.12f), 1.5f, 0.07f).Reverb(0.2f, 0.6f), trim: -1),
-        Effect(Sfx.ContainerThud, 1.5f, () => Thump(0.6f, 52).Add(Metal(92, 1.4f, 5)).Add(Burst(0.3f, 450, 0.7f), 0.7f).Drive(1.8f).Reverb(0.3f, 1)),
+        Effect(Sfx.ContainerCatch, 0.9f, Catch, trim: -1),
+        Effect(Sfx.ContainerThud, 1.5f, () => Thump(0.6f, 52).Add(Metal(92, 1.4f, 5)).Add(Metal(260, 0.8f)).Drive(2.2f).Reverb(0.3f, 1)),
         Effect(Sfx.ContainerDoors, 1.6f, Doors, trim: -2),
     ];
 
@@ -40,9 +40,12 @@ internal static class PortSounds
         Saw(1.8f, Glide(100, 110, 0.06f)).Add(Saw(1.8f, Glide(128, 138.6f, 0.08f)), 0.7f).LowPass(650, 1.6f).Fade(0.12f, 0.3f)
             .Echo(0.4f, 0.2f).Reverb(0.4f, 1.5f);
 
+    private static Wave Catch() => Metal(240, 0.8f, 4).Add(Thump(0.2f, 95), 2).Add(Metal(700, 0.12f), 1.5f, 0.07f).Reverb(0.2f, 0.6f);
+
     private static Wave Doors() => new Wave()
         .Add(Metal(480, 0.2f, 6), 0.7f)
-        .Add(Saw(0.65f, Line((0, 45), (0.4f, 110), (0.65f, 70))).Fade(0.1f, 0.15f).Resonate((620, 14, 1), (1130, 18, 0.7f), (1900, 18, 0.3f)), 0.45f, 0.15f)
+        .Add(Saw(0.65f, Line((0, 45), (0.4f, 110), (0.65f, 70))).Fade(0.1f, 0.15f)
+            .Resonate((620, 14, 1), (1130, 18, 0.7f), (1900, 18, 0.3f)), 0.45f, 0.15f)
         .Add(Thump(0.35f, 66).Add(Metal(135, 0.7f, 7)), at: 0.8f)
         .Reverb(0.25f, 0.7f);
 }

@@ -15,7 +15,7 @@ internal static class WorkshopSounds
     public static AudioClip[] Clips =>
     [
         Effect(SoundKeys.Screw, 0.42f, AirWrench, trim: -7),
-        Effect(SoundKeys.PartAttach, 0.45f, () => Thump(0.2f, 100).Add(Metal(340, 0.35f, 8), 0.8f).Add(Metal(800, 0.07f), 0.5f, 0.06f), trim: -2),
+        Effect(SoundKeys.PartAttach, 0.45f, () => Thump(0.2f, 100).Add(Metal(340, 0.35f, 8), 1.4f).Add(Metal(800, 0.07f), 0.8f, 0.06f).Drive(2), trim: -2),
         Effect(Sfx.Ratchet, 0.5f, () => Clicks(0.17f, 36).AddScaled(Clicks(0.17f, 42), 1, 0.25f), trim: -7),
         Effect(Sfx.TuningPress, 0.18f, () => Metal(620, 0.12f, 9).Add(Thump(0.08f, 150), 2), trim: -6),
         Effect(Sfx.TuningHit, 0.8f, () => Phrase(Chime, 0.06f, "A5 C#6+E6 -").Add(Clink(1760), 0.4f), trim: -3),

@@ -16,6 +16,7 @@ public readonly record struct Mouth(float First, float Second, float Third)
             .LowPass(Formant(mouth => mouth.First), 5)
             .LowPass(Formant(mouth => mouth.Second), 10)
             .LowPass(Formant(mouth => mouth.Third), 14)
-            .LowPass(3500 / size, 10);
+            .LowPass(3400 / size, 10)
+            .LowPass(4300 / size, 8);
     }
 }

@@ -1,4 +1,5 @@
 using Vantorra.Content.Sounds.Band;
+using Vantorra.Content.Sounds.Synthesis;
 
 namespace Vantorra.Content.Sounds.Tunes;
 
@@ -41,7 +42,7 @@ internal static class RaceTune
         new(Instruments.Guitar, Score.Comping("..X...X."), Level: -9, Pan: -0.45f),
         new(Instruments.Piano, Score.Within(12..20, Score.Comping("Xx", lowest: 69)), Level: -9, Pan: 0.45f),
         new(Instruments.Bass, Score.BoogieBass(), Level: -2),
-        Player.Drum(() => Synthesis.Foley.Wood(1100), Score.Strokes(".x.X"), -19, pan: -0.1f),
+        Player.Drum(() => Foley.Wood(1100), Score.Strokes(".x.X"), -19, pan: -0.1f),
         Player.Drum(Drums.Kick, Score.Strokes("X...X..."), -9),
         Player.Drum(() => Drums.Snare(), Score.Strokes("..X...X...X...X...X...X...X.xxXx"), -8),
         Player.Drum(Drums.Ride, Score.Strokes("X.XxX.Xx"), -17, pan: 0.4f));
