@@ -7,9 +7,9 @@ internal sealed class Adobe() : Home("Adobe", new Canyon())
 {
     private static readonly Surface Clay = 0xf6d2a8, Turquoise = 0x22b3b0;
 
-    public override Surface Paving => 0xd98a5c;
+    public override Surface Paving => 0xe6cfb4;
 
-    public override Surface Edging => Tints.Cream;
+    public override Surface Edging => 0xcf6f48;
 
     public override float Slab => 0.8f;
 
