@@ -6,7 +6,7 @@ internal static class CarMaterials
     public static readonly Material GameMetal = Material.Default;
     public static readonly Material BarChrome = new() { Gloss = 0.1f };
     public static readonly Material GameGlass = Material.Default;
-    public static readonly Material BarGlass = new() { Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.62f) };
+    public static readonly Material BarGlass = new() { Blend = Blend.Alpha, Color = Color.White.WithAlpha(0.5f) };
 
     /// <summary>What a car wears until it is painted.</summary>
     public static readonly Material Paint = new() { Color = Palette.Alert };

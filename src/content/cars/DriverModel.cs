@@ -5,7 +5,9 @@ namespace Vantorra.Content.Cars;
 /// <summary>The figure at the wheel, in a cap and dark glasses. Its origin is the middle of its head.</summary>
 internal static class DriverModel
 {
-    private static readonly Surface Skin = 0xf6c09a, Jacket = 0xf4efe2, Cap = 0xe8563f, Hair = 0x4a2c1c, Shades = 0x15161f;
+    // A little glow keeps the figure bright in the shadow of a roof.
+    private static readonly Surface Skin = Surface.Glowing(0xffbf94, 0.55f), Jacket = Surface.Glowing(0xffd45a, 0.35f), Cap = Surface.Glowing(0xe8563f, 0.4f);
+    private static readonly Surface Hair = 0x4a2c1c, Shades = 0x15161f;
 
     public static void Model(MeshBuilder mesh)
     {

@@ -48,6 +48,6 @@ public sealed record Cabin(float Front, float RoofFront, float RoofRear, float R
     /// <summary>The middle of the driver's head.</summary>
     public Vector3 Head => new(
         Half < 62 ? 0 : -(Half - Lean) * 0.48f,
-        Height - (Open ? -2 : 23 - Dome / 2),
-        Open ? Rear + 48 : Math.Max(RoofFront - 52, float.Lerp(RoofFront, RoofRear, 0.55f)));
+        Height - (Open ? -2 : 25 - Dome / 4),
+        Open ? Rear + 48 : Math.Max(RoofFront - 42, float.Lerp(RoofFront, RoofRear, 0.42f)));
 }

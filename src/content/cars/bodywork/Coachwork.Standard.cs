@@ -61,8 +61,8 @@ public sealed partial class Coachwork
 
         Plane[] arch = [new(Vectors.Right, -inner), .. Drawing.Side.Prism([edge[0] with { Y = 0 }, .. edge[1..^1], edge[^1] with { Y = 0 }])];
         skin = [.. skin.SelectMany(facet => facet.Piece == Piece.Hull ? facet.Outside(arch) : [facet])];
-        coats.AddRange(Skin.Over([root, crest, ridge], (_, _, _) => Design.Axles.Lip, Piece.Hull, smooth: true).Select(facet => facet.Reversed()));
-        coats.AddRange(Skin.Over([deep, ridge], (_, _, _) => Trim.Black, Piece.Hull, smooth: true));
+        coats.AddRange(Skin.Over([root, crest, ridge], (_, _, _) => Design.Axles.Lip, Piece.Hull, smooth: true));
+        coats.AddRange(Skin.Over([ridge, deep], (_, _, _) => Trim.Black, Piece.Hull, smooth: true));
         coats.Add(new Facet([.. Enumerable.Reverse(deep).Select(p => new Corner(p, Vectors.Right, Trim.Black))], Piece.Hull));
 
         Vector2[] Arc(float r) =>

@@ -85,7 +85,10 @@ public sealed partial class Coachwork
         var bounds = new Bounds(points.Aggregate(Vector3.Min), points.Aggregate(Vector3.Max));
         int layer = 1 + coated.Where(under => Overlap(under.Bounds, bounds)).Select(under => under.Layer).DefaultIfEmpty().Max();
         coated.Add((bounds, layer));
-        coats.AddRange(patch.Select(facet => facet.Coated(surface, (layer + 0.5f) * CoatThickness)));
+
+        // Lifted each its own way, flat facets would part at their creases.
+        Vector3? direction = Design.Body.Faceted ? patch.Select(facet => facet.Normal).Aggregate(Vector3.Add).Normalized() : null;
+        coats.AddRange(patch.Select(facet => facet.Coated(surface, (layer + 0.5f) * CoatThickness, direction)));
     }
 
     private IEnumerable<Facet> Panels(List<Facet> facets, Piece piece)

@@ -44,9 +44,9 @@ internal sealed record Facet(Corner[] Corners, Piece Piece)
         }
     }
 
-    /// <summary>A coat of another surface, this far above the facet.</summary>
-    public Facet Coated(Surface surface, float lift) =>
-        this with { Corners = [.. Corners.Select(c => new Corner(c.Position + c.Normal * lift, c.Normal, surface))] };
+    /// <summary>A coat of another surface, this far off the facet: along its own normals, unless a direction is given.</summary>
+    public Facet Coated(Surface surface, float lift, Vector3? direction = null) =>
+        this with { Corners = [.. Corners.Select(c => new Corner(c.Position + (direction ?? c.Normal) * lift, c.Normal, surface))] };
 
     public Facet Reversed() => this with { Corners = [.. Enumerable.Reverse(Corners).Select(c => c with { Normal = -c.Normal })] };
 

@@ -22,6 +22,7 @@ internal static class Cars1950
             car.Mark(Side, Ivory, (60, 90), (-245, 94), (-245, 58), (-70, 66));
             car.Line(Side, Chrome, 4, (215, 90), (60, 90), (-70, 66), (-92, 65));
             car.Fin(Paint, 86, 24, 0.1f, (-105, 100), (-190, 122), (-254, 138), (-240, 84));
+            car.Pipe(Chrome, 3, (87, 103, -110), (90, 123, -190), (91, 139, -255));
             car.Lamp(new Vector3(88, 104, -251), Rear, Ruby, 11);
             car.Panel(Top, Chrome, 0, 175, 5, 120);
             car.Line(Top, Chrome, 4, (0, -222), (30, -196));
@@ -74,8 +75,8 @@ internal static class Cars1950
             car.Lamp(new Vector3(62, 112, 184), Front, Beam, 13);
             car.Pipe(Steel, 2.5f, (0, 100, 168), (62, 100, 168));
             car.Columns(Top, Shade, 0, 135, 66, 110, 5, fill: 0.2f);
-            car.Panel(Top, Cloth, 0, -48, 92, 150, 6);
-            car.Pipe(Cloth.Darker(0.2f), 8, (-48, 183, -62), (48, 183, -62));
+            car.Panel(Top, Cloth, 0, -48, 116, 170, 6);
+            car.Pipe(Cloth.Darker(0.2f), 8, (0, 180, -66), (50, 176, -66));
             car.Rows(Top, Cloth.Darker(0.3f), 0, -14, 92, 72, 2, fill: 0.06f);
             car.Bumper(Front, Steel, 40, 5);
             car.Bumper(Rear, Steel, 38, 5);
@@ -125,10 +126,10 @@ internal static class Cars1950
             car.Bumper(Rear, Chrome, 40, 8);
             car.Mark(Side, Chrome, (110, 84), (-250, 100), (-250, 66));
             car.Mark(Side, Ivory, (-10, 84), (-250, 95), (-250, 71));
-            car.Pipe(Cloth, 11, (0, 108, -104), (60, 108, -102), (80, 106, -84));
+            car.Pipe(Cloth, 12, (0, 114, -106), (62, 113, -104), (84, 108, -84));
             car.Panel(Top, Chrome, 30, 190, 5, 60);
             car.Panel(Rear, Ruby, 80, 84, 16, 30, 7, Chrome);
-            car.Spare(82, -258, 82);
+            car.Spare(78, -260, 82);
         });
 
     private static CarDesign Dumbledor => new("Dumbledor",
@@ -145,6 +146,7 @@ internal static class Cars1950
             car.Panel(Side, Chrome, 0, 74, 560, 5);
             car.Panel(Side, Chrome, -70, 34, 410, 10);
             car.Fin(Paint, 88, 22, 0.1f, (-130, 98), (-215, 126), (-294, 166), (-272, 80));
+            car.Pipe(Chrome, 3, (90, 100, -134), (93, 127, -215), (97, 167, -295));
             car.Lamp(new Vector3(91, 128, -296), Rear, Ruby, 7);
             car.Lamp(new Vector3(90, 110, -292), Rear, Ruby, 7);
             car.Fin(Brass, 0, 5, 0, (272, 100), (278, 124), (254, 116), (258, 100));

@@ -56,8 +56,8 @@ internal static class Cars1970
             car.Lamp(Front, Beam, 79, 72, 9);
             car.Bumper(Front, Chrome, 38, 7);
             car.Bumper(Rear, Chrome, 50, 9);
-            car.Mark(Side, Ivory, (230, 86), (-60, 88), (-60, 70));
-            car.Mark(Side, Ivory, (-60, 70), (-50, 88), (-96, 148), (-126, 148), (-84, 74));
+            car.Mark(Side, Ivory, (96, 62), (-84, 70), (-78, 50));
+            car.Mark(Top, Ivory, (0, 250), (34, 250), (52, 80), (0, 80));
             car.Panel(Rear, Carbon, 0, 79, 170, 22, 9);
             car.Panel(Rear, Ruby, 56, 79, 46, 10, 4, Chrome);
             car.Plate(79);
@@ -69,7 +69,8 @@ internal static class Cars1970
         {
             car.Bed(-58, -240, 76, Ash);
             car.Fin(Paint, 82, 14, -0.26f, (-24, 102), (-26, 150), (-116, 102));
-            car.Blister(Rubber, (38, 102, -205), (32, 13, 32));
+            car.Box(Scarlet, (0, 104, -82), (120, 26, 34));
+            car.Box(Chrome, (34, 105, -82), (6, 27, 36));
             car.Grille(72, 106, 26, 3, rows: 3);
             car.Lamp(Front, Beam, 76, 74, 13);
             car.Bumper(Front, Chrome, 44, 8);
@@ -122,7 +123,7 @@ internal static class Cars1970
         });
 
     private static CarDesign Ducktail => new("Camaro",
-        new((240, 88, 97, 4), (150, 102, 104, 3), (0, 98, 101, 5), (-130, 106, 106, 1), (-205, 100, 101, 1), (-232, 120, 97, 0)) { Round = 17, TailRound = 8, NoseRound = 30 },
+        new((240, 88, 97, 4), (150, 102, 104, 3), (0, 98, 101, 5), (-130, 106, 106, 1), (-200, 100, 101, 1), (-224, 120, 98, 0), (-232, 126, 97, 0)) { Round = 17, TailRound = 8, NoseRound = 30 },
         new(54, 10, -78, -150, 143) { Half = 84, Quarter = 0.3f, Posts = [], Bulge = 0.35f, Seats = Carbon }, new(150, -130, WheelStyle.Rally) { Flare = 5 }, car =>
         {
             car.Stripe(Carbon, 40, 26);

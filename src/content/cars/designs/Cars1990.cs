@@ -10,9 +10,9 @@ internal static class Cars1990
     public static CarDesign[] All => [Comet, Nightjar, GravelKing, Ronin, Stiletto, Monsoon];
 
     private static CarDesign Comet => new("Comet GT",
-        new((205, 92, 94, 2), (100, 106, 97, 4), (-185, 110, 96, 2)) { Round = 11, NoseRound = 18, TailRound = 12, Floor = 23 },
-        new(92, 42, -136, -180, 162) { Half = 85, Bow = 14, Dome = 6, Quarter = 0.22f, Posts = [0.46f], Frame = Carbon, Seats = Scarlet },
-        new(126, -118, WheelStyle.Rally, 40) { Width = 36, Lip = Carbon }, car =>
+        new((205, 92, 94, 2), (100, 106, 97, 4), (-198, 110, 96, 2)) { Round = 11, NoseRound = 18, TailRound = 12, Floor = 23 },
+        new(92, 42, -142, -190, 162) { Half = 85, Bow = 14, Dome = 6, Quarter = 0.22f, Posts = [0.46f], Frame = Carbon, Seats = Scarlet },
+        new(126, -118, WheelStyle.Rally, 40) { Width = 36, Flare = 1 }, car =>
         {
             car.Panel(Front, Black, 0, 74, 160, 20, 3, Scarlet);
             car.Panel(Front, Beam, 60, 74, 34, 15, 2);
@@ -20,10 +20,10 @@ internal static class Cars1990
             car.Bumper(Front, Carbon, 46, 11);
             car.Bumper(Rear, Carbon, 46, 11);
             car.Blade(Front, Carbon);
-            car.Panel(Side, Carbon, 0, 56, 130, 9);
-            car.Panel(Side, Scarlet, 0, 63, 130, 3);
+            car.Panel(Side, Carbon, 0, 56, 100, 9);
+            car.Panel(Side, Ivory, 0, 65, 100, 4);
             car.Panel(Top, Carbon, 0, -12, 84, 48, 5);
-            car.Wing(Paint, -150, 164, 68, 36);
+            car.Wing(Paint, -148, 162, 66, 40);
             car.Pipe(Carbon, 1.5f, (0, 166, -100), (0, 204, -128));
             car.Panel(Rear, Ruby, 62, 84, 42, 18, 2, Carbon);
             car.Plate(82);
@@ -32,7 +32,7 @@ internal static class Cars1990
         Pods =
         [
             new((192, 86, 18, 2), (160, 98, 22, 4), (80, 98, 22, 4), (58, 92, 12, 2)) { X = 88, Faceted = true, Round = 8, NoseRound = 8, TailRound = 8 },
-            new((-48, 94, 12, 2), (-72, 100, 23, 4), (-178, 100, 23, 4)) { X = 88, Faceted = true, Round = 8, NoseRound = 8, TailRound = 8 },
+            new((-48, 94, 12, 2), (-72, 100, 23, 4), (-192, 100, 23, 4)) { X = 88, Faceted = true, Round = 8, NoseRound = 8, TailRound = 8 },
         ],
     };
 
@@ -41,9 +41,7 @@ internal static class Cars1990
         new(62, 6, -66, -176, 142) { Half = 84, Bow = 26, Bulge = 0.4f, Quarter = 0.12f, Posts = [0.55f], Frame = Carbon, Pillars = Carbon, Seats = Carbon },
         new(144, -130, WheelStyle.Gold, 40), car =>
         {
-            car.Fin(Paint, 54, 38, 0, (212, 70), (214, 104), (160, 92));
-            car.Box(Paint, (60, 92, 200), (40, 22, 24), Piece.Bonnet);
-            car.Box(Beam, (60, 92, 212), (32, 15, 3), Piece.Bonnet);
+            car.Scoop(56, 208, 44, 24, 52, Beam);
             car.Panel(Front, Black, 0, 40, 90, 12, 4);
             car.Panel(Front, Amber, 60, 52, 28, 7, 2);
             car.Blade(Front, Carbon, 5);
@@ -66,8 +64,8 @@ internal static class Cars1990
             car.Lamp(new Vector3(44, 96, 233), Front, Beam, 12);
             car.Blade(Front, Steel, 6);
             car.Bumper(Rear, Paint, 52, 11);
-            car.Box(Scarlet, (92, 30, 88), (38, 36, 3));
-            car.Box(Scarlet, (92, 30, -184), (38, 36, 3));
+            car.Box(Scarlet, (98, 30, 88), (42, 40, 4));
+            car.Box(Scarlet, (98, 30, -184), (42, 40, 4));
             car.Mark(Side, Brass, (70, 50), (-70, 96), (-70, 72), (0, 50));
             car.Mark(Side, Ivory, (84, 58), (-20, 98), (-56, 98), (66, 58));
             car.Scoop(0, 14, 40, 9, 50, piece: Piece.Cabin);

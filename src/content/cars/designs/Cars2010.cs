@@ -66,8 +66,9 @@ internal static class Cars2010
             car.Panel(Side, Carbon, 10, 26, 210, 14);
             car.Blade(Front, Carbon, 6);
             car.Blade(Rear, Carbon, 3);
-            car.Line(Rear, Ruby, 7, (0, 86), (60, 86), (84, 80), (62, 72));
-            car.Plate(60);
+            car.Panel(Rear, Carbon, 0, 80, 176, 22, 10);
+            car.Line(Rear, Ruby, 7, (0, 84), (60, 84), (80, 76));
+            car.Plate(56);
             car.Wing(Paint, -222, 104, 76, 20);
         })
     { Exhaust = (60, 36, 8) };

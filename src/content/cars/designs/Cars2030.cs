@@ -34,7 +34,7 @@ internal static class Cars2030
             car.Panel(Side, Cyan, 0, 44, 100, 5);
             car.Pipe(Ivory, 5, (0, 167, -44), (40, 163, -44), (62, 148, -46), (76, 122, -50), (80, 100, -52));
             car.Blade(Front, Ivory, 2);
-            car.Blade(Rear, Ivory, 2);
+            car.Bumper(Rear, Ivory, 30);
             car.Panel(Rear, Black, 0, 72, 190, 20);
             car.Panel(Rear, Ruby, 0, 72, 180, 9);
             car.Plate(48);

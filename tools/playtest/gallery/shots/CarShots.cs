@@ -53,7 +53,7 @@ internal static class CarShots
         car.LocalEuler = new Vector3(0, 222, 0);
         car.Require<MaterialColorChanger>().SetColor(paint);
         car.Require<CarMaterialSwapper>().SwapToBar();
-        float fieldOfView = 27f * picture.Height / picture.Width;
-        studio.Child("Camera", new Vector3(-0.1f, 4.7f, -12.4f), new Vector3(18.6f, 0, 0)).Add(new Camera { FieldOfView = fieldOfView, Near = 4, Far = 80, Target = picture });
+        float fieldOfView = 28f * picture.Height / picture.Width;
+        studio.Child("Camera", new Vector3(-0.1f, 4.7f, -12.4f), new Vector3(18.1f, 0, 0)).Add(new Camera { FieldOfView = fieldOfView, Near = 4, Far = 80, Target = picture });
     }
 }
