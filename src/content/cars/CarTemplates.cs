@@ -46,6 +46,7 @@ public static class CarTemplates
         car.Add(new CarTyresRotator { Tyres = [.. model.Tyres.Values], Enabled = false });
 
         // Whoever meets the collider finds the car two objects above it.
+        Bounds bounds = design.Bounds.Transformed(Matrix4x4.CreateScale(CarDesign.Scale));
         Node contact = model.Shifted.Child("Collider");
         contact.Add(new ExplodeBehaviour { BeChildOf = model.Shifted });
         CarExploder exploder = model.Shifted.Add(new CarExploder
@@ -55,8 +56,8 @@ public static class CarTemplates
             ExplosionUpwardsModifier = 1.6f,
             HeightAdjustment = 0.3f,
             PoliceDamageParts = model.LooseParts,
-            ExplosionParticles = new Template("Explosion", () => new Node("Explosion")),
-            CarCollider = contact.Add(new BoxCollider { IsTrigger = true, Center = design.Bounds.Center * CarDesign.Scale, Size = design.Bounds.Size * CarDesign.Scale }),
+            ExplosionParticles = Effects.Explosion,
+            CarCollider = contact.Add(new BoxCollider { IsTrigger = true, Center = bounds.Center, Size = bounds.Size }),
             CarRigidbody = car.Add(new Rigidbody { IsKinematic = true }),
         });
         return (car, model, exploder);
@@ -67,6 +68,7 @@ public static class CarTemplates
         var (car, model, exploder) = Vehicle(design);
         Node[] tyrePoints = [.. model.Tyres.Values.Select(tyre => model.Point("TyrePoint", tyre.LocalPosition with { Y = 0.1f } / CarDesign.Scale))];
         Node[] trailPoints = [.. tyrePoints[2..].Select(point => model.Point("TrailPoint", point.LocalPosition with { Y = 0.05f } / CarDesign.Scale))];
+        ParticleSystem[] exhausts = [.. design.Tailpipes.Select(pipe => ExhaustSmoke(model.Point("Tailpipe", pipe)))];
         CarEngineTops tops = car.Add(EngineTops(model, design));
         CarMaterialSwapper swapper = car.Add(new CarMaterialSwapper
         {
@@ -78,6 +80,7 @@ public static class CarTemplates
             ShiftedModel = model.Shifted,
             EngineTops = tops,
             CarCollider = exploder.CarCollider,
+            ExhaustParticleEffects = exhausts,
             TiresParticleEffectsSpawnPoints = tyrePoints,
             TrailEffectsSpawnPoints = trailPoints,
         });
@@ -90,6 +93,10 @@ public static class CarTemplates
             RaycastPointZOffset = 0.5f,
             LandingDistance = 5.2f,
             HeightOffset = 0,
+            LandingEffectTemplate = Effects.LandingDust,
+            ExhaustExplodeTemplate = Effects.ExhaustFire,
+            DamageSmoke = model.Point("Engine", design.EngineMount).Effect(Effects.DamageSmoke),
+            ExhaustParticleEffects = exhausts,
             TiresParticleEffectsSpawnPoints = tyrePoints,
             TrailEffectsSpawnPoints = trailPoints,
             NormalPos = car.Child("NormalPos"),
@@ -108,6 +115,14 @@ public static class CarTemplates
             CarTyresRotator = car.Require<CarTyresRotator>(),
         });
         return car;
+    }
+
+    // Whoever drives the car starts it: a parked one does not smoke.
+    private static ParticleSystem ExhaustSmoke(Node tailpipe)
+    {
+        ParticleSystem smoke = tailpipe.Effect(Effects.ExhaustSmoke);
+        smoke.Settings = smoke.Settings with { PlayOnStart = false };
+        return smoke;
     }
 
     private static CarEngineTops EngineTops(CarModel model, CarDesign design) => new()

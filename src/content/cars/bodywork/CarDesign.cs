@@ -21,7 +21,7 @@ public sealed record CarDesign(string Key, Shell Body, Cabin Cabin, Axles Axles,
 
     public Wheel RearWheel => WheelAt(Axles.Rear, Axles.RearRadius, !Axles.Skirted);
 
-    public Vector3 Tailpipe => new(Exhaust.X, Exhaust.Y, Body.Tail - 10);
+    public IEnumerable<Vector3> Tailpipes => new[] { -Exhaust.X, Exhaust.X }.Distinct().Select(x => new Vector3(x, Exhaust.Y, Body.Tail - 10));
 
     public Vector3 EngineMount
     {

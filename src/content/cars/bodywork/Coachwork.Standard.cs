@@ -115,10 +115,11 @@ public sealed partial class Coachwork
         }, Piece.Cabin);
 
         float bore = Design.Exhaust.Radius;
-        FitPair(Design.Exhaust.X, mesh =>
+        Fit(mesh =>
         {
-            using (mesh.At(Design.Tailpipe, new Vector3(-90, 0, 0)))
+            foreach (Vector3 pipe in Design.Tailpipes)
             {
+                using var lying = mesh.At(pipe, new Vector3(-90, 0, 0));
                 mesh.Cylinder(new Vector3(0, -40, 0), bore, 40, Trim.Chrome, sides: 8, smooth: true);
                 mesh.Disc(new Vector3(0, 0.4f, 0), bore * 0.72f, Trim.Black, sides: 8);
             }

@@ -11,7 +11,7 @@ public sealed class CarMaterialSwapper : Component
 
     public Collider? CarCollider { get; init; }
 
-    public IReadOnlyList<Node> ExhaustParticleEffects { get; init; } = [];
+    public IReadOnlyList<ParticleSystem> ExhaustParticleEffects { get; init; } = [];
 
     public IReadOnlyList<Node> TiresParticleEffectsSpawnPoints { get; init; } = [];
 
@@ -45,7 +45,8 @@ public sealed class CarMaterialSwapper : Component
         PutOnLayer(ShiftedModel.Subtree(includeInactive: false), Layers.Default);
         EngineTops?.SwitchToBarLayer();
         CarCollider?.Node.Layer = Layers.Car;
-        PutOnLayer([.. ExhaustParticleEffects, .. TrailEffectsSpawnPoints, .. TiresParticleEffectsSpawnPoints], Layers.CarEffects);
+        PutOnLayer([.. ExhaustParticleEffects.Select(smoke => smoke.Node)], Layers.CarEffects);
+        PutOnLayer([.. TrailEffectsSpawnPoints, .. TiresParticleEffectsSpawnPoints], Layers.CarEffects);
     }
 
     public void SwapLayersToBar()

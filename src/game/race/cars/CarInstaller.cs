@@ -26,6 +26,10 @@ public sealed class CarInstaller : Component, IInstaller
 
     public required Node[] TrailEffectsSpawnPoints { get; init; }
 
+    public required ParticleSystem DamageSmoke { get; init; }
+
+    public required IReadOnlyList<ParticleSystem> ExhaustParticleEffects { get; init; }
+
     /// <summary>Where the visible model rests.</summary>
     public required Node NormalPos { get; init; }
 
@@ -68,7 +72,9 @@ public sealed class CarInstaller : Component, IInstaller
         bindings.Bind(TiresParticleEffectsSpawnPoints, GameplayCarData.TiresParticleEffectsSpawnPoints);
         bindings.Bind(TrailEffectsSpawnPoints, GameplayCarData.TrailEffectsSpawnPoints);
         bindings.Bind(NormalPos, GameplayCarData.DefaultModelPos);
+        bindings.Bind(ExhaustParticleEffects, GameplayCarData.ExhaustParticleEffects);
         bindings.Bind(Exploder, GameplayCarData.Exploder);
+        bindings.Bind(DamageSmoke, GameplayCarData.DamageSmoke);
         bindings.Bind(ColorChanger, GameplayCarData.ColorChanger);
         bindings.Bind(ExplosionParticles, GameplayCarData.ExplosionParticles);
         bindings.Bind(CarCollider, GameplayCarData.CarCollider);
