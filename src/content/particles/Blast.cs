@@ -19,9 +19,9 @@ internal static class Blast
 
     public static readonly ParticleSettings Soot = new()
     {
-        Duration = 2.2f, Rate = 6, Bursts = [new(9, 0.3f)], Emitter = Emitter.Cone(40, 1.1f, Vectors.Up), Drag = 2.5f, Gravity = -7,
+        Duration = 2.2f, Bursts = [new(9, 0.3f), new(4, 0.6f), new(3, 0.9f), new(2, 1.3f), new(2, 1.7f)], Emitter = Emitter.Cone(40, 1.1f, Vectors.Up), Drag = 2.5f, Gravity = -7,
         Lifetime = (1, 1.6f), Speed = (4, 11), Size = (1.6f, 2.8f), Spin = 40,
-        Colors = [Color.Hex(0x45485c), Color.Hex(0x5f6378), Color.Hex(0x80849a)], SizeOverLife = Lives.Pop, ColorOverLife = Lives.Fade(0.9f, 0.7f),
+        Colors = Smoke.Soot, SizeOverLife = Lives.Pop, ColorOverLife = Lives.Fade(0.9f, 0.7f),
     };
 
     public static readonly ParticleSettings Ring = Flash with

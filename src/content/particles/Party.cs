@@ -21,7 +21,7 @@ internal static class Party
 
     public static readonly ParticleSettings Twinkle = new()
     {
-        Shape = EffectShape.Star, Loop = true, Rate = 9, Emitter = Emitter.Sphere(2.2f), Lifetime = (0.5f, 0.9f), Speed = 0.3f, Size = (0.3f, 0.65f),
+        Shape = EffectShape.Star, Loop = true, Rate = 16, Emitter = Emitter.Sphere(2.2f), Lifetime = (0.5f, 0.9f), Speed = 0.3f, Size = (0.4f, 0.8f),
         Gravity = -0.8f, Spin = 120, Colors = [Color.White, Color.Hex(0xfff0a0)], SizeOverLife = Lives.Blink, ColorOverLife = Lives.Solid,
     };
 
@@ -68,7 +68,7 @@ internal static class Party
             ParticleSettings streaks = Stars with
             {
                 Shape = EffectShape.Spark, PlayOnStart = false, Duration = ShowSeconds, Bursts = [new(44, time), new(44, time + 2)],
-                Speed = (11, 13), Size = 0.3f, Colors = [Bunting[i], Bunting[i].Lighter(0.5f)], SizeOverLife = Lives.Shrink,
+                Speed = (11, 13), Size = 0.5f, Colors = [Bunting[i], Bunting[i].Lighter(0.5f)], SizeOverLife = Lives.Shrink,
             };
             shell.Add(new ParticleSystem(streaks));
             shell.Child("Glow").Add(new ParticleSystem(streaks with

@@ -3,6 +3,9 @@ namespace Vantorra.Content.Particles;
 /// <summary>Smoke and dust. It keeps much of its car's speed, or the chase camera would be past it at once.</summary>
 internal static class Smoke
 {
+    /// <summary>Both darker and lighter than tarmac, so that it shows against the road.</summary>
+    public static readonly Color[] Soot = [Color.Hex(0x2a2a36), Color.Hex(0x3a3a48), Color.Hex(0x9a98a4)];
+
     private static readonly Color Dust = Color.Hex(0xf0dcb4);
 
     public static readonly ParticleSettings Exhaust = new()
@@ -14,8 +17,8 @@ internal static class Smoke
 
     public static readonly ParticleSettings Backfire = Exhaust with
     {
-        Loop = false, Duration = 0.4f, Rate = 0, RateOverDistance = 0, Bursts = [new(4, 0.22f)], LocalSpace = true,
-        Speed = (3, 6), Size = (0.6f, 0.9f), Colors = [Color.Hex(0x6b6f85)],
+        Loop = false, Duration = 0.4f, Rate = 0, RateOverDistance = 0, Bursts = [new(4, 0.3f)], LocalSpace = true,
+        Speed = (3, 6), Size = (0.6f, 0.9f), Colors = [Color.Hex(0xb4b6c4)],
     };
 
     public static readonly ParticleSettings Tyre = new()
@@ -27,9 +30,9 @@ internal static class Smoke
 
     public static readonly ParticleSettings Damage = new()
     {
-        Loop = true, Rate = 11, RateOverDistance = 0.15f, MaxCount = 40, Emitter = Emitter.Cone(18, 0.25f, Vectors.Up), InheritVelocity = 0.88f,
+        Loop = true, Rate = 16, RateOverDistance = 0.15f, MaxCount = 40, Emitter = Emitter.Cone(18, 0.25f, Vectors.Up), InheritVelocity = 0.88f,
         Lifetime = (0.6f, 0.95f), Speed = (2.4f, 3.8f), Size = (0.8f, 1.3f), Spin = 60,
-        Colors = [Color.Hex(0x3c3f52), Color.Hex(0x565a70), Color.Hex(0x73778c)], SizeOverLife = Lives.Billow, ColorOverLife = Lives.Fade(0.9f, 0.5f),
+        Colors = Soot, SizeOverLife = Lives.Billow, ColorOverLife = Lives.Fade(0.9f, 0.5f),
     };
 
     public static readonly ParticleSettings Landing = new()

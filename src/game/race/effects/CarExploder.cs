@@ -9,10 +9,14 @@ public sealed class CarExploder : Component
     private const float SlowMotionScale = 0.2f;
     private const float SlowMotionSeconds = 0.5f;
 
+    /// <summary>Radians per second. The blast lies inside the hull, which without this would rise and fall dead level.</summary>
+    private const float TumbleSpeed = 3.5f;
+
     /// <summary>Enough to spin a whole car off the road.</summary>
     private static readonly Vector2 TrafficBumpForce = new(700, 1000);
 
     private readonly List<Node> damagedParts = [];
+    private readonly Dice tumble = new(Time.FrameCount);
 
     /// <summary>An impulse; a part without a body of its own weighs 1, so this is its speed in units per second.</summary>
     public required float ExplosionForce { get; init; }
@@ -118,6 +122,7 @@ public sealed class CarExploder : Component
             return;
         (body.IsKinematic, body.UseGravity) = (false, true);
         body.AddExplosionForce(ExplosionForce, Node.Position, ExplosionRadius, ExplosionUpwardsModifier, ForceMode.Impulse);
+        body.AngularVelocity += tumble.OnUnitSphere() * TumbleSpeed;
     }
 
     /// <summary>With some drag, so that a wheel does not roll on for ever.</summary>

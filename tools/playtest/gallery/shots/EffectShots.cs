@@ -1,6 +1,8 @@
 using Vantorra.Content;
 using Vantorra.Content.Modelling;
 using Vantorra.Content.Scenery;
+using Vantorra.Content.Scenery.Nature;
+using Vantorra.Content.Scenery.Streets;
 using Vantorra.Game;
 using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Race.Effects;
@@ -26,10 +28,10 @@ public static class EffectShots
         robot.Show(scene =>
         {
             scene.Root.Child("Camera", new Vector3(0, 108, -108), new Vector3(45, 0, 0)).Add(new Camera { FieldOfView = 17 });
-            scene.Root.Model("Effects/Ground", mesh => mesh.Patch(new Vector3(0, -0.1f, 0), new Vector2(200, 200), 0x64647c), castsShadows: false);
+            scene.Root.Model("Effects/Ground", mesh => mesh.Patch(new Vector3(0, -6, 0), new Vector2(200, 200), 0x64647c), castsShadows: false);
             foreach (var (i, (effect, age, scale)) in cells.Index())
             {
-                Node cell = scene.Root.Child("Cell", new Vector3((i % 3 - 1) * 7.6f, 0, 23 - i / 3 * 12.4f), new Vector3(0, i < 3 ? 60 : 0, 0));
+                Node cell = scene.Root.Child("Cell", new Vector3((i % 3 - 1) * 7.6f, 0, 25 - i / 3 * 12.4f), new Vector3(0, i < 3 ? 60 : 0, 0));
                 Tween.After(cell, Moment - age, () => cell.Effect(effect, scale: scale).Play());
             }
         });
@@ -47,16 +49,33 @@ public static class EffectShots
         robot.Show(scene =>
         {
             scene.Atmosphere = Skies.Farmland.WithFog(40, 160);
-            scene.Root.Child("Camera", new Vector3(3, 12, -19), new Vector3(24, -9, 0)).Add(new Camera());
+            scene.Root.Child("Camera", new Vector3(2, 10, -17), new Vector3(22, -7, 0)).Add(new Camera());
             Node road = scene.Root.Model("Effects/Road", Road, castsShadows: false);
+            scene.Root.Model("Effects/Roadside", Roadside);
             road.Layer = Layers.Road;
             road.Add(new BoxCollider { Center = -Vectors.Up, Size = new Vector3(200, 2, 200) });
         });
-        Node car = Resources.Load<Template>("Cars/Game/Tiny").Spawn(Vector3.Zero, Rotations.Euler(0, 25, 0));
+        Node car = Resources.Load<Template>("Cars/Game/Scarab").Spawn(Vector3.Zero, Rotations.Euler(0, 25, 0));
         car.Require<MaterialColorChanger>().SetColor(Palette.Teal);
         robot.Step();
         car.GetInChildren<CarExploder>()!.Explode();
         robot.Wait(secondsAgo);
+    }
+
+    private static void Roadside(MeshBuilder mesh)
+    {
+        var dice = new Dice(4);
+        mesh.Mirror(() =>
+        {
+            mesh.RailFence(new Vector3(8.5f, 0, -6), new Vector3(8.5f, 0, 120));
+            for (int z = 6; z < 130; z += 5)
+            {
+                using (mesh.At(dice.Range(11f, 16 + z / 3f), 0, z))
+                    mesh.Pine(dice);
+            }
+            using (mesh.At(52, 0, 110))
+                mesh.Hill(dice, 38, 14);
+        });
     }
 
     private static void Road(MeshBuilder mesh)
