@@ -1,0 +1,7 @@
+namespace Vantorra.Game.Race.Flow;
+
+/// <summary>Says which kind of game a scene plays.</summary>
+public interface ILevelTypeProvider
+{
+    LevelType GetLevelType();
+}

@@ -1,0 +1,108 @@
+namespace Vantorra.Game.Race.Track;
+
+// The racers: spawned from the stored offer, the player first.
+public sealed partial class Environment
+{
+    /// <summary>Spawn point i holds racer i.</summary>
+    public required IReadOnlyDictionary<LevelType, Node[]> CarSpawnPoints { get; init; }
+
+    /// <summary>The cars still in the race, in spawn order.</summary>
+    public List<Car> ActiveCars { get; } = [];
+
+    [Inject]
+    private Database MainDatabase { get; set; } = null!;
+
+    [Inject(GameplayCarData.PlayerCar)]
+    private CarFactory<Car> CarFactory { get; set; } = null!;
+
+    [Inject(GameplayCarData.AICar)]
+    private CarFactory<AICar> AICarFactory { get; set; } = null!;
+
+    [Inject(GameplayObjects.PlayerMarkerImage, Optional = true)]
+    private Sprite PlayerMarkerImage { get; set; } = null!;
+
+    [Inject(GameplayObjects.DriftSkidParticleTemplate)]
+    private Template DefaultDriftSkidParticleTemplate { get; set; } = null!;
+
+    [Inject(GameplayObjects.DriftSmokeParticleTemplate)]
+    private Template DefaultDriftSmokeParticleTemplate { get; set; } = null!;
+
+    public float GetPlayerSpeed() => ActiveCars[0].CurrentSpeed;
+
+    public void HandlePress() => ActiveCars[0].HandlePress();
+
+    public void HandleRelease() => ActiveCars[0].HandleRelease();
+
+    public void HandleHold(bool hold) => ActiveCars[0].HandleHold(hold);
+
+    private void InitCars()
+    {
+        CarData owned = PlayerData.GetOwnedCarOfIndex(PlayerData.GetSelectedCarIndex());
+        var stats = new CarStatsResolver(CarFinder, owned);
+        RacerData player = PlayerRaceData.GetPlayerRaceData(CarFinder, PlayerMarkerImage);
+        (RacerData Racer, int TopLevel)[] rivals = IsTutorial ? [] : OfferManager.RaceOffer switch
+        {
+            BarOfferPayload offer => [(offer.EnemyRacerData, offer.EngineTopLevel)],
+            PoliceRacePayload job => [.. job.Racers.Skip(1).Select(racer => (racer, 0))],
+            _ => [],
+        };
+
+        Car playerCar = Enter(CarFactory, player, owned.EngineLevels.Top, stats.Speed);
+        foreach (var (racer, topLevel) in rivals)
+        {
+            int speed = new BotCarStatsResolver(CarFinder.GetMaxSpeed(racer.CarEntryName), topLevel).MaxSpeed();
+            AICar bot = Enter(AICarFactory, racer, topLevel, speed);
+            bot.PlayerCar = playerCar;
+            bot.MaxPlayerError = MAXPLAYERERROR;
+        }
+
+        HandToHud(playerCar, stats.Speed);
+    }
+
+    private T Enter<T>(CarFactory<T> factory, RacerData racer, int topLevel, int mph) where T : Car, new()
+    {
+        string key = racer.CarEntryName;
+        Log.Info($"{racer.PersonName} using {key}");
+        T car = factory.Create(CarFinder.GetGameTemplateFromName(key), CarSpawnPoints[Level.LevelType][ActiveCars.Count].Position);
+        car.Dress(racer, topLevel);
+        Log.Info($"Spawned Car {ActiveCars.Count}");
+
+        (car.LevelType, car.LevelDistance, car.DatabaseIndex) = (Level.LevelType, LevelDistanceToFinish, CarFinder.GetIndex(key));
+        car.MaxSpeed = mph / Car.MphPerUnit;
+        car.Acceleration = CarFinder.GetAccel(key) * Car.AccelerationPerPoint;
+        CARSETTINGS;
+
+        if (Level.CarTiresEffectTemplate is { } spray)
+            car.SpawnSlowDownParticles(spray);
+        if (Level.CarTrailEffectTemplate is { } marks)
+            car.SpawnSkidParticles(marks);
+        car.AssignDriftParticleTemplates(
+            Level.OverrideDriftParticles ? Level.DriftSkidParticleTemplate : DefaultDriftSkidParticleTemplate,
+            Level.OverrideDriftParticles ? Level.DriftSmokeParticleTemplate : DefaultDriftSmokeParticleTemplate);
+
+        ActiveCars.Add(car);
+        Log.Info($"Car {racer.PersonName} (DB:{car.DatabaseIndex}) is active, stats\nmax Speed: {car.MaxSpeed}\naccel: {car.Acceleration}\n");
+        return car;
+    }
+
+    private void HandToHud(Car player, int topMph)
+    {
+        foreach (RaceProgressor progressor in Scene.FindAll<RaceProgressor>(includeInactive: true)) //HUD{
+        {
+            progressor.Enabled = LevelType == LevelType.Race2Lanes;
+            if (progressor.Enabled)
+                progressor.Init(player.Node, LevelDistanceToFinish);
+        }
+
+        Scene.FindAll<SpeedometerDisplay>(includeInactive: true).ForEach(gauge => gauge.Init(player, topMph));
+        if (!IsTutorial)
+            Scene.FindAll<MarkerSpawner>(includeInactive: true).ForEach(spawner => spawner.SpawnMarkers(ActiveCars)); //HUD}
+        Scene.FindAll<TurboViewController>(includeInactive: true).ForEach(turbo => turbo.PlayerCar = player);
+    }
+
+    private void HandleAIs()
+    {
+        for (int i = 1; i < ActiveCars.Count; i++)
+            (ActiveCars[i] as AICar)?.AddaptToPlayer(ActiveCars[0].GetLastTimeout());
+    }
+}

@@ -1,0 +1,10 @@
+namespace Vantorra.Game.Race.Turbo;
+
+/// <summary>Anything but <see cref="Disabled"/> counts as being on turbo.</summary>
+public enum TurboState
+{
+    Disabled,
+    Accelerating,
+    Turbo,
+    Decelerating,
+}
