@@ -1,0 +1,44 @@
+using Vantorra.Content.Tracks;
+using Vantorra.Content.Tracks.Roadside;
+using Vantorra.Game.Race.Cameras;
+
+namespace Vantorra.Content.Scenes.Race;
+
+/// <summary>The race's camera, and the backdrop that travels with it.</summary>
+public sealed record RaceCameraRig(FollowCamera Follow, Camera Camera)
+{
+    private const float FieldOfView = 50;
+
+    /// <summary>The share of the way from car to camera that does not stretch with speed, which keeps the whole grid in view at a standstill.</summary>
+    private const float FixedShare = 0.45f;
+
+    /// <summary>The player's car is large and low in the picture, between the speedometer and the turbo button.</summary>
+    private static readonly Vector3 DuelOffset = new(1.3f, 10.6f, -15.5f), DuelAngles = new(17.5f, -5.5f, 0);
+
+    public static RaceCameraRig Add(Node parent, Course course, Vector3 playerSpot)
+    {
+        Node pose = parent.Child("CameraPose", playerSpot + DuelOffset * FixedShare, DuelAngles);
+        Node rig = parent.Child("CameraRig", pose.LocalPosition, DuelAngles);
+
+        // The follower pulls back with speed; this undoes that at the era's pace, so every era is framed alike.
+        float extra = MathF.Pow(course.Pace, 0.4f) / 30;
+        float innerShare = (1 - FixedShare - extra * FixedShare) / (FollowCamera.PullBackAt(course.Pace) + extra);
+        Node inner = rig.Child("Inner", rig.ToLocal(pose.LocalPosition + DuelOffset * innerShare));
+        Node lens = inner.Child("Camera");
+        lens.Add(new CameraShaker { ShakeRadius = 0.45f });
+        Camera camera = lens.Add(new Camera { FieldOfView = FieldOfView, Near = 1, Far = 2 * course.ViewDistance });
+
+        Node ground = rig.Child("Ground");
+        ground.SetPose(new Vector3(0, 0, pose.LocalPosition.Z), Quaternion.Identity);
+        Roadsides.Of(course.Era).Backdrop(ground, course.ViewDistance);
+
+        return new RaceCameraRig(
+            rig.Add(new FollowCamera
+            {
+                CameraPoses = new Dictionary<LevelType, Node> { [LevelType.Race2Lanes] = pose },
+                InnerCamera = inner,
+                ScreenTop = ground.Child("ScreenTop", Vectors.Forward * (course.ViewDistance + 10)),
+            }),
+            camera);
+    }
+}
