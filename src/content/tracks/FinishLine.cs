@@ -1,6 +1,3 @@
-using Vantorra.Content.Modelling;
-using Vantorra.Content.Scenery;
-using Vantorra.Content.Scenery.Streets;
 using Vantorra.Game.Race.Track;
 
 namespace Vantorra.Content.Tracks;

@@ -1,6 +1,3 @@
-using Vantorra.Content.Modelling;
-using Vantorra.Content.Scenery;
-using Vantorra.Content.Scenery.Nature;
 using Vantorra.Game;
 using Vantorra.Game.Race.Track;
 

@@ -1,5 +1,3 @@
-using Vantorra.Content.Modelling;
-using Vantorra.Content.Scenery.Streets;
 using Vantorra.Game.Race.Props;
 
 namespace Vantorra.Content.Tracks;

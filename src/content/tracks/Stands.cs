@@ -1,8 +1,3 @@
-using Vantorra.Content.Modelling;
-using Vantorra.Content.Scenery;
-using Vantorra.Content.Scenery.People;
-using Vantorra.Content.Scenery.Streets;
-
 namespace Vantorra.Content.Tracks;
 
 /// <summary>What the start and the finish share: spectators behind hoardings, and a chequered line.</summary>

@@ -1,6 +1,3 @@
-using Vantorra.Content.Modelling;
-using Vantorra.Content.Scenery;
-using Vantorra.Content.Scenery.Streets;
 using Vantorra.Content.Tracks.Roadside;
 using Vantorra.Game.Race.Track;
 

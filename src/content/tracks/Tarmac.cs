@@ -1,5 +1,3 @@
-using Vantorra.Content.Modelling;
-using Vantorra.Content.Scenery;
 using Vantorra.Content.Tracks.Roadside;
 
 namespace Vantorra.Content.Tracks;

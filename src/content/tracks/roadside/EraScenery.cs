@@ -1,5 +1,3 @@
-using Vantorra.Content.Modelling;
-
 namespace Vantorra.Content.Tracks.Roadside;
 
 /// <summary>All that an era puts beside and beyond the road.</summary>

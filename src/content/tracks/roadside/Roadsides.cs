@@ -1,8 +1,3 @@
-using Vantorra.Content.Modelling;
-using Vantorra.Content.Scenery;
-using Vantorra.Content.Scenery.Nature;
-using Vantorra.Content.Scenery.Streets;
-
 namespace Vantorra.Content.Tracks.Roadside;
 
 /// <summary>The scenery of each era.</summary>

@@ -84,7 +84,7 @@ public sealed class CarEffects(Node car)
     }
 
     private static List<T> SpawnAt<T>(IEnumerable<Node> points, Template? template) where T : Component =>
-        template is null ? [] : [.. points.Select(point => template.Spawn(point).Require<T>())];
+        template is null ? [] : [.. ChildSpawner.Spawn(template, points).Select(effect => effect.Require<T>())];
 
     private static void Switch(IEnumerable<ParticleSystem> systems, bool on)
     {

@@ -68,7 +68,7 @@ public sealed class FinishController : Component
         RaceScreen.Hide();
         (lost ? LoseScreen : WinScreen).Show();
         if (!lost) //HUD
-            WinScreenDoubleCoinsButton.InitButton(GameEngine.Instance.RaceBet, 0, null, null, IncreaseRaceCoinsAlternateReward); //HUD
+            WinScreenDoubleCoinsButton.InitButton(GameEngine.Instance.RaceBet, 0, alternateRewardCallback: IncreaseRaceCoinsAlternateReward); //HUD
         results.ForEach(CreateUIResultFromPayload);
     }
 

@@ -34,7 +34,7 @@ public sealed partial class GameEngine
         IncreaseBet(LevelIsTutorial ? 0 : OfferManager.RaceOffer switch
         {
             PoliceRacePayload job => job.RaceBet,
-            BarOfferPayload offer => offer.UseSmallBet ? offer.SmallBet : offer.BigBet,
+            BarOfferPayload offer => offer.Bet,
             _ => 0,
         });
         SetRaceCoins(PlayerData.GetCurrentCoins());
@@ -66,10 +66,10 @@ public sealed partial class GameEngine
         Bus.Publish(new ShowGameResultsPayload(PlayerWon));
 
         // From here on the player can leave, so nothing that is saved may wait any longer.
-        if (PlayerData.GetTutorialProgress() == TutorialProgress.SharlotteIntroducedBar)
+        if (PlayerData.GetTutorialProgress() == TutorialStage.SharlotteIntroducedBar)
         {
-            PlayerData.SetTutorialProgress(TutorialProgress.FinishedFirstRace);
-            PlayerData.SetTutorialProgress(TutorialProgress.TutorialFinished);
+            PlayerData.SetTutorialProgress(TutorialStage.FinishedFirstRace);
+            PlayerData.SetTutorialProgress(TutorialStage.TutorialFinished);
         }
 
         yield return Wait.RealSeconds(SecondsBeforeBetTransfer);
@@ -90,17 +90,17 @@ public sealed partial class GameEngine
     {
         if (LevelIsTutorial)
         {
-            PlayerData.SetTutorialProgress(TutorialProgress.FinishedTutorialLevel);
+            PlayerData.SetTutorialProgress(TutorialStage.FinishedTutorialLevel);
         }
         else
         {
-            PlayerData.SetLevelsWon(OfferManager.LevelType, PlayerData.GetLevelsWon(OfferManager.LevelType) + 1);
+            PlayerData.SetLevelsWon(PlayerData.GetLevelsWon(LevelType) + 1, LevelType);
             PlayerData.AnalyticsData.WinLevel(LevelType);
             if (LevelType == LevelType.Race5Lanes)
                 AddSlowestEnemyToWonAgainst();
             else
                 AddEnemyCarToWonAgainst();
-            PlayerData.AddTrophyPoints(1, LevelType, PlayerData.GetCurrentEra());
+            PlayerData.AddTrophyPoints(1, LevelType);
         }
 
         CoinsExplosion.Play();

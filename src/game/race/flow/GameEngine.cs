@@ -38,7 +38,7 @@ public sealed partial class GameEngine : Component
     public Vector2 WaterWarningRange { get; init; } = new(200, 300);
 
     /// <summary>Decided on first use, so that it still holds once the settlement has moved the tutorial on.</summary>
-    public bool LevelIsTutorial => levelIsTutorial ??= PlayerData.GetTutorialProgress() == TutorialProgress.GotTutorialCar;
+    public bool LevelIsTutorial => levelIsTutorial ??= PlayerData.GetTutorialProgress() == TutorialStage.GotTutorialCar;
 
     public GameState GameState { get; private set; } = GameState.WAITING_FOR_PLAYER;
 

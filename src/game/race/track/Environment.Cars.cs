@@ -1,3 +1,5 @@
+using CarSettings = Vantorra.Game.Save.Finders.MainDatabaseKeys.GameplaySettings.CarSettings;
+
 namespace Vantorra.Game.Race.Track;
 
 // The racers: spawned from the stored offer, the player first.
@@ -9,7 +11,7 @@ public sealed partial class Environment
     /// <summary>The cars still in the race, in spawn order.</summary>
     public List<Car> ActiveCars { get; } = [];
 
-    [Inject]
+    [Inject(Databases.Main)]
     private Database MainDatabase { get; set; } = null!;
 
     [Inject(GameplayCarData.PlayerCar)]
@@ -53,7 +55,7 @@ public sealed partial class Environment
             int speed = new BotCarStatsResolver(CarFinder.GetMaxSpeed(racer.CarEntryName), topLevel).MaxSpeed();
             AICar bot = Enter(AICarFactory, racer, topLevel, speed);
             bot.PlayerCar = playerCar;
-            bot.MaxPlayerError = MAXPLAYERERROR;
+            bot.MaxPlayerError = CarFinder.GetMaxPlayerError(racer.CarEntryName);
         }
 
         HandToHud(playerCar, stats.Speed);
@@ -70,7 +72,10 @@ public sealed partial class Environment
         (car.LevelType, car.LevelDistance, car.DatabaseIndex) = (Level.LevelType, LevelDistanceToFinish, CarFinder.GetIndex(key));
         car.MaxSpeed = mph / Car.MphPerUnit;
         car.Acceleration = CarFinder.GetAccel(key) * Car.AccelerationPerPoint;
-        CARSETTINGS;
+        Entry settings = MainDatabase.GetEntry(MainDatabaseKeys.GameplaySettings.TableName, CarSettings.EntryName);
+        car.MinSpeed = settings.GetInt(CarSettings._MIN_SPEED);
+        car.SlowDownNormal = settings.GetInt(CarSettings._SLOWDOWN_NORMAL);
+        car.SlowDownWater = settings.GetInt(CarSettings._SLOWDOWN_WATER);
 
         if (Level.CarTiresEffectTemplate is { } spray)
             car.SpawnSlowDownParticles(spray);

@@ -79,7 +79,7 @@ public sealed partial class Environment : Component, ILevelTypeProvider
     private Level ChooseLevel()
     {
         if (OfferManager.RaceOffer is null)
-            BarOfferSpawner.CreateFallbackOffer(CarFinder, FallbackOfferEnemyFinder);
+            OfferManager.CreateFallbackOffer(CarFinder, FallbackOfferEnemyFinder);
         LevelType = OfferManager.LevelType;
         Level[] levels = Levels[LevelType];
         return levels[LevelIndex % levels.Length];

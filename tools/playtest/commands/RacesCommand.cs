@@ -1,0 +1,64 @@
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Playtest.Commands;
+
+/// <summary>Shows that skill decides: races every level of every era against an equal car, carefully and carelessly.</summary>
+public sealed class RacesCommand : ICommand
+{
+    private const int RacesEach = 24;
+    private const double FewestCarefulWins = 0.8, MostCarelessWins = 0.3;
+    private const float ShortestRace = 25, LongestRace = 45;
+
+    public string Name => "races";
+
+    public string Usage => "[--seed N]";
+
+    public Outcome Run(string[] arguments)
+    {
+        int seed = arguments switch
+        {
+            [] => 1,
+            ["--seed", var text] when int.TryParse(text, out int number) => number,
+            _ => throw new UsageException("The seed is a whole number."),
+        };
+
+        List<Tally> careful = [], careless = [];
+        foreach (int era in PlayerData.Eras)
+        {
+            careful.Add(Play(era, seed, () => new CarefulDriver()));
+            careless.Add(Play(era, seed, () => new CarelessDriver()));
+            Console.WriteLine($"{era}: careful {careful[^1]}; careless {careless[^1]}");
+        }
+
+        var figures = new
+        {
+            CarefulWins = careful.Min(tally => tally.Wins),
+            CarelessWins = careless.Max(tally => tally.Wins),
+            ShortestRaceS = careful.Min(tally => tally.Shortest),
+            LongestRaceS = careful.Max(tally => tally.Longest),
+        };
+        return new Outcome(
+            figures is { CarefulWins: >= FewestCarefulWins, CarelessWins: <= MostCarelessWins, ShortestRaceS: >= ShortestRace, LongestRaceS: <= LongestRace },
+            figures);
+    }
+
+    private static Tally Play(int era, int seed, Func<IDriver> driver)
+    {
+        List<(bool Won, float Seconds)> races = [];
+        for (int race = 0; race < RacesEach; race++)
+        {
+            using var robot = new Robot(new RobotSetup { Seed = unchecked(seed * 100_003 + era * RacesEach + race) });
+            Saves.InCareer(era);
+            PlayerData.SetLevelsWon(race, LevelType.Race2Lanes);
+            robot.EnterRace();
+            races.Add((robot.DriveRace(driver()), MathF.Round(GameEngine.Instance.RaceTime, 1)));
+        }
+
+        return new Tally(Math.Round(races.Average(race => race.Won ? 1 : 0), 2), races.Min(race => race.Seconds), races.Max(race => race.Seconds));
+    }
+
+    private sealed record Tally(double Wins, float Shortest, float Longest)
+    {
+        public override string ToString() => $"wins {Wins:P0} in {Shortest} to {Longest} s";
+    }
+}

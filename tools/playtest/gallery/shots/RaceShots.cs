@@ -1,0 +1,86 @@
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Playtest.Gallery.Shots;
+
+/// <summary>The race on the road, in each era.</summary>
+internal static class RaceShots
+{
+    private static Car Player => GameEngine.Instance.PlayerCar;
+
+    [Shot("tutorial-race")]
+    private static void Tutorial(Robot robot)
+    {
+        Saves.AtStage(TutorialStage.GotTutorialCar);
+        robot.Load(SceneNames.Race);
+        robot.DriveUntil(() => SecondsTo(Layers.Water) < 0.45f);
+    }
+
+    [Shot("race-countdown")]
+    private static void Countdown(Robot robot)
+    {
+        Enter(robot, 1950);
+        robot.DriveUntil(() => GameEngine.Instance.RaceTime < 0.6f);
+    }
+
+    [Shot("race-water")]
+    private static void Water(Robot robot)
+    {
+        Enter(robot, 1950);
+        robot.DriveUntil(() => Player.WaterSkid, new CarelessDriver());
+        robot.Wait(0.35f);
+    }
+
+    [Shot("race-jump")]
+    private static void Jump(Robot robot)
+    {
+        Enter(robot, 1950, level: 3);
+        robot.DriveUntil(() => Player.JumpRotateAngle > 320);
+    }
+
+    [Shot("race-turbo")]
+    private static void Turbo(Robot robot)
+    {
+        Enter(robot, 1950, level: 3);
+        robot.DriveUntil(() => GameEngine.Instance.RaceTime > 5.5f && !Player.IsAirborne && robot.CanTap("Turbo"));
+        robot.Hold(false);
+        robot.Tap("Turbo");
+        robot.Wait(1.02f);
+    }
+
+    [Shot("race-finish")]
+    private static void Finish(Robot robot)
+    {
+        Enter(robot, 1950);
+        robot.DriveUntil(() => Player.Distance > GameEngine.Instance.LevelLength - 16);
+    }
+
+    [Shot("race-1970")]
+    private static void Era1970(Robot robot) => Approach(robot, 1970, level: 3, Layers.Ramp, 0.35f);
+
+    [Shot("race-1990")]
+    private static void Era1990(Robot robot) => Approach(robot, 1990, level: 1, Layers.Water, 0.2f);
+
+    [Shot("race-2010")]
+    private static void Era2010(Robot robot) => Approach(robot, 2010, level: 2, Layers.Water, 1);
+
+    [Shot("race-2030")]
+    private static void Era2030(Robot robot) => Approach(robot, 2030, level: 4, Layers.Water, 0.3f);
+
+    private static void Enter(Robot robot, int era, int level = 0)
+    {
+        Saves.InCareer(era, coins: 164);
+        PlayerData.SetLevelsWon(level, LevelType.Race2Lanes);
+        robot.EnterRace(rivalCar: StaticDependency.Resolve<DatabaseCarFinder>().CarNames(rand: false, includeSpecialCars: false, era)[^1]);
+    }
+
+    private static void Approach(Robot robot, int era, int level, int hazard, float seconds)
+    {
+        Enter(robot, era, level);
+        robot.DriveUntil(() => Player.NormalizedSpeed > 0.9f && SecondsTo(hazard) < seconds);
+    }
+
+    private static float SecondsTo(int layer) =>
+        PhysicsWorld.Raycast(new Ray(Player.Node.Position + Vectors.Up * 0.2f, Vectors.Forward), LayerMask.Of(layer), out RaycastHit hit)
+            ? hit.Distance / Player.MaxSpeed
+            : float.PositiveInfinity;
+}
