@@ -37,6 +37,7 @@ public static class GameContent
         catalog.AddScene(SceneNames.Start, StartScene.Build);
         catalog.AddScene(SceneNames.Main, MainScene.Build);
         CarTemplates.Register(catalog);
+        catalog.AddScene(SceneNames.Race, RaceScene.Build);
         return catalog;
     }
 }

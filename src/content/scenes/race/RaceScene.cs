@@ -7,9 +7,7 @@ public static class RaceScene
 {
     private const int DuelLanes = 2;
 
-    public static void Register(Catalog catalog) => catalog.AddScene(SceneNames.Race, Build);
-
-    private static void Build(Scene scene)
+    public static void Build(Scene scene)
     {
         var course = new Course(PlayerData.Eras.Count(era => era < PlayerData.GetCurrentEra()), DuelLanes);
         scene.Atmosphere = Roadsides.Of(course.Era).Atmosphere.WithFog(course.ClearDistance, course.ViewDistance);

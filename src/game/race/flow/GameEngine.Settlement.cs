@@ -54,7 +54,7 @@ public sealed partial class GameEngine
         {
             PlayerData.SetCoins(RaceCoins);
             yield return Wait.RealSeconds(SecondsBeforeLeavingTutorial);
-            Scene.Find<ReturnToMainChooseView>(includeInactive: true)!.GoToEstateMap(true); //LEAD
+            Scene.Find<ReturnToMainChooseView>(includeInactive: true)!.GoToEstateMap(true);
             yield break;
         }
 

@@ -7,14 +7,14 @@ public abstract class RaceExit : Component
 
     private static readonly PerRun<Scene?> SceneBeingLeft = new();
 
-    public required FadeToBlackController FadeToBlack { get; init; } //LEAD
+    public required FadeToBlackController FadeToBlack { get; init; }
 
     protected static bool IsLeaving => SceneBeingLeft.Value == Scene.Current;
 
     protected void Leave(Action load)
     {
         SceneBeingLeft.Value = Scene.Current;
-        FadeToBlack.FadeToBlack(); //LEAD
+        FadeToBlack.FadeToBlack();
         Tween.After(this, FadeSeconds, load).OnRealTime();
     }
 }

@@ -1,0 +1,141 @@
+namespace Vantorra.Game.Tests.Race.Flow;
+
+public sealed class RaceFlowTests : IDisposable
+{
+    private const int Coins = 300, Premium = 4, Bet = 50;
+
+    private readonly Robot robot = new();
+
+    private static GameEngine Race => GameEngine.Instance;
+
+    private static FinishController Finish => Scene.Find<FinishController>(includeInactive: true)!;
+
+    public void Dispose() => robot.Dispose();
+
+    [Fact]
+    public void NothingMovesBeforeGoAndThePauseKeyWorksOnlyAfterIt()
+    {
+        Enter();
+        List<string> calls = [];
+        robot.WaitUntil(() => Race.GameState == GameState.DRIVING, eachFrame: () =>
+        {
+            Assert.All(Race.Enviro.ActiveCars, car => Assert.Equal(0, car.Distance));
+            calls.Add(Race.CountdownText.Text);
+            InputQueue.PressKey(Race.RaceTime is > 1 and < 2 ? Key.Space : Key.None);
+        });
+        Assert.Equal(["", "3", "2", "1", "GO!"], calls.Append(Race.CountdownText.Text).Distinct());
+
+        robot.DriveUntil(() => Race.RaceTime > 1);
+        robot.Press(Key.Space);
+        float stoppedAt = Race.PlayerCar.Distance;
+        robot.Wait(1);
+        Assert.Equal(stoppedAt, Race.PlayerCar.Distance);
+        robot.Press(Key.Space);
+        robot.Step();
+        Assert.True(Race.PlayerCar.Distance > stoppedAt);
+    }
+
+    [Fact]
+    public void AWinPaysThePotAndIsRecordedAndEndsTheTutorial()
+    {
+        Enter(rival: "Lemon VC");
+        PlayerData.SetTutorialProgress(TutorialStage.SharlotteIntroducedBar);
+        Assert.True(robot.DriveRace());
+        Assert.True(Race.RaceCoins > Coins && Race.RaceBet >= Bet);
+        Assert.Equal(Race.RaceCoins + Race.RaceBet, PlayerData.GetCurrentCoins());
+        Assert.Equal(1, PlayerData.GetLevelsWon(LevelType.Race2Lanes));
+        Assert.Equal([Race.Enviro.ActiveCars[1].DatabaseIndex], PlayerData.Get1v1WonAgainst());
+        Assert.Equal(1, PlayerData.GetTrophyData().GetPoints(LevelType.Race2Lanes, 1950));
+
+        robot.WaitUntil(() => Finish.WinScreen.IsOpen);
+        Assert.Equal([true, false], Finish.Results.Select(result => result.IsPlayer));
+        Assert.Equal(TutorialStage.TutorialFinished, PlayerData.GetTutorialProgress());
+        Assert.True(Race.CarsStopped);
+    }
+
+    [Theory]
+    [InlineData(Coins, Bet)]
+    [InlineData(0, 500)]
+    public void ALossCostsThePotButNeverMoreThanThePlayerHas(int coins, int bet)
+    {
+        Enter(coins, bet, rival: "Diagonal Wenz");
+        Assert.False(robot.DriveRace());
+        int left = Math.Max(0, Race.RaceCoins - Race.RaceBet);
+        robot.WaitUntil(() => Finish.LoseScreen.IsOpen && Finish.Results.Count == 2);
+        Assert.Equal((left, left), (PlayerData.GetCurrentCoins(), Race.RaceCoins));
+        Assert.Equal(0, PlayerData.GetLevelsWon(LevelType.Race2Lanes));
+        Assert.EndsWith("reason=FinishedLast", Assert.Single(robot.Services.Events, sent => sent.Name == "levelLost").ToString());
+    }
+
+    [Fact]
+    public void LandingOnTheRoofWrecksTheCarAndLosesTheRace()
+    {
+        Enter();
+        robot.DriveUntil(() => Race.PlayerCar.JumpRotateAngle > 170);
+        robot.Hold(false);
+        robot.WaitUntil(() => Finish.LoseScreen.IsOpen);
+        Assert.Equal([CarState.DESTROYED, CarState.ROAD], Finish.Results.Select(result => result.CarState));
+        Assert.True(PlayerData.GetCurrentCoins() < Coins);
+        Assert.EndsWith("reason=CrashedJump", Assert.Single(robot.Services.Events, sent => sent.Name == "levelLost").ToString());
+    }
+
+    [Theory]
+    [InlineData(0.3f, true)]
+    [InlineData(-0.3f, false)]
+    public void InAPhotoFinishThePanelAndTheMoneyNameTheSameWinner(float lead, bool wins)
+    {
+        Enter();
+        robot.DriveUntil(() => Race.RaceTime > 1.5f && Race.GameState == GameState.DRIVING);
+        foreach (Car car in Race.Enviro.ActiveCars)
+            car.Node.Position = car.Node.Position with { Z = Race.LevelLength + 1 + (car.IsPlayer ? lead : 0) };
+        robot.WaitUntil(() => Finish.ShownResults);
+        Assert.Equal((wins, wins), (GameEngine.PlayerWon, Finish.WinScreen.IsOpen));
+    }
+
+    [Fact]
+    public void TurboIsPaidFromTheRaceAndAReplayPutsTheMoneyBackOnce()
+    {
+        Enter();
+        robot.DriveUntil(() => robot.CanTap("Turbo"));
+        robot.Hold(false);
+        robot.Tap("Turbo");
+        robot.Tap("Turbo");
+        robot.Wait(3);
+        Assert.Equal(1.5f, Race.PlayerCar.NormalizedSpeed, 0.01f);
+        Assert.Equal((Premium - TurboButton.Price, Premium), (Race.RacePremium, PlayerData.GetCurrentPremium()));
+        robot.DriveUntil(() => !Race.PlayerCar.IsOnTurbo);
+        robot.DriveRace();
+        Assert.Equal(Premium - TurboButton.Price, PlayerData.GetCurrentPremium());
+
+        GameEngine first = Race;
+        ReplayController replay = Scene.Find<ReplayController>(includeInactive: true)!;
+        robot.Tap("Replay");
+        Scene.Find<ReturnToMenu>(includeInactive: true)!.Return();
+        robot.WaitUntil(() => first.IsDestroyed);
+        robot.Wait(1);
+        Assert.Equal(SceneNames.Race, Scene.Current.Name);
+        Assert.Equal((Coins, Premium - replay.Price), (Race.RaceCoins, Race.RacePremium));
+    }
+
+    [Fact]
+    public void TheTutorialIsDrivenAloneThroughTrafficAndLeadsToTheEstateMap()
+    {
+        Saves.AtStage(TutorialStage.GotTutorialCar);
+        robot.Load(SceneNames.Race);
+        Assert.Single(Race.Enviro.ActiveCars);
+        Assert.True(Sound.IsPlaying(Music.Tutorial) && !Sound.IsPlaying(Music.Race));
+        robot.DriveUntil(() => Scene.FindAll<TrafficCar>().Exists(vehicle => vehicle.Bumpable.Bumped), new CarelessDriver());
+
+        Assert.True(robot.DriveRace());
+        Assert.Equal(Race.RaceCoins, PlayerData.GetCurrentCoins());
+        Assert.Equal(TutorialStage.FinishedTutorialLevel, PlayerData.GetTutorialProgress());
+        Assert.Equal(0, PlayerData.GetLevelsWon(LevelType.Race2Lanes));
+        robot.WaitUntil(() => MenuSceneChanger.StartFromScene == MenuScenes.RealEstateMap, timeout: 2);
+    }
+
+    private void Enter(int coins = Coins, int bet = Bet, string? rival = null)
+    {
+        Saves.InCareer(coins: coins, premium: Premium);
+        robot.EnterRace(bet, rival);
+    }
+}
