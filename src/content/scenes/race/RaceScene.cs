@@ -65,7 +65,7 @@ public static class RaceScene
         PuddlesVehicleCount = [2, 3, 2, 3],
         PuddlesFirstVehicleOffset = [70, 80, 80, 80],
         VehicleDistance = 13,
-        VehiclesTemplates = TRAFFIC,
+        VehiclesTemplates = [.. CarTemplates.Traffic.Select(Resources.Load<Template>)],
         VehiclesColors = [.. Tints.Bright.Skip(1).Select(paint => paint.Color)],
         VehiclesSpeed = 20,
         VehiclesDestroyZDistance = 10,

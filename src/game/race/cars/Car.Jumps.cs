@@ -77,7 +77,9 @@ public partial class Car
     {
         airTime += Time.Delta;
         TiltTowards(Vectors.Up, 1);
-        if (SampleRoad() < LandingRayLength && airTime > LandingDelay)
+
+        // A ray that starts high above the car is at its full length when the wheels touch.
+        if (SampleRoad() < MathF.Max(LandingRayLength, RaycastPointYOffset) && airTime > LandingDelay)
             JumpEnd();
     }
 

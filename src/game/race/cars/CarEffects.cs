@@ -6,17 +6,17 @@ public sealed class CarEffects(Node car)
     private const float SmokeGrowth = 1.5f;
 
     private List<ParticleSystem> spray = [], driftSmoke = [];
-    private List<TrailRenderer> skidMarks = [], driftMarks = [];
+    private List<Trail> skidMarks = [], driftMarks = [];
 
     public Template? DriftSkidTrailTemplate { get; set; }
 
     public Template? DriftSmokeParticleTemplate { get; set; }
 
     [Inject(GameplayCarData.TiresParticleEffectsSpawnPoints)]
-    private IReadOnlyList<Node> TiresParticleEffectsSpawnPoints { get; set; } = null!;
+    private Node[] TiresParticleEffectsSpawnPoints { get; set; } = null!;
 
     [Inject(GameplayCarData.TrailEffectsSpawnPoints)]
-    private IReadOnlyList<Node> TrailEffectsSpawnPoints { get; set; } = null!;
+    private Node[] TrailEffectsSpawnPoints { get; set; } = null!;
 
     [Inject(GameplayCarData.ExhaustParticleEffects)]
     private IReadOnlyList<ParticleSystem> ExhaustParticleEffects { get; set; } = null!;
@@ -38,7 +38,7 @@ public sealed class CarEffects(Node car)
 
     public void SpawnSkidMarks(Template template)
     {
-        skidMarks = SpawnAt<TrailRenderer>(TrailEffectsSpawnPoints, template);
+        skidMarks = SpawnAt<Trail>(TrailEffectsSpawnPoints, template);
         SetSkidMarks(false);
     }
 
@@ -55,15 +55,15 @@ public sealed class CarEffects(Node car)
 
     public void StartDamageSmoke()
     {
-        DamageSmoke.RateOverTime *= SmokeGrowth;
-        DamageSmoke.RateOverDistance *= SmokeGrowth;
+        ParticleSettings smoke = DamageSmoke.Settings;
+        DamageSmoke.Settings = smoke with { RateOverTime = smoke.RateOverTime * SmokeGrowth, RateOverDistance = smoke.RateOverDistance * SmokeGrowth };
         DamageSmoke.Play();
     }
 
     public void StartDrift()
     {
         driftSmoke = SpawnAt<ParticleSystem>(TiresParticleEffectsSpawnPoints, DriftSmokeParticleTemplate);
-        driftMarks = SpawnAt<TrailRenderer>(TrailEffectsSpawnPoints, DriftSkidTrailTemplate);
+        driftMarks = SpawnAt<Trail>(TrailEffectsSpawnPoints, DriftSkidTrailTemplate);
         Switch(driftSmoke, true);
         Switch(driftMarks, true);
     }
@@ -97,9 +97,9 @@ public sealed class CarEffects(Node car)
         }
     }
 
-    private static void Switch(List<TrailRenderer> trails, bool on)
+    private static void Switch(List<Trail> trails, bool on)
     {
-        foreach (TrailRenderer trail in trails)
+        foreach (Trail trail in trails)
             trail.Emitting = on;
     }
 }
