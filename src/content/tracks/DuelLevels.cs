@@ -43,5 +43,6 @@ public static class DuelLevels
         BotSetup = bots,
         CarTiresEffectTemplate = Effects.Spray,
         CarTrailEffectTemplate = Effects.SkidMarks,
+        CarTurboEffectTemplate = Effects.TurboFlames,
     });
 }

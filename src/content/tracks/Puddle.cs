@@ -27,7 +27,11 @@ public static class Puddle
         Node trigger = puddle.Child("Trigger");
         trigger.Layer = Layers.Water;
         trigger.Add(new BoxCollider { IsTrigger = true, Size = new Vector3(2 * course.HalfWidth, 2 * TriggerHeight, length - 2 * Grace) });
-        trigger.Add(new PuddleScript());
+        trigger.Add(new PuddleScript
+        {
+            SplashSFX = trigger.Add(new SoundPlay { Data = Sfx.Splash }),
+            PerfectSFX = trigger.Add(new SoundPlay { Data = Sfx.Perfect }),
+        });
     }
 
     private static void Water(MeshBuilder mesh, Course course, float length)

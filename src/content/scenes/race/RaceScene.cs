@@ -16,7 +16,8 @@ public static class RaceScene
         root.Add(new GameplayTimeScale());
         root.Add(new PauseController());
         root.Add(new ReturnToMainChooseView());
-        AddCarServices(root);
+        root.Add(new CarsFallbackFactoryInstaller());
+        root.InstallCarEffects();
 
         // The HUD comes first, so that it is listening when the race announces its bet.
         RaceHud hud = RaceHud.Add(root, root.BlackScreen());
@@ -46,16 +47,9 @@ public static class RaceScene
             Follow = rig.Follow,
             CountdownText = hud.CountdownText,
             CountdownVoice = new[] { Sfx.CountGo, Sfx.CountOne, Sfx.CountTwo, Sfx.CountThree }.Index().ToDictionary(call => call.Index, call => sounds.Cue(call.Item)),
-            CoinsExplosion = COINS,
+            CoinsExplosion = rig.Follow.Node.Effect(Effects.CoinFountain, rig.Follow.Node.ToLocal(Vectors.Forward * 4)),
             WaterWarningRange = new Vector2(firstPuddle - course.Distance(0.9f), firstPuddle),
         });
-    }
-
-    private static void AddCarServices(Node root)
-    {
-        root.Add(new CarsFallbackFactoryInstaller());
-        root.Add(new DriftParticlesInstaller { DefaultDriftSkidTrail = Effects.SkidMarks, DefaultDriftSmokeParticle = Effects.SkidSmoke });
-        root.Add(new ParticlesInstaller { ID = ParticlesType.CollisionParticles, Template = Effects.Sparks, InitialPoolSize = 4 });
     }
 
     // Vehicles set out when their puddle is laid at the horizon, from as far beyond it as they will have driven when the player gets there.
@@ -81,6 +75,7 @@ public static class RaceScene
         LoseSFX = node.Cue(Sfx.Lose),
         StartingSkidSFX = node.Cue(Sfx.StartingSkid),
         StartingSkidLength = 1,
+        TurboSFX = node.Cue(Sfx.Turbo),
     });
 
     private static SoundPlay Cue(this Node node, SoundKey key) => node.Add(new SoundPlay { Data = key });

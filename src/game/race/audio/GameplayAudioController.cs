@@ -20,6 +20,8 @@ public sealed class GameplayAudioController : Component
     /// <summary>Seconds of real time.</summary>
     public required float StartingSkidLength { get; init; }
 
+    public required SoundPlay TurboSFX { get; init; }
+
     private static bool IsTutorial => GameEngine.Instance.LevelIsTutorial;
 
     protected override void OnCreate()
@@ -27,6 +29,7 @@ public sealed class GameplayAudioController : Component
         Subscribe<GameFinishedPayload>(ChooseInstantSFX);
         Subscribe<ShowGameResultsPayload>(ChooseResultsSFX);
         Subscribe<CountdownEndPayload>(_ => PlayStartingSFX());
+        Subscribe<StartTurboPayload>(_ => TurboSFX.Play());
         BackgroundMusicPlayer.Enabled = !IsTutorial;
         TutorialBackgroundMusicPlayer.Enabled = IsTutorial;
     }

@@ -18,6 +18,7 @@ public partial class Car
     {
         Turbo = TurboState.Disabled;
         turboSequence?.Kill();
+        Effects.SetTurboFlames(false);
     }
 
     private void StartTurbo()
@@ -35,6 +36,7 @@ public partial class Car
             return;
         CutTurbo();
         Turbo = now;
+        Effects.SetTurboFlames(now == TurboState.Accelerating);
         turboRamp = Tween.To(this, () => CurrentSpeed, value => CurrentSpeed = value, speed, TurboRampSeconds);
         turboSequence = new Sequence(this).AppendCallback(() => Turbo = next);
     }

@@ -5,7 +5,7 @@ public sealed class CarEffects(Node car)
 {
     private const float SmokeGrowth = 1.5f;
 
-    private List<ParticleSystem> spray = [], driftSmoke = [];
+    private List<ParticleSystem> spray = [], turboFlames = [], driftSmoke = [];
     private List<Trail> skidMarks = [], driftMarks = [];
 
     public Template? DriftSkidTrailTemplate { get; set; }
@@ -42,6 +42,14 @@ public sealed class CarEffects(Node car)
         SetSkidMarks(false);
     }
 
+    public void SpawnTurboFlames(Template? template)
+    {
+        turboFlames = SpawnAt<ParticleSystem>(ExhaustParticleEffects.Select(pipe => pipe.Node.Parent!.Child("Turbo", pipe.Node.LocalPosition)), template);
+        SetTurboFlames(false);
+    }
+
+    public void SetTurboFlames(bool on) => Switch(turboFlames, on);
+
     public void SetSpray(bool on) => Switch(spray, on);
 
     public void SetSkidMarks(bool on) => Switch(skidMarks, on);
@@ -56,7 +64,7 @@ public sealed class CarEffects(Node car)
     public void StartDamageSmoke()
     {
         ParticleSettings smoke = DamageSmoke.Settings;
-        DamageSmoke.Settings = smoke with { RateOverTime = smoke.RateOverTime * SmokeGrowth, RateOverDistance = smoke.RateOverDistance * SmokeGrowth };
+        DamageSmoke.Settings = smoke with { Rate = smoke.Rate * SmokeGrowth, RateOverDistance = smoke.RateOverDistance * SmokeGrowth };
         DamageSmoke.Play();
     }
 

@@ -81,6 +81,8 @@ public sealed partial class Environment
             car.SpawnSlowDownParticles(spray);
         if (Level.CarTrailEffectTemplate is { } marks)
             car.SpawnSkidParticles(marks);
+        if (car.IsPlayer)
+            car.Effects.SpawnTurboFlames(Level.CarTurboEffectTemplate);
         car.AssignDriftParticleTemplates(
             Level.OverrideDriftParticles ? Level.DriftSkidParticleTemplate : DefaultDriftSkidParticleTemplate,
             Level.OverrideDriftParticles ? Level.DriftSmokeParticleTemplate : DefaultDriftSmokeParticleTemplate);

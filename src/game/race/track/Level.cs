@@ -36,6 +36,9 @@ public sealed class Level : Component
     /// <summary>What a skidding tyre leaves behind.</summary>
     public Template? CarTrailEffectTemplate { get; init; }
 
+    /// <summary>What an exhaust shoots on turbo.</summary>
+    public Template? CarTurboEffectTemplate { get; init; }
+
     public bool OverrideDriftParticles { get; init; }
 
     public Template? DriftSkidParticleTemplate { get; init; }

@@ -13,6 +13,10 @@ public sealed class PuddleScript : Component, ITriggerListener
         PlayerLeft,
     }
 
+    public required SoundPlay SplashSFX { get; init; }
+
+    public required SoundPlay PerfectSFX { get; init; }
+
     public PuddleState State { get; private set; }
 
     public void Init() => (player, State) = (null, PuddleState.WaitingForPlayerContact);
@@ -22,6 +26,7 @@ public sealed class PuddleScript : Component, ITriggerListener
         if (State != PuddleState.WaitingForPlayerContact || !CarColliderBelongsToPlayer(other))
             return;
         Log.Info("Player hit puddle");
+        SplashSFX.Play();
         (player, State) = (Car.Of(other), PuddleState.HitByPlayer);
     }
 
@@ -38,6 +43,7 @@ public sealed class PuddleScript : Component, ITriggerListener
         if (State != PuddleState.HitByPlayer || !CarColliderBelongsToPlayer(other))
             return;
         player!.PerfectedPuddle(); //HUD
+        PerfectSFX.Play();
         Log.Info("Player perfected puddle");
         State = PuddleState.PlayerLeft;
     }
