@@ -1,9 +1,10 @@
 using Vantorra.Content.Cars;
 using Vantorra.Content.Pictures;
-using Vantorra.Content.Sounds;
 using Vantorra.Content.Scenes.Main;
+using Vantorra.Content.Scenes.Race;
 using Vantorra.Content.Scenes.Start;
 using Vantorra.Content.Services;
+using Vantorra.Content.Sounds;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Services.Ads;
 using Vantorra.Game.Services.Reminders;

@@ -1,4 +1,5 @@
 using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Records;
 using Vantorra.Game.Race.Track;
 using static Vantorra.Content.Tracks.Pieces;
 

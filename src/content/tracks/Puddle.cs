@@ -1,4 +1,6 @@
+using Vantorra.Content.Sounds;
 using Vantorra.Game;
+using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Race.Track;
 
 namespace Vantorra.Content.Tracks;

@@ -1,3 +1,6 @@
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Commands;

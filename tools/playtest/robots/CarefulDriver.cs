@@ -1,3 +1,6 @@
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Playtest.Robots;
 
 /// <summary>Lets go on water and rolls once in each jump, but acts on all it sees only a reaction time later.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Cars;
+
 namespace Vantorra.Playtest.Robots;
 
 /// <summary>Never lets go.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Cars;
+
 namespace Vantorra.Playtest.Robots;
 
 /// <summary>A way of driving the race.</summary>

@@ -1,3 +1,10 @@
+using Vantorra.Content;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Offers;
+
 namespace Vantorra.Playtest.Robots;
 
 /// <summary>Getting into a race, and through it.</summary>

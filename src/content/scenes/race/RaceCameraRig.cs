@@ -1,6 +1,7 @@
 using Vantorra.Content.Tracks;
 using Vantorra.Content.Tracks.Roadside;
 using Vantorra.Game.Race.Cameras;
+using Vantorra.Game.Race.Records;
 
 namespace Vantorra.Content.Scenes.Race;
 

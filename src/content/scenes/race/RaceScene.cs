@@ -1,4 +1,18 @@
+using Vantorra.Content.Cars;
+using Vantorra.Content.Scenes.Common;
+using Vantorra.Content.Scenes.Race.Hud;
+using Vantorra.Content.Sounds;
 using Vantorra.Content.Tracks;
+using Vantorra.Content.Tracks.Roadside;
+using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Race.Audio;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.SlowMotion;
+using Vantorra.Game.Race.Track;
+using Vantorra.Game.Save;
 
 namespace Vantorra.Content.Scenes.Race;
 

@@ -1,3 +1,6 @@
+using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Race.Cars;
+
 namespace Vantorra.Game.Race.Audio;
 
 /// <summary>A racer's sounds. Only the player's car shakes the camera, and the engine is silent past the finish line.</summary>

@@ -1,3 +1,8 @@
+using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.Turbo;
+
 namespace Vantorra.Game.Race.Audio;
 
 /// <summary>The race's music, the screech at "GO!", the crowd when it is decided, and the fanfare at the results.</summary>

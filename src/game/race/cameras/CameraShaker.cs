@@ -1,3 +1,5 @@
+using Vantorra.Game.Frame.Audio;
+
 namespace Vantorra.Game.Race.Cameras;
 
 /// <summary>Jolts its object about its local origin when asked to, but not twice in quick succession.</summary>

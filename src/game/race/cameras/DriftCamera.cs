@@ -1,3 +1,8 @@
+using Vantorra.Game.Race.Police;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.SlowMotion;
+using Vantorra.Game.Trade.Offers;
+
 namespace Vantorra.Game.Race.Cameras;
 
 /// <summary>Swings the race camera to the garage's viewpoint, in slow motion, when the player taps out of the final drift.</summary>

@@ -1,3 +1,6 @@
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Trade.Offers;
+
 namespace Vantorra.Game.Race.Cameras;
 
 /// <summary>

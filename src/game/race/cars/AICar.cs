@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Cars;
 
 /// <summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Cars;
 
 // Past the line of a one-on-one race the car reports its time and slews to a stop.

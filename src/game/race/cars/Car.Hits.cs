@@ -1,3 +1,8 @@
+using Vantorra.Game.Race.Effects;
+using Vantorra.Game.Race.Props;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+
 namespace Vantorra.Game.Race.Cars;
 
 // Coins won and knocked loose, contacts, the police's hits, and the explosion that ends a car.
@@ -6,8 +11,6 @@ public partial class Car
     private const float BumpShakeFactor = 0.3f, ExplodeShakeFactor = 1;
     private const float SecondsBetweenContacts = 0.5f, PoliceSkidSeconds = 0.5f;
     private const int PoliceHitCoins = 5;
-
-    private static readonly Vector2 CoinLabelOffset = new(0, 200); //HUD
 
     private int bumpHP = 15;
     private float lastHitTime = float.NegativeInfinity;
@@ -19,18 +22,6 @@ public partial class Car
 
     [Inject(ParticlesType.CollisionParticles)]
     private ParticlesPool CollisionParticles { get; set; } = null!;
-
-    [Inject(CoinExplosions.RaceSettings)] //HUD{
-    private CoinExplosion RaceCoinBurst { get; set; } = null!;
-
-    [Inject]
-    private FloatingCoinController.Factory FloatingLabels { get; set; } = null!;
-
-    [Inject]
-    private MeshFloatingCoin.Factory FloatingCoins { get; set; } = null!;
-
-    [Inject(GameplayObjects.RaceCamera)]
-    private Camera RaceCamera { get; set; } = null!; //HUD}
 
     /// <summary>A contact raises the stake and damages the car; without one, the coins move from the player's purse to the stake.</summary>
     public void CoinExplosion(int coins, bool collisionParticles, Vector3? position = null)
@@ -46,7 +37,6 @@ public partial class Car
                 Effects.StartDamageSmoke();
         }
 
-        Announce(PremadeMessages.WatchOut); //HUD
         Audio.PlayBump();
     }
 
@@ -106,10 +96,6 @@ public partial class Car
 
     private void CoinBonus(int amount)
     {
-        if (amount == 1) //HUD{
-            FloatingCoins.Create(Node);
-        else
-            FloatingLabels.Create(amount, RaceCamera.WorldToScreen(Node.Position).XY(), CoinLabelOffset); //HUD}
         Race.SetRaceCoins(Race.RaceCoins + amount);
     }
 
@@ -129,8 +115,6 @@ public partial class Car
                 Race.SetRaceCoins(Race.RaceCoins - coins);
         }
 
-        if (fromPurse) //HUD
-            RaceCoinBurst.Create(coins * RaceCoinBurst.Multiplier, at); //HUD
         Race.IncreaseBet(coins);
         return true;
     }

@@ -1,3 +1,6 @@
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+
 namespace Vantorra.Game.Race.Cars;
 
 // A ramp throws the car up. Holding rolls it in the air, and the player's landing is judged by the roll that is left.
@@ -70,7 +73,6 @@ public partial class Car
         if (jumps >= JumpsWithTip)
             return;
         PlayerData.SetPlayerJumps(jumps + 1);
-        Bus.Publish(new RotateTipPayload("")); //HUD
     }
 
     private void Fly()
@@ -92,8 +94,6 @@ public partial class Car
             return;
         rotateAngleRewards++;
         CoinBonus(FlipCoins);
-        Announce(PremadeMessages.FlipBonus); //HUD
-        RaceCoinBurst.Create(10 * RaceCoinBurst.Multiplier, Node.Position); //HUD
     }
 
     private void JumpEnd(bool force = false)
@@ -131,7 +131,6 @@ public partial class Car
             CoinExplosion((int)Scalar.Lerp(1, 5, badness), collisionParticles: false);
         Shake(badness > 0 ? Scalar.Lerp(BadLandingShakeFactor.X, BadLandingShakeFactor.Y, badness) : LandingShakeFactor);
         CoinBonus(LandingCoins);
-        Announce(PremadeMessages.PerfectLanding); //HUD
         return true;
     }
 }

@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Cars;
 
 // The throttle. Speeds are units per second, and their changes units per second squared.
@@ -8,7 +10,6 @@ public partial class Car
     private const float TouchZoom = 0.9f, ZoomSpeed = 6;
 
     private float speedBonusCoinTime;
-    private bool canShowTopSpeedBonus; //HUD
 
     public float MaxSpeed { get; set; } = 50;
 
@@ -106,7 +107,6 @@ public partial class Car
         if (NormalizedSpeed < TopSpeedShare)
         {
             speedBonusCoinTime = 0;
-            canShowTopSpeedBonus = true; //HUD
             return;
         }
 
@@ -115,9 +115,6 @@ public partial class Car
             return;
         speedBonusCoinTime -= 1;
         CoinBonus(1);
-        if (canShowTopSpeedBonus) //HUD
-            Announce(PremadeMessages.TopSpeed); //HUD
-        canShowTopSpeedBonus = false; //HUD
     }
 
     private void Backfire() => Effects.Backfire(Audio.PlayExhaustFire);

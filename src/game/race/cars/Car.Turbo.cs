@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Turbo;
+
 namespace Vantorra.Game.Race.Cars;
 
 // On turbo the car runs above its top speed, and neither the throttle, water nor the police can slow it.

@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Cars;
 
 // Water: a car that is held in it skids and loses speed fast; one that is let go glides through.
@@ -13,8 +15,6 @@ public partial class Car
 
     /// <summary>Seconds by which the player missed the last edge of a puddle, early or late.</summary>
     public float GetLastTimeout() => timing.LastPressError;
-
-    public void PerfectedPuddle() => Announce(PremadeMessages.Perfect); //HUD
 
     protected virtual void OnEnteredWater() { }
 

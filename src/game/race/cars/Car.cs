@@ -1,3 +1,12 @@
+using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Frame.Cars;
+using Vantorra.Game.Race.Audio;
+using Vantorra.Game.Race.Cameras;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Police;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.Turbo;
+
 namespace Vantorra.Game.Race.Cars;
 
 /// <summary>
@@ -170,10 +179,4 @@ public partial class Car : Component, ISpeedProvider, ICarDesiredHeightProvider,
         if (IsPlayer)
             Bus.Publish(new CameraShakePayload(factor));
     }
-
-    private void Announce(RaceMessage message) //HUD{
-    {
-        if (IsPlayer)
-            Bus.Publish(message);
-    } //HUD}
 }

@@ -1,3 +1,6 @@
+using Vantorra.Game.Race.Effects;
+using Vantorra.Game.Save;
+
 namespace Vantorra.Game.Race.Cars;
 
 /// <summary>What a racing car throws up and leaves behind: exhaust, spray, marks, dust and smoke.</summary>

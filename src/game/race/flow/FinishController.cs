@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Flow;
 
 /// <summary>Collects each car's result as it comes in, and swaps the HUD for the win or the lose panel when the results are due.</summary>
@@ -22,8 +24,6 @@ public sealed class FinishController : Component
 
     public required Template EnemyResultsTemplate { get; init; }
 
-    public required RewardedVideoMoneyButton WinScreenDoubleCoinsButton { get; init; } //HUD
-
     /// <summary>In the order of their arrival.</summary>
     public IReadOnlyList<CarFinishPayload> Results => results;
 
@@ -37,15 +37,6 @@ public sealed class FinishController : Component
         Subscribe<CarFinishPayload>(AddResult);
         Subscribe<ShowGameResultsPayload>(_ => ShowResults(), _ => !ShownResults);
     }
-
-    private static void IncreaseRaceCoinsAlternateReward(int coins, int premium) //HUD{
-    {
-        int saved = PlayerData.GetCurrentCoins();
-        Log.Info($"player coins {saved} + reward {coins} = {saved + coins}");
-        GameEngine.Instance.SetRaceCoins(saved + coins);
-        GameEngine.Instance.IncreaseBet(coins);
-        PlayerData.SetCoins(saved + coins);
-    } //HUD}
 
     private void AddResult(CarFinishPayload result)
     {
@@ -67,8 +58,6 @@ public sealed class FinishController : Component
         FinishScreen.Show();
         RaceScreen.Hide();
         (lost ? LoseScreen : WinScreen).Show();
-        if (!lost) //HUD
-            WinScreenDoubleCoinsButton.InitButton(GameEngine.Instance.RaceBet, 0, alternateRewardCallback: IncreaseRaceCoinsAlternateReward); //HUD
         results.ForEach(CreateUIResultFromPayload);
     }
 
@@ -78,8 +67,5 @@ public sealed class FinishController : Component
         Node row = (result.IsPlayer ? PlayerResultsTemplate : EnemyResultsTemplate).Spawn(holder);
         Log.Info($"Creating UI Result for Car {result.CarName}, is player: {result.IsPlayer}, player lost: {lost}");
         Log.Info($"UI Result for car {result.CarName} is under parent {row.Parent!.Name}");
-        string noTime = Enviro.LevelType == LevelType.Race5Lanes ? "BUSTED" : "--:--:--"; //HUD
-        row.Require<ResultObject>() //HUD
-            .SetupForTime(result.CarName, result.Time, result.IsPlayer, result.CarState == CarState.DESTROYED, result.Avatar, noTime); //HUD
     }
 }

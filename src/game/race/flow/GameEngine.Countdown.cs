@@ -1,3 +1,6 @@
+using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Flow;
 
 // Game time stands still from the start of the scene until "GO!".
@@ -18,8 +21,6 @@ public sealed partial class GameEngine
     public required IReadOnlyDictionary<int, SoundPlay> CountdownVoice { get; init; }
 
     public required Label CountdownText { get; init; }
-
-    public required LightsController CountdownLights { get; init; } //HUD
 
     public void SkipTutorialSharlotte()
     {
@@ -72,20 +73,14 @@ public sealed partial class GameEngine
     private void CallDigit(int digit)
     {
         sentCountdownMessageBlocks++;
-        CountdownLights.AdjustLight(digit > 1 ? CountdownLight.Red : CountdownLight.Orange); //HUD
         Call(digit, $"{digit}");
-        Bus.Publish(PremadeMessages.CountdownBlock); //HUD
     }
 
     private void EndCountdown()
     {
         RaceTime = 0;
-        CountdownLights.AdjustLight(CountdownLight.Green); //HUD
-        if (LevelIsTutorial) //HUD
-            Bus.Publish(PremadeMessages.TapAndHold); //HUD
         if (!LevelIsTutorial)
             CallGo();
-        Bus.Publish(PremadeMessages.CountdownBlock); //HUD
         Time.Scale = 1;
         Bus.Publish(new CountdownEndPayload());
         GameState = GameState.DRIVING;

@@ -1,3 +1,9 @@
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Trade.Offers;
+
 namespace Vantorra.Game.Race.Flow;
 
 // The race keeps its own running totals, and writes them to the save once, when it is decided.
@@ -73,8 +79,6 @@ public sealed partial class GameEngine
         }
 
         yield return Wait.RealSeconds(SecondsBeforeBetTransfer);
-        if (PlayerWon) //HUD
-            Scene.FindAll<LevelBetDisplay>().ForEach(display => display.BeginBetTransfer()); //HUD
     }
 
     private void SaveMoney(int coins)

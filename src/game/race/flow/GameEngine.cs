@@ -1,3 +1,9 @@
+using Vantorra.Game.Race.Cameras;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Services.Reports;
+
 namespace Vantorra.Game.Race.Flow;
 
 /// <summary>Runs one race: waits for the player, counts down, routes the touch to the car, decides the end and settles the money.</summary>
@@ -29,8 +35,6 @@ public sealed partial class GameEngine : Component
     public required Environment Enviro { get; init; }
 
     public required FollowCamera Follow { get; init; }
-
-    public required SharlotteTips Sharlotte { get; init; } //HUD
 
     public AudioMixer GameAudioMixer { get; init; } = Sound.Mixer;
 
@@ -79,8 +83,6 @@ public sealed partial class GameEngine : Component
         Follow.UpdateCamHeight(Enviro.GetPlayerSpeed());
         if (Pointer.WentDown)
             Enviro.HandlePress();
-        if (Pointer.IsHeld) //HUD
-            Sharlotte.KillHoldFinger(); //HUD
         if (Pointer.WentUp)
             Enviro.HandleRelease();
     }
@@ -104,7 +106,6 @@ public sealed partial class GameEngine : Component
         GameAudioMixer.SetFloat(AudioMixer.SkidVolume, 0);
         PlayerCar = Enviro.ActiveCars.First(car => car.IsPlayer);
         Follow.SetFollow(PlayerCar.Node, true);
-        Scene.Find<RaceUISwitch>(includeInactive: true)?.SetCoinsVisibility(!LevelIsTutorial); //HUD
         PlaceBet();
         WaitForPlayer();
     }
@@ -170,6 +171,5 @@ public sealed partial class GameEngine : Component
         if (!LevelIsTutorial || publishedWaterTutorial || PlayerCar.Distance <= WaterWarningRange.X || PlayerCar.Distance >= WaterWarningRange.Y)
             return;
         publishedWaterTutorial = true;
-        Bus.Publish(PremadeMessages.ReleaseOnWater); //HUD
     }
 }

@@ -1,3 +1,6 @@
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Track;
+
 namespace Vantorra.Game.Race.Flow;
 
 /// <summary>Binds the race scene's track, road pool, camera and car factories.</summary>

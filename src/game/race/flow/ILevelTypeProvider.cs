@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Flow;
 
 /// <summary>Says which kind of game a scene plays.</summary>

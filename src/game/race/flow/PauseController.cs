@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Flow;
 
 /// <summary>Space stops and restarts game time, from "GO!" on: before that it would let the bots go early.</summary>

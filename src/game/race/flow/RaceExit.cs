@@ -1,3 +1,5 @@
+using Vantorra.Game.Frame.Rooms;
+
 namespace Vantorra.Game.Race.Flow;
 
 /// <summary>A way out of the results, behind the black screen. The first one taken closes all the others.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Save;
+
 namespace Vantorra.Game.Race.Flow;
 
 /// <summary>Sells the same race again, with the money put back to what it was before.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Flow;
 
 /// <summary>For a scene that only ever plays one kind of game.</summary>

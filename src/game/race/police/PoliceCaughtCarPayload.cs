@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Cars;
+
 namespace Vantorra.Game.Race.Police;
 
 /// <summary>The police has rammed a car.</summary>

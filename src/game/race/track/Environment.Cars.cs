@@ -1,3 +1,9 @@
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.Turbo;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Offers;
 using CarSettings = Vantorra.Game.Save.Finders.MainDatabaseKeys.GameplaySettings.CarSettings;
 
 namespace Vantorra.Game.Race.Track;
@@ -94,16 +100,6 @@ public sealed partial class Environment
 
     private void HandToHud(Car player, int topMph)
     {
-        foreach (RaceProgressor progressor in Scene.FindAll<RaceProgressor>(includeInactive: true)) //HUD{
-        {
-            progressor.Enabled = LevelType == LevelType.Race2Lanes;
-            if (progressor.Enabled)
-                progressor.Init(player.Node, LevelDistanceToFinish);
-        }
-
-        Scene.FindAll<SpeedometerDisplay>(includeInactive: true).ForEach(gauge => gauge.Init(player, topMph));
-        if (!IsTutorial)
-            Scene.FindAll<MarkerSpawner>(includeInactive: true).ForEach(spawner => spawner.SpawnMarkers(ActiveCars)); //HUD}
         Scene.FindAll<TurboViewController>(includeInactive: true).ForEach(turbo => turbo.PlayerCar = player);
     }
 

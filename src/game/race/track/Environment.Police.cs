@@ -1,3 +1,8 @@
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Police;
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Track;
 
 // In a police race the cars drop out one by one, until the player or the last rival does.

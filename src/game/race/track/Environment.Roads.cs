@@ -1,3 +1,8 @@
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Police;
+using Vantorra.Game.Race.Props;
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Track;
 
 // Pieces are laid beyond the far edge of the picture, and taken up again behind the camera.

@@ -1,3 +1,10 @@
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Police;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Offers;
+
 namespace Vantorra.Game.Race.Track;
 
 /// <summary>The track: chooses the level, streams its road past the camera, and owns the cars that race on it.</summary>
@@ -49,7 +56,6 @@ public sealed partial class Environment : Component, ILevelTypeProvider
             Subscribe<PoliceCaughtCarPayload>(KillCarCaughtByPolice);
         else
             Log.Error("Enviro does not support this level type yet");
-        Scene.Find<RaceUISwitch>(includeInactive: true)?.SetProgressVisibility(LevelType == LevelType.Race2Lanes); //HUD
         InitCars();
     }
 

@@ -1,3 +1,6 @@
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Track;
 
 /// <summary>One authored level: its road pieces, its bots and its effects.</summary>

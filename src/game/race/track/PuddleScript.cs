@@ -1,3 +1,6 @@
+using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Race.Cars;
+
 namespace Vantorra.Game.Race.Track;
 
 /// <summary>Watches the player's car go through a puddle, and praises a pass without a skid.</summary>
@@ -42,7 +45,6 @@ public sealed class PuddleScript : Component, ITriggerListener
     {
         if (State != PuddleState.HitByPlayer || !CarColliderBelongsToPlayer(other))
             return;
-        player!.PerfectedPuddle(); //HUD
         PerfectSFX.Play();
         Log.Info("Player perfected puddle");
         State = PuddleState.PlayerLeft;

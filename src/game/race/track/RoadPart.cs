@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Props;
+
 namespace Vantorra.Game.Race.Track;
 
 /// <summary>A piece of road, which runs along +z from its own origin.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Props;
+
 namespace Vantorra.Game.Race.Track;
 
 /// <summary>Drives towards the player until it is hit, and is removed once it is well behind the camera.</summary>

@@ -1,3 +1,8 @@
+using Vantorra.Game.Frame.Cars;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Effects;
+using Vantorra.Game.Race.Records;
+
 namespace Vantorra.Game.Race.Track;
 
 /// <summary>Sends a row of oncoming vehicles towards each puddle of the tutorial, to give a skid something to hit.</summary>

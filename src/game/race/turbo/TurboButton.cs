@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Flow;
+
 namespace Vantorra.Game.Race.Turbo;
 
 /// <summary>Sells a turbo for the race's premium, and is grey while the player cannot pay for one.</summary>

@@ -1,3 +1,5 @@
+using Vantorra.Game.Race.Cars;
+
 namespace Vantorra.Game.Race.Turbo;
 
 /// <summary>Offers the turbo while the player's car is fast and has rivals. It must sit outside the view that it hides.</summary>

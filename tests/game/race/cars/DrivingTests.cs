@@ -1,3 +1,10 @@
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.Track;
+using Vantorra.Game.Race.Turbo;
+using Vantorra.Playtest.Robots;
+
 namespace Vantorra.Game.Tests.Race.Cars;
 
 public sealed class DrivingTests : IDisposable

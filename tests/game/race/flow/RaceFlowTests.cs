@@ -1,3 +1,14 @@
+using Vantorra.Content;
+using Vantorra.Content.Sounds;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.Track;
+using Vantorra.Game.Race.Turbo;
+using Vantorra.Game.Save;
+using Vantorra.Playtest.Robots;
+
 namespace Vantorra.Game.Tests.Race.Flow;
 
 public sealed class RaceFlowTests : IDisposable

@@ -1,3 +1,10 @@
+using Vantorra.Content;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.Track;
+using Vantorra.Game.Save;
+using Vantorra.Playtest.Robots;
+
 namespace Vantorra.Game.Tests.Race.Track;
 
 public sealed class TrackTests

@@ -1,3 +1,10 @@
+using Vantorra.Content;
+using Vantorra.Game;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Gallery.Shots;

@@ -1,3 +1,8 @@
+using Vantorra.Content.Kit;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Turbo;
+
 namespace Vantorra.Content.Scenes.Race.Hud;
 
 /// <summary>The race's UI, and the parts of it that the race itself drives.</summary>
