@@ -21,4 +21,7 @@ public static class CanvasOrders
     public const int Services = 50;
 
     public const int BlackScreen = 60;
+
+    /// <summary>Word from the program itself, such as trouble with the save.</summary>
+    public const int Notices = 70;
 }

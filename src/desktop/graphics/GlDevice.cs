@@ -32,6 +32,8 @@ public sealed class GlDevice : IRenderDevice
 
     public string Name { get; }
 
+    public bool IsSoftware => Name.Contains("llvmpipe") || Name.Contains("softpipe");
+
     /// <summary>Whether edges are multisampled and shadows filtered more widely.</summary>
     public bool IsSmooth { get; set; } = true;
 

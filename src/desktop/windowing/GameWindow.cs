@@ -22,6 +22,9 @@ public sealed unsafe class GameWindow : IDisposable
         // SDL would otherwise settle for a driver that shows nothing.
         if (OperatingSystem.IsLinux())
             SDL_SetHint(SDL_HINT_VIDEO_DRIVER, "x11,wayland");
+        // The click that brings the window to the front is a tap too, and a finger counts as the left button.
+        SDL_SetHint(SDL_HINT_MOUSE_FOCUS_CLICKTHROUGH, "1");
+        SDL_SetHint(SDL_HINT_TOUCH_MOUSE_EVENTS, "1");
         if (!SDL_InitSubSystem(SDL_InitFlags.SDL_INIT_VIDEO))
             throw new CannotStartException($"Vantorra needs a display, and found none ({SDL_GetError()}).");
 
@@ -47,6 +50,8 @@ public sealed unsafe class GameWindow : IDisposable
 
     public GlDevice Device { get; }
 
+    public bool IsMinimised => (SDL_GetWindowFlags(window) & (SDL_WindowFlags.SDL_WINDOW_MINIMIZED | SDL_WindowFlags.SDL_WINDOW_HIDDEN)) != 0;
+
     /// <summary>Frames a second of the display that the window is on.</summary>
     public float RefreshRate
     {
@@ -58,7 +63,7 @@ public sealed unsafe class GameWindow : IDisposable
     }
 
     /// <summary>In the units of mouse positions, which on a dense display are larger than pixels.</summary>
-    public Vector2 Size
+    private Vector2 Size
     {
         get
         {
@@ -83,8 +88,8 @@ public sealed unsafe class GameWindow : IDisposable
     /// <summary>Letterboxes the picture in the window as it now is.</summary>
     public void FitPicture() => Device.Picture = PixelRect.Letterbox(Pixels.Width, Pixels.Height);
 
-    /// <summary>From a share of the window's width and height, measured from its top left, to canvas units.</summary>
-    public Vector2 ToCanvas(Vector2 share) => Device.Picture.ToCanvas(new Vector2(share.X * Pixels.Width, (1 - share.Y) * Pixels.Height));
+    /// <summary>From a mouse position, measured from the window's top left, to canvas units.</summary>
+    public Vector2 ToCanvas(float x, float y) => Device.Picture.ToCanvas(new Vector2(x, Size.Y - y) / Size * new Vector2(Pixels.Width, Pixels.Height));
 
     public void Present() => SDL_GL_SwapWindow(window);
 

@@ -1,0 +1,56 @@
+using Vantorra.Content;
+using Vantorra.Content.Services;
+using Vantorra.Desktop.Services;
+using Vantorra.Desktop.Windowing;
+
+namespace Vantorra.Desktop.Hosting;
+
+/// <summary>Puts the game together with a window, speakers and a save, and plays it until the window closes.</summary>
+internal static class Application
+{
+#if DEVELOPMENT
+    private const bool IsDevelopment = true;
+#else
+    private const bool IsDevelopment = false;
+#endif
+
+    public static void Run(string folder)
+    {
+        // Neither needs the other, and each takes a good part of the time to the first picture.
+        Task<Catalog> content = Task.Run(() => GameContent.Catalog);
+        using var window = new GameWindow();
+        var notices = new Queue<string>();
+        using var save = new SaveFolder(folder, notices.Enqueue);
+        Log.Info($"Vantorra starts, drawn by {window.Device.Name}.");
+        using var speakers = new Speakers();
+        using var services = new LocalServices(folder);
+        using var runtime = new Runtime(new RuntimeOptions
+        {
+            Catalog = content.Result,
+            Clock = TimeProvider.System,
+            Seed = Random.Shared.Next(),
+            Preferences = new Preferences(save),
+            Installers = [.. GameContent.Installers(), services, new LocalCommerceInstaller()],
+            Device = window.Device,
+            SoundOutput = speakers.Output,
+            IsDevelopment = IsDevelopment,
+        });
+        Scene.Load(SceneNames.Start);
+        runtime.Frame(0, draw: false);
+
+        using var events = new EventPump(window, runtime, speakers);
+        var pacer = new FramePacer();
+        var governor = new SmoothnessGovernor(window.Device.IsSoftware);
+        window.Show();
+        while (events.Pump())
+        {
+            if (notices.TryDequeue(out string? notice))
+                NoticeBanner.Show(notice);
+            runtime.Frame(pacer.BeginFrame());
+            window.Present();
+            window.Device.IsSmooth = governor.Allows(pacer.Elapsed);
+            pacer.EndFrame(window.RefreshRate, runtime.TargetFrameRate);
+        }
+        Log.Info("Vantorra closes.");
+    }
+}
