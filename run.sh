@@ -3,6 +3,8 @@
 set -euo pipefail
 source "$(dirname "$0")/tools/shell.sh"
 
-install_missing "${game_packages[@]}" "${sound_packages[@]}" || echo "Could not install them; trying without." >&2
+# Any one of the sound libraries will do.
+compgen -G '/usr/lib/*/libpulse.so.0' >/dev/null || compgen -G '/usr/lib/*/libasound.so.2' >/dev/null || game_packages+=(libpulse0)
+install_missing "${game_packages[@]}" || echo "Could not install them; trying without." >&2
 build_release src/desktop
 exec dotnet "$root/artifacts/bin/Vantorra.Desktop/release/Vantorra.dll"
