@@ -1,3 +1,5 @@
+using Vantorra.Content.Cars;
+using Vantorra.Game;
 using Vantorra.Game.Race.Effects;
 using Vantorra.Playtest.Robots;
 
@@ -38,6 +40,28 @@ public sealed class EffectsTests : IDisposable
 
             robot.Wait(sparks.Duration);
             Assert.Equal(idle, pool.IdleCount);
+        }
+    }
+
+    [Fact]
+    public void Every_car_flies_apart_and_comes_to_rest_on_the_road()
+    {
+        Node road = Scene.Current.Root.Child("Road", -Vectors.Up * 0.25f);
+        road.Add(new BoxCollider { Size = new Vector3(200, 0.5f, 200) }).Node.Layer = Layers.Road;
+        foreach (string key in CarDesigns.All.Select(design => design.Key))
+        {
+            CarExploder exploder = Resources.Load<Template>($"Cars/Game/{key}").Spawn().GetInChildren<CarExploder>()!;
+            exploder.BumpDamage();
+            robot.Wait(0.2f);
+            exploder.Explode();
+            robot.Wait(8);
+
+            foreach (Node part in exploder.DamagedParts.Where(part => part.Get<Rigidbody>() is not null))
+            {
+                float lowest = part.Require<Collider>().WorldBounds.Min.Y, speed = part.Require<Rigidbody>().Velocity.Length();
+                Assert.True(MathF.Abs(lowest) < 0.1f && speed < 0.5f, $"{key}'s {part} is at height {lowest} with speed {speed}.");
+            }
+            exploder.CleanupParts();
         }
     }
 }

@@ -34,17 +34,17 @@ internal static class Fire
     public static readonly ParticleSettings Sparks = new()
     {
         Shape = EffectShape.Spark, Duration = 0.7f, Bursts = [new(30)], Emitter = Emitter.Cone(26, 0.4f, new Vector3(0, 0.3f, 1)), Gravity = 25,
-        Lifetime = (0.3f, 0.6f), Speed = (14, 48), Size = (0.16f, 0.28f), SizeOverLife = Lives.Shrink, ColorOverLife = Lives.Burn,
+        Lifetime = (0.3f, 0.6f), Speed = (14, 48), Size = (0.12f, 0.22f), SizeOverLife = Lives.Shrink, ColorOverLife = Lives.Burn,
     };
 
     public static readonly ParticleSettings HitFlash = new()
     {
         Shape = EffectShape.Star, Duration = 0.1f, Bursts = [new(2)], Emitter = Emitter.Cone(5, axis: new Vector3(0, 0.15f, 1)),
-        Lifetime = 0.16f, Speed = 25, Size = (2.4f, 3), Colors = [Color.Hex(0xfff6b0)], SizeOverLife = Lives.Pop, ColorOverLife = Lives.Solid,
+        Lifetime = 0.16f, Speed = 34, Size = (1.7f, 2.2f), Colors = [Color.Hex(0xfff6b0)], SizeOverLife = Lives.Pop, ColorOverLife = Lives.Solid,
     };
 
     public static readonly ParticleSettings HitStars = Sparks with
     {
-        Shape = EffectShape.Star, Bursts = [new(6)], Speed = (22, 38), Size = (0.55f, 0.9f), Spin = 400, Colors = [Palette.Gold], ColorOverLife = Lives.Solid,
+        Shape = EffectShape.Star, Bursts = [new(6)], Speed = (30, 46), Size = (0.45f, 0.75f), Spin = 400, Colors = [Palette.Gold], ColorOverLife = Lives.Solid,
     };
 }

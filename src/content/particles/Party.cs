@@ -15,7 +15,7 @@ internal static class Party
     };
 
     /// <summary>Flung down the road, so that a racing car drives through them instead of leaving them behind the camera.</summary>
-    public static readonly ParticleSettings CoinsAhead = Coins with { Emitter = Emitter.Cone(8, 1, new Vector3(0, 0.24f, 1)), Speed = (38, 52), Floor = null };
+    public static readonly ParticleSettings CoinsAhead = Coins with { Emitter = Emitter.Cone(8, 1, new Vector3(0, 0.24f, 1)), Speed = (44, 62), Floor = null };
 
     public static readonly ParticleSettings Fountain = Coins with { Duration = 1.2f, Rate = 26, Emitter = Emitter.Cone(20, 0.3f, Vectors.Up) };
 

@@ -23,16 +23,16 @@ internal static class Smoke
 
     public static readonly ParticleSettings Tyre = new()
     {
-        Loop = true, Rate = 10, RateOverDistance = 0.35f, MaxCount = 28, Emitter = Emitter.Cone(60, 0.2f, Vectors.Up), InheritVelocity = 0.45f, Drag = 2,
-        Lifetime = (0.55f, 0.9f), Speed = (1, 2.6f), Size = (1, 1.6f), Gravity = -1.5f, Spin = 70,
+        Loop = true, Rate = 10, RateOverDistance = 0.35f, MaxCount = 28, Emitter = Emitter.Cone(35, 0.2f, Vectors.Up), InheritVelocity = 0.6f, Drag = 2,
+        Lifetime = (0.55f, 0.9f), Speed = (2.8f, 4), Size = (1, 1.5f), Gravity = -1.5f, Spin = 70,
         Colors = [Color.White, Color.Hex(0xeef0f8)], SizeOverLife = Lives.Billow, ColorOverLife = Lives.Fade(0.8f),
     };
 
     public static readonly ParticleSettings Damage = new()
     {
-        Loop = true, Rate = 16, RateOverDistance = 0.15f, MaxCount = 40, Emitter = Emitter.Cone(18, 0.25f, Vectors.Up), InheritVelocity = 0.88f,
-        Lifetime = (0.6f, 0.95f), Speed = (2.4f, 3.8f), Size = (0.8f, 1.3f), Spin = 60,
-        Colors = Soot, SizeOverLife = Lives.Billow, ColorOverLife = Lives.Fade(0.9f, 0.5f),
+        Loop = true, Rate = 13, RateOverDistance = 0.06f, MaxCount = 40, Emitter = Emitter.Cone(18, 0.25f, Vectors.Up), InheritVelocity = 0.88f,
+        Lifetime = (0.6f, 0.95f), Speed = (3.5f, 5), Size = (0.7f, 1.15f), Spin = 60,
+        Colors = Soot, SizeOverLife = Lives.Billow, ColorOverLife = Lives.Fade(0.8f),
     };
 
     public static readonly ParticleSettings Landing = new()

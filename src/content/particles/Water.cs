@@ -5,15 +5,15 @@ internal static class Water
 {
     public static readonly ParticleSettings Drops = new()
     {
-        Shape = EffectShape.Drop, Loop = true, Rate = 40, RateOverDistance = 0.6f, MaxCount = 50, Emitter = Emitter.Cone(42, 0.2f, Vectors.Up),
-        InheritVelocity = 0.85f, Lifetime = (0.35f, 0.55f), Speed = (6, 11), Size = (0.2f, 0.42f), Gravity = 26,
+        Shape = EffectShape.Drop, Loop = true, Rate = 30, RateOverDistance = 0.4f, MaxCount = 50, Emitter = Emitter.Cone(42, 0.2f, Vectors.Up),
+        InheritVelocity = 0.85f, Lifetime = (0.35f, 0.55f), Speed = (6, 11), Size = (0.16f, 0.34f), Gravity = 26,
         Colors = [Color.White, Color.Hex(0xbfe8ff), Color.Hex(0x7cccff)], SizeOverLife = Lives.Shrink, ColorOverLife = Lives.Solid,
     };
 
     public static readonly ParticleSettings Foam = Drops with
     {
-        Shape = EffectShape.Puff, Rate = 16, RateOverDistance = 0.4f, MaxCount = 20, InheritVelocity = 0.75f, Emitter = Emitter.Cone(60, 0.2f, Vectors.Up),
-        Lifetime = (0.25f, 0.4f), Speed = (3, 5.5f), Size = (0.8f, 1.25f), Gravity = 12, Spin = 120,
+        Shape = EffectShape.Puff, Rate = 14, RateOverDistance = 0.22f, MaxCount = 20, InheritVelocity = 0.75f, Emitter = Emitter.Cone(60, 0.2f, Vectors.Up),
+        Lifetime = (0.25f, 0.4f), Speed = (3, 5.5f), Size = (0.7f, 1.1f), Gravity = 12, Spin = 120,
         Colors = [Color.White, Color.Hex(0xbfe8ff)], SizeOverLife = Lives.Pop, ColorOverLife = Lives.Fade(0.9f, 0.6f),
     };
 

@@ -39,7 +39,7 @@ public static class EffectShots
     }
 
     [Shot("explosion")]
-    public static void Explosion(Robot robot) => Crash(robot, 0.42f);
+    public static void Explosion(Robot robot) => Crash(robot, 0.3f);
 
     [Shot("explosion-wreck")]
     public static void Wreck(Robot robot) => Crash(robot, 6);
