@@ -3,7 +3,7 @@ namespace Vantorra.Content.Particles;
 /// <summary>The layers of a car's explosion. Its first tenth of a second is seen in slow motion.</summary>
 internal static class Blast
 {
-    private static readonly Emitter Dome = Emitter.Cone(88, 1.2f, Vectors.Up);
+    private static readonly Emitter Dome = Emitter.Cone(58, 1.2f, Vectors.Up);
 
     public static readonly ParticleSettings Flash = new()
     {
@@ -14,7 +14,7 @@ internal static class Blast
     public static readonly ParticleSettings Fireball = new()
     {
         Duration = 0.25f, Bursts = [new(14), new(6, 0.08f), new(4, 0.18f)], Emitter = Dome, Drag = 6, Gravity = -12,
-        Lifetime = (0.4f, 0.75f), Speed = (8, 22), Size = (2, 3.4f), Spin = 90, SizeOverLife = Lives.Pop, ColorOverLife = Lives.Burn,
+        Lifetime = (0.4f, 0.75f), Speed = (13, 26), Size = (2, 3.4f), Spin = 90, SizeOverLife = Lives.Pop, ColorOverLife = Lives.Burn,
     };
 
     public static readonly ParticleSettings Soot = new()
