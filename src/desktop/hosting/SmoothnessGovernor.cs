@@ -1,12 +1,12 @@
 namespace Vantorra.Desktop.Hosting;
 
 /// <summary>Gives up anti-aliasing, for the rest of the run, on a machine that cannot keep up with it.</summary>
-public sealed class SmoothnessGovernor(bool isSoftware)
+internal sealed class SmoothnessGovernor(bool isSoftware)
 {
+    private const int SlowFramesToGiveUp = 45;
+
     /// <summary>A software renderer has no display to wait for, so it can be held to a finer mark than a missed refresh.</summary>
     private readonly float slowSeconds = isSoftware ? 0.025f : 0.04f;
-
-    private const int SlowFramesToGiveUp = 20;
 
     private int slowFrames;
 

@@ -34,7 +34,7 @@ internal struct Particle
     }
 
     /// <param name="right">With <paramref name="up"/>, spans the plane that it is drawn in.</param>
-    public readonly void Write(EffectQuads quads, ParticleSettings settings, in Matrix4x4 toWorld, Vector3 right, Vector3 up)
+    public readonly void Write(EffectQuads quads, ParticleSettings settings, in Matrix4x4 toWorld, Vector3 eye, Vector3 right, Vector3 up)
     {
         float life = Age / Lifetime, radius = Size * (settings.SizeOverLife?.Evaluate(life) ?? 1) / 2, turned = Angle + Spin * Age;
         var (sin, cos) = MathF.SinCos(float.DegreesToRadians(turned));
@@ -55,7 +55,11 @@ internal struct Particle
                 (sin, cos) = MathF.SinCos(0.7f * sin);
                 break;
         }
+        // Drawn nearer and smaller, it looks the same, but the ground no longer slices through it.
+        Vector3 center = Vector3.Transform(Position, toWorld);
+        float nearer = settings.IsFlat ? 0 : MathF.Min(0.5f, radius / MathF.Max(0.01f, Vector3.Distance(center, eye)));
+        (center, reach) = (Vector3.Lerp(center, eye, nearer), reach * (1 - nearer));
         uint color = EffectQuads.Pack(Color * settings.ColorOverLife.Evaluate(life), settings.Blend);
-        quads.AddPicture(settings.Shape, Vector3.Transform(Position, toWorld), (right * cos + up * sin) * reach.X, (up * cos - right * sin) * reach.Y, color);
+        quads.AddPicture(settings.Shape, center, (right * cos + up * sin) * reach.X, (up * cos - right * sin) * reach.Y, color);
     }
 }

@@ -69,9 +69,9 @@ public sealed partial class ParticleSystem(ParticleSettings settings) : EffectRe
     internal override void Write(EffectQuads quads, Node eye)
     {
         var (right, up) = Settings.IsFlat ? (Vectors.Right, Vectors.Forward) : (eye.Right, eye.Up);
-        Matrix4x4 toWorld = ToWorld;
+        var (toWorld, from) = (ToWorld, eye.Position);
         foreach (ref readonly Particle particle in CollectionsMarshal.AsSpan(particles))
-            particle.Write(quads, Settings, toWorld, right, up);
+            particle.Write(quads, Settings, toWorld, from, right, up);
     }
 
     protected internal override void OnEnable()

@@ -93,7 +93,9 @@ public sealed class Trail : EffectRenderer
         Vector3 side = Vector3.Cross(IsFlat ? Vectors.Up : eye - point.Position, to - from).Normalized() * (Width / 2 * (IsFlat ? 1 : left));
         uint color = EffectQuads.Pack(Color.WithAlpha(point.IsJoined ? Color.A * MathF.Min(1, 2 * left) : 0), Blend);
         Rect uv = EffectSheet.Cell(EffectShape.Band);
-        return (new EffectVertex(point.Position - side, uv.At(new Vector2(0.02f, 0.5f)), color), new EffectVertex(point.Position + side, uv.At(new Vector2(0.98f, 0.5f)), color));
+        return (
+            new EffectVertex(point.Position - side, uv.At(new Vector2(0.02f, 0.5f)), color),
+            new EffectVertex(point.Position + side, uv.At(new Vector2(0.98f, 0.5f)), color));
     }
 
     private readonly record struct Point(Vector3 Position, float Laid, bool IsJoined);

@@ -36,7 +36,11 @@ public sealed class Desk : IDisposable
     public RunningGame Start(params (string Name, string? Value)[] environment)
     {
         var start = new ProcessStartInfo("dotnet", [Path.Combine(AppContext.BaseDirectory, "Vantorra.dll")]) { RedirectStandardError = true };
-        (string, string?)[] usual = [("DISPLAY", Display), ("WAYLAND_DISPLAY", null), ("XDG_RUNTIME_DIR", home.FullName), ("XDG_DATA_HOME", home.FullName), ("SDL_AUDIO_DRIVER", "dummy")];
+        (string, string?)[] usual =
+        [
+            ("DISPLAY", Display), ("WAYLAND_DISPLAY", null), ("SDL_AUDIO_DRIVER", "dummy"),
+            ("XDG_RUNTIME_DIR", home.FullName), ("XDG_DATA_HOME", home.FullName),
+        ];
         foreach (var (name, value) in usual.Concat(environment))
             start.Environment[name] = value;
         games.Add(new RunningGame(this, Process.Start(start)!));

@@ -27,10 +27,12 @@ public static class RendererShots
         foreach (var (i, material) in materials.Index())
         {
             var place = new Vector3(i % 3 * 3.2f - 3.2f, 1.2f, i / 3 * 4.5f - 6);
-            Node ball = scene.Root.Model("Surfaces/Ball", mesh => mesh.Ball(default, 1.2f, Color.White, 20, smooth: true), place, new Vector3(0, 120, 0), material: material);
+            Node ball = scene.Root.Model("Surfaces/Ball", Ball, place, new Vector3(0, 120, 0), material: material);
             ball.LocalScale = new Vector3(i % 2 == 0 ? 1 : -1, 1, 1);
         }
     });
+
+    private static void Ball(MeshBuilder mesh) => mesh.Ball(default, 1.2f, Color.White, 20, smooth: true);
 
     private static void Ground(MeshBuilder mesh)
     {

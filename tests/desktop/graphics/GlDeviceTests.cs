@@ -1,0 +1,35 @@
+using Vantorra.Content.Kit;
+using Vantorra.Content.Modelling;
+using Vantorra.Desktop.Tests.Harness;
+using Vantorra.Playtest.Displays;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Desktop.Tests.Graphics;
+
+public sealed class GlDeviceTests
+{
+    private static readonly Color Red = Color.Hex(0xff0000), Blue = Color.Hex(0x0000ff);
+
+    [LinuxFact]
+    public void A_photograph_is_upright_keeps_its_clear_background_and_is_freed_when_disposed()
+    {
+        using var window = new HiddenWindow();
+        using var robot = new Robot(new RobotSetup { Device = window.Device });
+        Node root = Scene.Current.Root;
+        root.Model("Tests/Mirrored sign", mesh => mesh.Box(new Vector3(2, 2, 5), new Vector3(4, 4, 0.1f), Surface.Glowing(Red))).LocalScale = new Vector3(-1, 1, 1);
+        root.Child("Backdrop").Add(new Camera { Clear = CameraClear.Color, Background = Blue, Layers = default });
+        Camera studio = root.Child("Studio").Add(new Camera { Clear = CameraClear.Color, Target = new RenderTexture(64, 64), Enabled = false });
+        RenderTexture photo = studio.Photograph();
+        root.Canvas().Area("Photo", Place.Fill()).Add(new Image { Sprite = new TextureSprite(photo) });
+
+        byte[] pixels = window.Device.Capture(18, 32);
+        Color At(int x, int y) => Color.FromBytes(pixels[(y * 18 + x) * 4], pixels[(y * 18 + x) * 4 + 1], pixels[(y * 18 + x) * 4 + 2]);
+        Assert.Equal([Red, Blue, Blue], [At(4, 24), At(14, 24), At(4, 8)]);
+
+        int held = window.Device.ObjectCount;
+        photo.Dispose();
+        robot.IsDrawing = true;
+        robot.Wait(1);
+        Assert.Equal(held - 1, window.Device.ObjectCount);
+    }
+}
