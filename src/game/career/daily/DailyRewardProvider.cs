@@ -16,7 +16,7 @@ public sealed class DailyRewardProvider : Component
     /// <summary>By car index; the weeks go round them.</summary>
     public required IReadOnlyList<DailyRewardImage> CarImages { get; init; }
 
-    [Inject(MenuObjects.CarColors)] private IReadOnlyList<Color> Colors { get; set; } = null!;
+    [Inject(MenuObjects.CarColors)] private List<Color> Colors { get; set; } = null!;
 
     [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
 
