@@ -62,6 +62,27 @@ public static class Saves
         Finish(TutorialStage.TutorialFinished);
     }
 
+    /// <summary>A player in 1950 who has claimed some daily rewards, the last of them yesterday.</summary>
+    public static void WithDailyRewardDue(int claimed = 0)
+    {
+        InCareer();
+        PlayerData.SetAppStartups(2);
+        PlayerData.AnalyticsData.HomeOpen();
+        PlayerData.AnalyticsData.HomeOpen();
+        PlayerData.SetLastDailyRewardIndex(claimed);
+        PlayerData.SetLastDailyRewardDate(Time.Now.AddDays(-1));
+    }
+
+    /// <summary>Puts the league's opponents this many points ahead of the player, who has gained ten since the table last showed.</summary>
+    public static void SetRivalsLeads(params int[] leads)
+    {
+        RankTableData table = PlayerData.GetCurrentRankTable();
+        int score = PlayerData.GetTotalPlayerTuningScore();
+        PlayerData.SetCurrentRankTable(new RankTableData(table.Level, table.Era, [.. table.Enemies.Zip(leads, (row, lead) => row with { RankPoints = score + lead })]));
+        PlayerData.SetLastRankScore(score - 10);
+        PlayerData.SetRankTableLastOpenTime(Time.Now.AddHours(-1));
+    }
+
     /// <summary>Adds an owned car and selects it. Fully tuned, it is one that must now be traded.</summary>
     public static CarData GiveCar(string key, int tuning = 0, string paint = MainDatabaseKeys.CarsColors.Red.EntryName)
     {

@@ -1,10 +1,12 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
+using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Services;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Backgrounds;
+using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Shadows;
 using Vantorra.Game.Frame.Wiring;
@@ -26,6 +28,7 @@ public sealed class MainScene
         root.Add(new DesiredShadowsLength());
         root.Add(new TemplateFactoryInstaller());
         root.Add(new ScreenshotsInstaller());
+        root.Add(new CarColorsInstaller());
         Views = root.Add(new ViewTable());
         Screens = root.Canvas("Screens");
         Dialogs = root.Canvas("Dialogs", CanvasOrders.Dialogs);
@@ -60,6 +63,8 @@ public sealed class MainScene
     public static void Build(Scene scene)
     {
         var main = new MainScene(scene.Root);
+        RankTableScreen.Add(main);
+        DailyRewardScreen.Add(main);
     }
 
     /// <summary>Enters a room in the table of transitions. The halves must already be on an object that stays active.</summary>

@@ -12,8 +12,8 @@ namespace Vantorra.Content.Scenes.Main.Rewards;
 /// <summary>The league table, and the reward for leading it.</summary>
 internal static class RankTableScreen
 {
-    private const float RowHeight = 120, RowWidth = 860;
-    private const int Rows = 9;
+    private const float RowHeight = 146, RowWidth = 860;
+    private const int Rows = 6;
 
     public static void Add(MainScene main)
     {
@@ -23,7 +23,7 @@ internal static class RankTableScreen
         node.Add(new RankTablePanelInstaller(RankTableObjects.EnemyPanelFactory, new Template("Enemy", () => Row(Palette.Panel.Lighter(0.2f)))));
 
         View table = main.AddDialog("Rank table");
-        RectNode board = table.Dialog(null, Place.Center(0, -90, 960, 1560));
+        RectNode board = table.Dialog(null, Place.Center(0, -40, 960, 1370));
         Label title = board.Ribbon("", Place.Top(0, 24, 700, 150));
         Image badge = board.Picture(null, Place.TopLeft(120, 180, 130, 130));
         board.Well(Place.Top(0, 256 + Rows * RowHeight / 2, RowWidth + 30, Rows * RowHeight + 24));
@@ -44,7 +44,6 @@ internal static class RankTableScreen
             PlayerIcon = People.PlayerAvatar,
             MoveSFX = node.Add(new SoundPlay { Data = Sfx.Whoosh }),
             Fanfare = node.Add(new SoundPlay { Data = Sfx.CupFanfare }),
-            ConfettiParticles = table.Node.Confetti(),
             RewardView = reward,
             RewardLevelText = offer.Ribbon("", Place.Top(0, 24, 820, 150)),
             RewardEraDisplay = Number(offer.Heading("", 46, Place.Top(0, 150, 780, 60), Palette.Cream), "TOP OF THE LEAGUE IN ", ""),
@@ -74,13 +73,13 @@ internal static class RankTableScreen
         RectNode row = Place.Top(0, 0, RowWidth, RowHeight).Create("Row");
         row.Pivot = new Vector2(0.5f, 1);
         row.Tile(Place.Fill(0, 8, 0, 0), color);
-        row.Picture(Shapes.Disc(Palette.Cream), Place.Left(170, 8, 98, 98));
+        row.Picture(Shapes.Disc(Palette.Cream), Place.Left(176, 8, 116, 116));
         row.Picture(Icons.TuningToken, Place.Right(56, 8, 64, 64));
         return row.Add(new RankTableObject
         {
             PlaceText = row.Heading("", 58, Place.Left(62, 9, 90, 80)),
-            PersonImage = row.Picture(null, Place.Left(170, 9, 86, 86)),
-            PersonName = row.Heading("", 54, Place.Left(430, 9, 380, 80), align: TextAlign.Left),
+            PersonImage = row.Picture(null, Place.Left(176, 9, 102, 102)),
+            PersonName = row.Heading("", 54, Place.Left(440, 9, 370, 80), align: TextAlign.Left),
             Points = row.Heading("", 54, Place.Right(186, 9, 170, 80), align: TextAlign.Right),
         }).Node;
     }
