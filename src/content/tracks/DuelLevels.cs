@@ -8,8 +8,9 @@ namespace Vantorra.Content.Tracks;
 /// <summary>The one-on-one levels, each about half a minute long, and the tutorial.</summary>
 public static class DuelLevels
 {
-    private static readonly BotSetupSO Amateur = new("Amateur", new(0.2f, 0.2f), new(0.27f, 0.16f), new(0.1f, 0.2f), new(0.05f, 0.15f));
-    private static readonly BotSetupSO Regular = new("Regular", new(0.15f, 0.2f), new(0.25f, 0.14f), new(0.1f, 0.2f), new(0.05f, 0.15f));
+    // They start quickly, so that the race begins side by side and is won at the puddles.
+    private static readonly BotSetupSO Amateur = new("Amateur", new(0.03f, 0.05f), new(0.24f, 0.16f), new(0.15f, 0.3f), new(0.05f, 0.15f));
+    private static readonly BotSetupSO Regular = new("Regular", new(0.02f, 0.04f), new(0.2f, 0.14f), new(0.15f, 0.3f), new(0.05f, 0.15f));
 
     private static readonly Piece[] Lesson = [Straight, Straight, LongPuddle, Straight, LongPuddle, Straight, ShortPuddle, LongPuddle];
 

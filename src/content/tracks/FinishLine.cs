@@ -10,18 +10,19 @@ public static class FinishLine
     /// <summary>Units per second squared: about how hard a car brakes past the line.</summary>
     private const float Braking = 96;
 
-    public static void Add(Node road, Course course, float z)
+    /// <summary>The crowd stands at the line, and in view of the spot where the winner comes to rest.</summary>
+    public static float[] CrowdsAt(Course course) => [LineZ(course), LineZ(course) + course.Pace * course.Pace / (2 * Braking) + 12];
+
+    public static void Add(Node road, Course course)
     {
+        float z = LineZ(course);
         road.Add(new FinishPart { DistanceToFinish = z });
         road.Model($"{course.Key}/FinishLine", mesh => mesh.ChequeredLine(course, 4, course.Distance(0.022f)), new Vector3(0, 0, z), castsShadows: false);
-        road.Model($"{course.Key}/FinishTowers", mesh => Towers(mesh, course.HalfWidth + 1.2f), new Vector3(0, 0, z));
-
-        // The crowd lines the last of the race, and the spot where the winner comes to rest.
-        float rest = z + course.Pace * course.Pace / (2 * Braking);
-        Stands.Add(road, course, z - Stands.Length / 2 - 1, 12);
-        Stands.Add(road, course, MathF.Max(rest, z + Stands.Length / 2 + 1), 16);
-        Stands.Add(road, course, MathF.Max(rest, z + Stands.Length / 2 + 1) + Stands.Length, 12);
+        road.Model($"{course.Key}/FinishTowers", mesh => Towers(mesh, course.HalfWidth + 0.7f), new Vector3(0, 0, z));
     }
+
+    /// <summary>The middle of the stretch that is a second into the piece.</summary>
+    private static float LineZ(Course course) => (MathF.Floor(course.Distance(1) / Stretch.Length) + 0.5f) * Stretch.Length;
 
     private static void Towers(MeshBuilder mesh, float x)
     {

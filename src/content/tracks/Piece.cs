@@ -15,8 +15,8 @@ public sealed record Piece(string Name, float Seconds, Action<Node, Course>? Fur
     /// <summary>Steps of height gained, or lost, over its first stretch.</summary>
     public int Climb { get; init; }
 
-    /// <summary>Paved ground beyond each verge, which the scenery keeps clear of.</summary>
-    public float Apron { get; init; }
+    /// <summary>The spots, as z from its start, whose stretches are lined with spectators.</summary>
+    public Func<Course, float[]> CrowdsAt { get; init; } = _ => [];
 
     /// <summary>Templates for a run of pieces that sets out on the ground.</summary>
     public static Template[] Lay(Course course, params IEnumerable<Piece> pieces)
@@ -36,10 +36,13 @@ public sealed record Piece(string Name, float Seconds, Action<Node, Course>? Fur
         int firstVariant = Name.Sum(letter => letter);
         for (int i = 0; i * Stretch.Length < length; i++)
         {
-            var stretch = new Stretch(course.HalfWidth + Course.VergeWidth + Apron, i == 0 ? rise : 0, (firstVariant + i) % Variants);
+            bool hasCrowd = CrowdsAt(course).Any(z => (int)(z / Stretch.Length) == i);
+            var stretch = new Stretch(course.HalfWidth + Course.VergeWidth + (hasCrowd ? Stands.Depth : 0), i == 0 ? rise : 0, (firstVariant + i) % Variants);
             Node ground = node.Child("Stretch", new Vector3(0, i == 0 ? 0 : rise, i * Stretch.Length));
             Tarmac.Lay(ground, course, stretch);
             Roadsides.Of(course.Era).Fill(ground, stretch);
+            if (hasCrowd)
+                Stands.Add(ground, course);
         }
 
         var crest = new Vector3(0, rise, rise == 0 ? 0 : Stretch.Length);

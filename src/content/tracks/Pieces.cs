@@ -6,10 +6,7 @@ namespace Vantorra.Content.Tracks;
 /// </summary>
 public static class Pieces
 {
-    /// <summary>Seconds from the start of the finish piece to its line.</summary>
-    public const float FinishRunIn = 1.1f;
-
-    public static readonly Piece Start = new("Start", 2.4f) { Apron = Stands.Depth };
+    public static readonly Piece Start = new("Start", 2.4f) { CrowdsAt = _ => [StartLine.BehindGrid] };
 
     public static readonly Piece Straight = new("Straight", 1.6f);
 
@@ -36,7 +33,7 @@ public static class Pieces
             RoadProps.CrateStack(road, course, new Vector3(course.LaneX(lane), 0, course.Distance(0.7f)));
     });
 
-    public static readonly Piece Finish = new("Finish", 3.4f, (road, course) => FinishLine.Add(road, course, course.Distance(FinishRunIn))) { Apron = Stands.Depth };
+    public static readonly Piece Finish = new("Finish", 3.4f, FinishLine.Add) { CrowdsAt = FinishLine.CrowdsAt };
 
     public static readonly Piece RunOut = new("RunOut", 3);
 }

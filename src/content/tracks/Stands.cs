@@ -4,19 +4,18 @@ namespace Vantorra.Content.Tracks;
 public static class Stands
 {
     /// <summary>The room that they need beyond the verge.</summary>
-    public const float Depth = 4;
+    public const float Depth = 3.4f;
 
-    public const float Length = 22;
+    private const int Boards = 9, PeopleEachSide = 22;
 
-    private const int Boards = 5;
-
-    /// <summary>A stand on each side of the road, with its middle at <paramref name="z"/>.</summary>
-    public static void Add(Node road, Course course, float z, int peopleEach)
+    /// <summary>Lines both sides of a stretch.</summary>
+    public static void Add(Node stretch, Course course)
     {
         float front = course.HalfWidth + Course.VergeWidth;
-        road.Model($"{course.Key}/Hoardings", mesh => mesh.Mirror(() => Hoardings(mesh, front)), new Vector3(0, 0, z));
+        Node stands = stretch.Child("Stands", Vectors.Forward * Stretch.Length / 2);
+        stands.Model($"{course.Key}/Hoardings", mesh => mesh.Mirror(() => Hoardings(mesh, front)));
         for (int side = -1; side <= 1; side += 2)
-            road.Crowd($"Track/Crowd/{peopleEach}/{side}", peopleEach, new Vector2(Length - 1, 2), new Vector3(side * (front + 1.6f), 0, z), side * 90, seed: side + 2);
+            stands.Crowd($"Track/Crowd{side}", PeopleEachSide, new Vector2(Stretch.Length - 8, 1.6f), new Vector3(side * (front + 1.3f), 0, 0), side * 90, seed: side + 2);
     }
 
     /// <summary>Squares that lie on the road, starting at z = 0.</summary>
@@ -36,17 +35,17 @@ public static class Stands
 
     private static void Hoardings(MeshBuilder mesh, float x)
     {
-        const float Board = Length / Boards;
+        const float Board = Stretch.Length / Boards;
         for (int i = 0; i < Boards; i++)
         {
-            float z = (i + 0.5f) * Board - Length / 2;
+            float z = (i + 0.5f) * Board - Stretch.Length / 2;
             mesh.Block(new(x, 0, z), new(0.2f, 0.85f, Board - 0.15f), Tints.Bright[i % 3]);
             mesh.Block(new(x, 0.85f, z), new(0.28f, 0.12f, Board - 0.15f), Tints.White);
         }
 
         for (int i = 0; i < 3; i++)
         {
-            using (mesh.At(x + Depth - 0.8f, 0, (i - 1) * Length / 3))
+            using (mesh.At(x + Depth - 0.8f, 0, (i - 1) * Stretch.Length / 3))
                 mesh.Flag(Tints.Bright[i], 5.5f, Tints.White);
         }
     }

@@ -21,8 +21,6 @@ public sealed record StartLine(RoadPart Road, Node Lights, Node Red, Node Orange
         Node grid = road.Child("Grid", Vectors.Forward * BehindGrid);
         grid.Model($"{course.Key}/Grid", mesh => Grid(mesh, course), castsShadows: false);
         grid.Model($"{course.Key}/Gantry", mesh => Gantry(mesh, course.HalfWidth + 0.9f), Vectors.Forward * GantryZ);
-        Stands.Add(grid, course, GantryZ - Stands.Length / 2 - 1, 12);
-        Stands.Add(grid, course, GantryZ + Stands.Length / 2 + 1, 12);
 
         Node lights = grid.Child("Lights", new Vector3(0, GantryHeight - 0.5f, GantryZ - 0.7f));
         lights.Model("Track/LampHousing", Housing);

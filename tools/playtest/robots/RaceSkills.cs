@@ -17,7 +17,7 @@ public static class RaceSkills
     {
         var cars = StaticDependency.Resolve<DatabaseCarFinder>();
         rivalCar ??= cars.GetDatabaseKeyFromIndex(PlayerData.GetSelectedCarIndex());
-        RacerData rival = EnemyRaceData.GetEnemyData(cars, StaticDependency.Resolve<DatabaseEnemyFinder>(), MainDatabaseKeys.Enemies.Ace.EntryName, rivalCar);
+        RacerData rival = EnemyRaceData.GetEnemyData(cars, StaticDependency.Resolve<DatabaseEnemyFinder>(), MainDatabaseKeys.Enemies.Aminah.EntryName, rivalCar);
         OfferManager.LevelType = LevelType.Race2Lanes;
         OfferManager.RaceOffer = new BarOfferPayload(rival, bet, bet, useSmallBet: true, engineTopLevel: 0);
         robot.Load(SceneNames.Race);

@@ -8,13 +8,13 @@ namespace Vantorra.Content.Scenes.Race;
 /// <summary>The race's camera, and the backdrop that travels with it.</summary>
 public sealed record RaceCameraRig(FollowCamera Follow, Camera Camera)
 {
-    private const float FieldOfView = 50;
+    private const float FieldOfView = 46;
 
     /// <summary>The share of the way from car to camera that does not stretch with speed, which keeps the whole grid in view at a standstill.</summary>
     private const float FixedShare = 0.45f;
 
     /// <summary>The player's car is large and low in the picture, between the speedometer and the turbo button.</summary>
-    private static readonly Vector3 DuelOffset = new(1.3f, 10.6f, -15.5f), DuelAngles = new(17.5f, -5.5f, 0);
+    private static readonly Vector3 DuelOffset = new(1.2f, 12.2f, -22), DuelAngles = new(16.2f, -4.8f, 0);
 
     public static RaceCameraRig Add(Node parent, Course course, Vector3 playerSpot)
     {
@@ -38,6 +38,7 @@ public sealed record RaceCameraRig(FollowCamera Follow, Camera Camera)
             {
                 CameraPoses = new Dictionary<LevelType, Node> { [LevelType.Race2Lanes] = pose },
                 InnerCamera = inner,
+                ShiftScale = 0.35f,
                 ScreenTop = ground.Child("ScreenTop", Vectors.Forward * (course.ViewDistance + 10)),
             }),
             camera);

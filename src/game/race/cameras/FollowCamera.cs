@@ -35,6 +35,9 @@ public sealed class FollowCamera : Component
     /// <summary>The far end of the road that can be seen.</summary>
     public required Node ScreenTop { get; init; }
 
+    /// <summary>Scales the shifts for the throttle and for a jump. In full they would push the car out of a close picture.</summary>
+    public float ShiftScale { get; init; } = 1;
+
     private Node Pose => CameraPoses[OfferManager.LevelType];
 
     private bool ZoomingIn => Time.Game - zoomStartTime <= ZoomInTime;
@@ -117,7 +120,7 @@ public sealed class FollowCamera : Component
             ? deltaJump * (1 - drift)
             : Vector3.Lerp(deltaAtTakeOff, JumpLookAhead, Scalar.SmoothStep(jumpTime += 2 * Time.Delta));
 
-        Vector3 destPos = followed.Position + delta + deltaJump + Vectors.Forward * zDist;
+        Vector3 destPos = followed.Position + delta + (deltaJump + Vectors.Forward * zDist) * ShiftScale;
         Node.Position = destPos with { Y = float.Lerp(Pose.Position.Y, destPos.Y, HeightShare) };
 
         if (Time.Game - zoomStartTime > 3 * ZoomInTime)

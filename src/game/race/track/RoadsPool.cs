@@ -21,6 +21,10 @@ public sealed class RoadsPool : Component
                 AddCopy(pools.Count - 1);
         }
 
+        // Meshes are modelled when they are first drawn, which at the horizon would make the race stutter.
+        if (Runtime.Current.Options.Device is not null)
+            Node.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(renderer => _ = renderer.Mesh.Data);
+
         LogRoadPoolsIndexes();
     }
 

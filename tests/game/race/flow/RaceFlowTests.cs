@@ -70,6 +70,12 @@ public sealed class RaceFlowTests : IDisposable
     public void ALossCostsThePotButNeverMoreThanThePlayerHas(int coins, int bet)
     {
         Enter(coins, bet, rival: "Diagonal Wenz");
+        robot.DriveUntil(() => Race.PlayerCar.Distance > Race.LevelLength - 140);
+
+        // A loss is only counted for a car that is on the road.
+        robot.DriveUntil(() => Race.PlayerCar.CurrentState == CarState.ROAD);
+        Car bot = Race.Enviro.ActiveCars[1];
+        bot.Node.Position = bot.Node.Position with { Z = Race.LevelLength + 20 };
         Assert.False(robot.DriveRace());
         int left = Math.Max(0, Race.RaceCoins - Race.RaceBet);
         robot.WaitUntil(() => Finish.LoseScreen.IsOpen && Finish.Results.Count == 2);

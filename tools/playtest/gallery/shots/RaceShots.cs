@@ -2,6 +2,7 @@ using Vantorra.Content;
 using Vantorra.Game;
 using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Props;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -41,17 +42,17 @@ internal static class RaceShots
     private static void Jump(Robot robot)
     {
         Enter(robot, 1950, level: 3);
-        robot.DriveUntil(() => Player.JumpRotateAngle > 320);
+        robot.DriveUntil(() => Player.JumpRotateAngle > 290);
     }
 
     [Shot("race-turbo")]
     private static void Turbo(Robot robot)
     {
-        Enter(robot, 1950, level: 3);
-        robot.DriveUntil(() => GameEngine.Instance.RaceTime > 5.5f && !Player.IsAirborne && robot.CanTap("Turbo"));
+        Enter(robot, 1950);
+        robot.DriveUntil(() => robot.CanTap("Turbo"));
         robot.Hold(false);
         robot.Tap("Turbo");
-        robot.Wait(1.02f);
+        robot.Wait(0.65f);
     }
 
     [Shot("race-finish")]
@@ -73,11 +74,39 @@ internal static class RaceShots
     [Shot("race-2030")]
     private static void Era2030(Robot robot) => Approach(robot, 2030, level: 4, Layers.Water, 0.3f);
 
+    [Shot("race-landing")]
+    private static void Landing(Robot robot)
+    {
+        Jump(robot);
+        robot.DriveUntil(() => !Player.IsAirborne);
+        robot.Wait(0.15f);
+    }
+
+    [Shot("race-crash")]
+    private static void Crash(Robot robot)
+    {
+        Enter(robot, 1950, level: 3);
+        robot.DriveUntil(() => Player.JumpRotateAngle > 170);
+        robot.Hold(false);
+        robot.WaitUntil(() => Player.IsWrecked);
+        robot.Wait(0.9f);
+    }
+
+    [Shot("race-crates")]
+    private static void Crates(Robot robot)
+    {
+        Enter(robot, 1950);
+        robot.DriveUntil(() => Scene.FindAll<BumpableObject>().Exists(prop => prop is { Bumped: true, Rigidbodies.Count: > 1 } && prop.Node.Position.X > 0));
+        robot.Wait(0.15f);
+    }
+
     private static void Enter(Robot robot, int era, int level = 0)
     {
         Saves.InCareer(era, coins: 164);
         PlayerData.SetLevelsWon(level, LevelType.Race2Lanes);
-        robot.EnterRace(rivalCar: StaticDependency.Resolve<DatabaseCarFinder>().CarNames(rand: false, includeSpecialCars: false, era)[^1]);
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        int speed = cars.GetMaxSpeed(Saves.MiddleCar(era));
+        robot.EnterRace(rivalCar: cars.CarNames(rand: false, includeSpecialCars: false, era).Where(car => cars.GetMaxSpeed(car) < speed).MaxBy(cars.GetMaxSpeed));
     }
 
     private static void Approach(Robot robot, int era, int level, int hazard, float seconds)
