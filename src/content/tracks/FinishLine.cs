@@ -1,3 +1,4 @@
+using Vantorra.Content.Tracks.Roadside;
 using Vantorra.Game.Race.Track;
 
 namespace Vantorra.Content.Tracks;

@@ -1,3 +1,5 @@
+using Vantorra.Content.Tracks.Roadside;
+
 namespace Vantorra.Content.Tracks;
 
 /// <summary>What the start and the finish share: spectators behind hoardings, and a chequered line.</summary>
