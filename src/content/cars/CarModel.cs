@@ -55,31 +55,26 @@ internal sealed class CarModel
         return point;
     }
 
-    private MeshRenderer Renderer(string part, Action<MeshBuilder> model) =>
-        new(Meshes.Named($"Cars/{design.Key}/{part}", model), CarMaterials.GameMetal, CarMaterials.Paint, design.Cabin.Open ? CarMaterials.BarGlass : CarMaterials.GameGlass);
+    private MeshRenderer Renderer(string part, Action<MeshBuilder> model) => new(
+        Meshes.Named($"Cars/{design.Key}/{part}", model),
+        CarMaterials.GameMetal, CarMaterials.Paint, design.Cabin.Open ? CarMaterials.BarGlass : CarMaterials.GameGlass);
 
     private MeshRenderer AddPiece(Piece piece)
     {
-        Vector3 pivot = PivotOf(piece) * CarDesign.Scale;
-        MeshRenderer renderer = Renderer(piece.ToString(), mesh =>
-        {
-            using (mesh.At(-pivot))
-                Coachwork.ModelPiece(mesh, piece);
-        });
+        Node node = piece == Piece.Hull ? Point("Hull", Vector3.Zero) : Body.Child(piece.ToString());
+        MeshRenderer renderer = node.Add(Renderer(piece.ToString(), mesh => Coachwork.ModelPiece(mesh, piece)));
         renderer.Enabled = false;
-        return (piece == Piece.Hull ? Point("Hull", pivot) : Body.Child(piece.ToString(), pivot)).Add(renderer);
+        if (piece == Piece.Cabin)
+            node.Add(new ExplodeBehaviour { CreateRigidbody = true, CustomCollider = node.Add(LopsidedBox(design.Cabin)) });
+        return renderer;
     }
 
-    // A blast throws each piece away from the car's middle, so a piece's origin has to lie in the piece.
-    private Vector3 PivotOf(Piece piece) => piece switch
+    // A cabin whose weight lay over the middle of the blast would go straight up, and come down inside the hull.
+    private static BoxCollider LopsidedBox(Cabin cabin) => new()
     {
-        Piece.Cabin => design.Cabin.Head with { X = 0 },
-        Piece.Bonnet => design.EngineMount,
-        Piece.FrontBumper => new Vector3(0, design.Body.Floor + 15, design.Body.Nose),
-        Piece.RearBumper => new Vector3(0, design.Body.Floor + 15, design.Body.Tail),
-        Piece.LeftDoor => new Vector3(-design.Cabin.Half, 65, 0),
-        Piece.RightDoor => new Vector3(design.Cabin.Half, 65, 0),
-        _ => Vector3.Zero,
+        Enabled = false,
+        Center = new Vector3(-cabin.Half / 2, cabin.Height - 22, (cabin.Front + cabin.Rear) / 2) * CarDesign.Scale,
+        Size = new Vector3(cabin.Half * 2, 60, cabin.Front - cabin.Rear) * CarDesign.Scale,
     };
 
     private Node AddTyre(string name, Wheel wheel, int side) => Shifted.Model(

@@ -109,8 +109,9 @@ public static class CarTemplates
             EngineTops = tops,
             ColorChanger = car.Require<MaterialColorChanger>(),
             Tyres = model.Tyres,
-            CarPeople = car.Add(new CarPeople { BasePeople = [model.Body.Model("Cars/Driver", DriverModel.Model, design.Cabin.Head * CarDesign.Scale)] }),
-            BarCarController = car.Add(new BarOfferCarController { OrbitingCameraParent = OrbitingCamera(car) }),
+            CarPeople = car.Add(new CarPeople { BasePeople = [model.Body.Model("Cars/Driver", DriverModel.Model,
+                design.Cabin.Head * CarDesign.Scale)] }),
+            BarCarController = car.Add(new BarOfferCarController { OrbitingCameraParent = OrbitingCamera(car, design) }),
             CarMaterialSwapper = swapper,
             CarTyresRotator = car.Require<CarTyresRotator>(),
         });
@@ -137,10 +138,12 @@ public static class CarTemplates
         }),
     };
 
-    private static Node OrbitingCamera(Node car)
+    private static Node OrbitingCamera(Node car, CarDesign design)
     {
         Node orbit = car.Child("OrbitingCameraParent", euler: new Vector3(0, 200, 0)).Spinning(new Vector3(0, 28, 0));
-        orbit.Child("Camera", new Vector3(0, 2.7f, -5.7f), new Vector3(21, 0, 0)).Add(new Camera { FieldOfView = 50, Target = new RenderTexture(720, 540) });
+        float distance = 1.5f + 0.9f * design.Bounds.Size.Z * CarDesign.Scale;
+        orbit.Child("Camera", new Vector3(0, 0.6f + 0.36f * distance, -distance), new Vector3(20, 0, 0))
+            .Add(new Camera { FieldOfView = 50, Target = new RenderTexture(720, 540) });
         orbit.SetActive(false);
         return orbit;
     }

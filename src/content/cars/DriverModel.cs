@@ -6,8 +6,8 @@ namespace Vantorra.Content.Cars;
 internal static class DriverModel
 {
     // A little glow keeps the figure bright in the shadow of a roof.
-    private static readonly Surface Skin = Surface.Glowing(0xffbf94, 0.55f), Jacket = Surface.Glowing(0xffd45a, 0.35f), Cap = Surface.Glowing(0xe8563f, 0.4f);
-    private static readonly Surface Hair = 0x4a2c1c, Shades = 0x15161f;
+    private static readonly Surface Skin = Surface.Glowing(0xffbf94, 0.55f), Jacket = Surface.Glowing(0xffd45a, 0.35f);
+    private static readonly Surface Cap = Surface.Glowing(0xe8563f, 0.4f), Hair = 0x4a2c1c, Shades = 0x15161f;
 
     public static void Model(MeshBuilder mesh)
     {

@@ -48,7 +48,8 @@ public static class EngineTopModels
     }
 
     private static void Filter(MeshBuilder mesh, Vector3 foot, float radius) =>
-        mesh.Lathe(foot, [new(radius - 2, 0), new(radius - 2, 9), new(radius, 10), new(radius * 0.6f, 14), new(0, 15)], (band, _) => band == 0 ? Scarlet : Chrome);
+        mesh.Lathe(foot, [new(radius - 2, 0), new(radius - 2, 9), new(radius, 10), new(radius * 0.6f, 14), new(0, 15)],
+            (band, _) => band == 0 ? Scarlet : Chrome);
 
     private static void Trumpet(MeshBuilder mesh, Vector3 foot)
     {

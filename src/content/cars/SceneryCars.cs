@@ -4,7 +4,7 @@ using Vantorra.Content.Modelling;
 
 namespace Vantorra.Content.Cars;
 
-/// <summary>Cars to merge into scenery: the outlines of the real ones, in about 600 triangles.</summary>
+/// <summary>Cars to merge into scenery: the outlines of the real ones, in about 500 triangles.</summary>
 public static class SceneryCars
 {
     private static readonly ConcurrentDictionary<string, MeshData> Outlines = new();
@@ -19,7 +19,8 @@ public static class SceneryCars
         {
             Color tint = slot == Trim.PaintSlot ? paint : Color.White;
             foreach (int[] corners in outline.Slots[slot].Chunk(3))
-                mesh.Triangle(Tinted(outline.Vertices[corners[0]], tint), Tinted(outline.Vertices[corners[1]], tint), Tinted(outline.Vertices[corners[2]], tint));
+                mesh.Triangle(Tinted(outline.Vertices[corners[0]], tint), Tinted(outline.Vertices[corners[1]], tint),
+                    Tinted(outline.Vertices[corners[2]], tint));
         }
     }
 
@@ -32,7 +33,8 @@ public static class SceneryCars
     private static MeshData Outline(CarDesign design)
     {
         var car = new Coachwork(design, coarse: true);
-        float front = (design.Body.HeightAt(60, design.Body.Nose) + design.Body.Floor) / 2, rear = (design.Body.HeightAt(60, design.Body.Tail) + design.Body.Floor) / 2;
+        float front = (design.Body.HeightAt(60, design.Body.Nose) + design.Body.Floor) / 2;
+        float rear = (design.Body.HeightAt(60, design.Body.Tail) + design.Body.Floor) / 2;
         car.Panel(Drawing.Front, Trim.Black, 0, front, 70, 16);
         car.Panel(Drawing.Front, Trim.Beam, 60, front + 8, 28, 18);
         car.Panel(Drawing.Rear, Trim.Ruby, 58, rear + 10, 34, 16);

@@ -7,7 +7,7 @@ namespace Vantorra.Content.Cars;
 /// <summary>The wheels of each period.</summary>
 internal static class WheelModels
 {
-    private const int Sides = 14;
+    private const int Sides = 18;
 
     /// <summary>A wheel about its hub, in world units, showing its face to +x when <paramref name="side"/> is 1 and to -x when it is -1.</summary>
     public static void Model(MeshBuilder mesh, Wheel wheel, WheelStyle style, int side)

@@ -1,6 +1,7 @@
 using Vantorra.Content.Cars;
 using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Race.Effects;
+using Vantorra.Game.Save.Finders;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Content.Tests.Cars;
@@ -14,13 +15,15 @@ public sealed class CarTemplatesTests : IDisposable
     [Fact]
     public void Every_car_can_be_modelled_within_its_budget()
     {
-        string[] paths = [.. CarDesigns.All.Select(design => $"Cars/Game/{design.Key}"), .. CarTemplates.Traffic, CarTemplates.Police];
+        IEnumerable<string> keys = new DatabaseCarFinder(GameDatabase.Main).AllKeys;
+        string[] paths = [.. keys.Select(key => $"Cars/Game/{key}"), .. CarTemplates.Traffic, CarTemplates.Police];
         Assert.All(paths, path =>
         {
-            MeshRenderer[] shown = [.. Spawn(path).GetAllInChildren<MeshRenderer>().Where(renderer => renderer.Enabled)];
+            List<MeshRenderer> all = Spawn(path).GetAllInChildren<MeshRenderer>(), shown = all.FindAll(renderer => renderer.Enabled);
             Assert.InRange(shown.Sum(renderer => renderer.Mesh.Data.TriangleCount), 2000, 5500);
             Assert.InRange(shown.Sum(renderer => renderer.Mesh.Data.Slots.Length), 1, 12);
-            Assert.All(shown.SelectMany(renderer => renderer.Mesh.Data.Vertices), vertex => Assert.True(float.IsFinite(vertex.Position.Length() + vertex.Normal.Length())));
+            Assert.DoesNotContain(all.SelectMany(renderer => renderer.Mesh.Data.Vertices),
+                vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
         });
     }
 
@@ -42,7 +45,7 @@ public sealed class CarTemplatesTests : IDisposable
         exploder.Explode();
         robot.Wait(0.5f);
         Assert.Equal(Vector3.Zero, car.Position);
-        Assert.True(Vector3.Distance(body.Pieces[^1].Node.Position, body.Pieces[^2].Node.Position) > 3, "the doors fly apart");
+        Assert.True(Vector3.Distance(body.Pieces[^1].WorldBounds.Center, body.Pieces[^2].WorldBounds.Center) > 4, "the doors fly apart");
     }
 
     private static Node Spawn(string path) => Resources.Load<Template>(path).Spawn();

@@ -37,7 +37,8 @@ public sealed record CarDesign(string Key, Shell Body, Cabin Cabin, Axles Axles,
         get
         {
             float half = Shells.Max(shell => shell.Widest);
-            return new(new Vector3(-half, 0, Shells.Min(shell => shell.Tail)), new Vector3(half, Cabin.Height + Cabin.Dome, Shells.Max(shell => shell.Nose)));
+            return new(new Vector3(-half, 0, Shells.Min(shell => shell.Tail)),
+                new Vector3(half, Cabin.Height + Cabin.Dome, Shells.Max(shell => shell.Nose)));
         }
     }
 

@@ -6,6 +6,9 @@ namespace Vantorra.Content.Cars.Bodywork;
 public sealed partial class Coachwork
 {
     private const float ArchGap = 6, LipWidth = 7, CockpitDepth = 34;
+    private static readonly Vector3 LipLift = new(1.2f, 0.8f, 0);
+
+    private float CockpitHalf => Design.Cabin.Half * Design.Cabin.Taper - 10;
 
     private (float Front, float Rear) Door
     {
@@ -43,7 +46,8 @@ public sealed partial class Coachwork
         skin = [.. skin.SelectMany(facet => facet.Piece == Piece.Hull ? facet.Outside(opening) : [facet])];
         Vector3[] rim = [.. outline.Select(p => new Vector3(p.X, Design.Body.HeightAt(p.X, p.Y) + 1, p.Y))];
         Vector3[][] tub = [rim, [.. rim.Select(p => p with { Y = floor })], [.. rim.Select(p => new Vector3(0, floor, p.Z))]];
-        coats.AddRange(Skin.Over(tub, (row, _, _) => row == 0 ? lining.Darker(0.2f) : lining, Piece.Hull, smooth: false).Select(facet => facet.Reversed()));
+        coats.AddRange(Skin.Over(tub, (row, _, _) => row == 0 ? lining.Darker(0.2f) : lining, Piece.Hull, smooth: false)
+            .Select(facet => facet.Reversed()));
         return rim;
     }
 
@@ -53,9 +57,9 @@ public sealed partial class Coachwork
             return;
         float radius = wheel.Radius + ArchGap, inner = wheel.Face - wheel.Width - 6;
         Vector2[] edge = Arc(radius), lip = Arc(radius + LipWidth);
-        float[] flank = [.. edge.Select(p => Find(Drawing.Side, p.X, p.Y)?.X ?? wheel.Face - 14)];
+        float[] flank = [.. edge.Select(p => Flank(p)?.X ?? wheel.Face - 14)];
         Vector3[] ridge = [.. edge.Select((p, i) => new Vector3(flank[i] + Design.Axles.Flare, p.Y, p.X))];
-        Vector3[] root = [.. lip.Select((p, i) => Find(Drawing.Side, p.X, p.Y) ?? new Vector3(flank[i] - 8, edge[i].Y + 1, edge[i].X))];
+        Vector3[] root = [.. lip.Select((p, i) => Flank(p) + LipLift ?? new Vector3(flank[i] - 8, edge[i].Y + 2, edge[i].X))];
         Vector3[] crest = [.. ridge.Zip(root, (a, b) => Vector3.Lerp(a, b, 0.5f) with { X = Math.Max(a.X - 1, b.X) })];
         Vector3[] deep = [.. ridge.Select(p => p with { X = inner })];
 
@@ -65,10 +69,15 @@ public sealed partial class Coachwork
         coats.AddRange(Skin.Over([ridge, deep], (_, _, _) => Trim.Black, Piece.Hull, smooth: true));
         coats.Add(new Facet([.. Enumerable.Reverse(deep).Select(p => new Corner(p, Vectors.Right, Trim.Black))], Piece.Hull));
 
+        // Past the end of a separate wing, the skin in view is the body's, far inboard.
+        Vector3? Flank(Vector2 point) => Find(Drawing.Side, point.X, point.Y) is { } found && found.X > wheel.Face - 26 ? found : null;
+
         Vector2[] Arc(float r) =>
         [
             new(wheel.Z + r, Design.Body.Floor + 1),
-            .. Enumerable.Range(0, 8).Select(i => 6 + i * 24f).Select(a => new Vector2(wheel.Z + r * Scalar.CosDegrees(a), wheel.Radius + r * Scalar.SinDegrees(a))),
+            .. from i in Enumerable.Range(0, 8)
+               let angle = 6 + i * 24f
+               select new Vector2(wheel.Z + r * Scalar.CosDegrees(angle), wheel.Radius + r * Scalar.SinDegrees(angle)),
             new(wheel.Z - r, Design.Body.Floor + 1),
         ];
     }
@@ -77,12 +86,14 @@ public sealed partial class Coachwork
     {
         Cabin cabin = Design.Cabin;
         Vector3 head = cabin.Head;
-        float belt = Design.Body.HeightAt(cabin.Half, head.Z), floor = belt - CockpitDepth, half = cabin.Half * cabin.Taper - 10;
+        float belt = Design.Body.HeightAt(cabin.Half, head.Z), floor = belt - CockpitDepth, half = CockpitHalf;
         float front = glasshouse.Cowl.Z, rear = cabin.Open ? cabin.Rear : Math.Max(head.Z - 45, cabin.Rear + cabin.Bow);
-        Vector3[] rim = Hollow([new(0, front), new(half, front), new(half, rear + 16), new(half - 16, rear), new(0, rear)], floor, cabin.Seats.Darker(0.4f));
+        Vector3[] rim = Hollow([new(0, front), new(half, front), new(half, rear + 16), new(half - 16, rear), new(0, rear)], floor,
+            cabin.Seats.Darker(0.4f));
         Vector2[] deck = [.. glasshouse.Foot.Where(p => !cabin.Open || p.Z >= front).Select(p => new Vector2(p.X * 0.97f, p.Z))];
         Coat([.. Seen(Drawing.Top, deck).Where(facet => facet.Piece == Piece.Hull)], Trim.Carbon);
-        FitPair(head.X, mesh => mesh.Taper(new Vector3(head.X, floor, head.Z - 22), new(52, 22), new(40, 12), head.Y - floor - 12, cabin.Seats, new(0, -9)));
+        FitPair(head.X, mesh => mesh.Taper(new Vector3(head.X, floor, head.Z - 22), new(52, 22), new(40, 12), head.Y - floor - 12, cabin.Seats,
+            new(0, -9)));
         Fit(mesh =>
         {
             using (mesh.At(new Vector3(head.X, Math.Min(belt + 6, head.Y - 20), head.Z + 42), new Vector3(-65, 0, 0)))
@@ -126,7 +137,8 @@ public sealed partial class Coachwork
         });
 
         float width = 2 * Math.Min(body.HalfAt(Design.Axles.Front) * 0.85f, Design.FrontWheel.Face - Design.Axles.Width - 6);
-        Fit(mesh => mesh.Block(new Vector3(0, body.Floor - 4, (body.Nose + body.Tail) / 2), new Vector3(width, 12, (body.Nose - body.Tail) * 0.8f), Trim.Black));
+        Fit(mesh => mesh.Block(new Vector3(0, body.Floor - 4, (body.Nose + body.Tail) / 2), new Vector3(width, 12, (body.Nose - body.Tail) * 0.8f),
+            Trim.Black));
     }
 
     private void ModelEngine(MeshBuilder mesh)

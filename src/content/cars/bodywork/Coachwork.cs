@@ -39,7 +39,8 @@ public sealed partial class Coachwork
 
     /// <summary>The nearest point of the skin that the view shows at (u, v), if it shows any.</summary>
     public Vector3? Find(Drawing view, float u, float v) =>
-        Seen(view, Drawings.Rounded(u, v, 0.2f, 0.2f, 0)).Select(facet => (Vector3?)facet.Corners[0].Position).MaxBy(point => Vector3.Dot(point!.Value, view.Outward()));
+        Seen(view, Drawings.Rounded(u, v, 0.2f, 0.2f, 0)).Select(facet => (Vector3?)facet.Corners[0].Position)
+            .MaxBy(point => Vector3.Dot(point!.Value, view.Outward()));
 
     public Vector3 On(Drawing view, float u, float v) =>
         Find(view, u, v) ?? throw new ContentException($"{Design.Key} has no skin at ({u}, {v}) in its {view} view.");
@@ -48,7 +49,8 @@ public sealed partial class Coachwork
     public void Fit(Action<MeshBuilder> model, Piece piece = Piece.Hull) => fittings.Add((piece, model));
 
     /// <summary>Adds a solid and, unless it stands at <paramref name="x"/> = 0, its mirror image.</summary>
-    public void FitPair(float x, Action<MeshBuilder> model, Piece piece = Piece.Hull) => Fit(x == 0 ? model : mesh => mesh.Mirror(() => model(mesh)), piece);
+    public void FitPair(float x, Action<MeshBuilder> model, Piece piece = Piece.Hull) =>
+        Fit(x == 0 ? model : mesh => mesh.Mirror(() => model(mesh)), piece);
 
     /// <summary>The undamaged car without its wheels, in world units.</summary>
     public void ModelWhole(MeshBuilder mesh)
@@ -64,7 +66,9 @@ public sealed partial class Coachwork
         bool isDoor = piece is Piece.LeftDoor or Piece.RightDoor;
         using var scaled = mesh.At(Vector3.Zero, scale: new Vector3(piece == Piece.LeftDoor ? -1 : 1, 1, 1) * CarDesign.Scale);
         Piece half = isDoor ? Piece.RightDoor : piece;
-        List<Facet> facets = [.. Panels(coats, half), .. Panels(skin, half), .. Panels(skin, half).Where(f => !f.IsGlass).Select(f => f.Reversed().Coated(Trim.Carbon, 1))];
+        Facet[] outside = [.. Panels(skin, half)];
+        IEnumerable<Facet> inside = outside.Where(facet => !facet.IsGlass).Select(facet => facet.Reversed().Coated(Trim.Carbon, 1));
+        List<Facet> facets = [.. Panels(coats, half), .. outside, .. inside];
         if (isDoor)
             facets.ForEach(facet => facet.AddTo(mesh));
         else
@@ -93,7 +97,7 @@ public sealed partial class Coachwork
 
     private IEnumerable<Facet> Panels(List<Facet> facets, Piece piece)
     {
-        Plane[] door = [.. Drawing.Side.Prism(DoorOutline), new(Vectors.Right, -Design.Cabin.Half * 0.7f)];
+        Plane[] door = [.. Drawing.Side.Prism(DoorOutline), new(Vectors.Right, -CockpitHalf - 1)];
         Plane[] bonnet = [.. Drawing.Top.Prism(BonnetOutline), new(Vectors.Up, -Design.Body.Floor - 20)];
         IEnumerable<Facet> hull = facets.Where(facet => facet.Piece == Piece.Hull);
         return piece switch

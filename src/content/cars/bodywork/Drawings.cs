@@ -34,7 +34,7 @@ internal static class Drawings
     public static Vector2[] Rounded(float u, float v, float width, float height, float round)
     {
         round = Math.Min(round, Math.Min(width, height) / 2);
-        int steps = round == 0 ? 0 : round < 6 ? 1 : 3;
+        int steps = round == 0 ? 0 : round < 6 ? 1 : round < 16 ? 3 : 4;
         return
         [
             .. from corner in Enumerable.Range(0, 4)

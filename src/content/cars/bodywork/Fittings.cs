@@ -15,7 +15,8 @@ public static class Fittings
         Surface[] bands = [Trim.Paint, Trim.Chrome, lens];
         Vector2[] profile = [new(0.75f, -2.4f), new(1.2f, -0.15f), new(0.92f, 0.08f), new(0, 0.4f)];
         using (mesh.At(at, new Vector3(view == Drawing.Front ? 90 : -90, 0, 0), new Vector3(radius)))
-            mesh.Loft([.. profile.Select(p => Sweeps.Circle(Vectors.Up * p.Y, p.X, radius < 10 ? 8 : 10))], (band, _) => bands[band], smooth: true, capped: false);
+            mesh.Loft([.. profile.Select(p => Sweeps.Circle(Vectors.Up * p.Y, p.X, radius < 10 ? 8 : 10))], (band, _) => bands[band], smooth: true,
+                capped: false);
     });
 
     /// <summary>A bar that wraps round an end of the car, with a pair of overriders if they are given a place.</summary>
@@ -48,26 +49,31 @@ public static class Fittings
         float low = outline.Min(p => p.Y), high = outline.Max(p => p.Y);
         car.FitPair(x, mesh => mesh.Loft([Face(-1), Face(1)], surface));
 
-        Vector3[] Face(int side) =>
-            [.. outline.Select(p => new Vector3(x + cant * (p.Y - low) + side * float.Lerp(thickness, Math.Min(thickness, 5), (p.Y - low) / (high - low)) / 2, p.Y, p.Z))];
+        Vector3[] Face(int side) => [.. outline.Select(p => new Vector3(x + cant * (p.Y - low) + side * ThicknessAt(p.Y) / 2, p.Y, p.Z))];
+
+        float ThicknessAt(float y) => float.Lerp(thickness, Math.Min(thickness, 5), (y - low) / (high - low));
     }
 
     /// <summary>An aerofoil across the car, on a pair of struts if they are given a place.</summary>
     public static void Wing(this Coachwork car, Surface surface, float z, float y, float half, float chord, float struts = 0, Surface? tips = null)
     {
         float front = z + chord / 2, back = z - chord / 2;
-        Vector3[] Rib(float x) => [new(x, y - 2, front), new(x, y + 3, front - chord * 0.25f), new(x, y + 8, back), new(x, y + 4, back), new(x, y - 3, z)];
+        Vector3[] Rib(float x) => [new(x, y - 2, front), new(x, y + 3, front - chord * 0.25f), new(x, y + 8, back), new(x, y + 4, back),
+            new(x, y - 3, z)];
         car.Fit(mesh => mesh.Loft([Rib(-half), Rib(half)], surface), Piece.RearBumper);
         if (tips is { } plate)
-            car.FitPair(half, mesh => mesh.Taper(new Vector3(half, y - 9, z), new(3, chord), new(3, chord + 4), 21, plate, new(0, -5)), Piece.RearBumper);
+            car.FitPair(half, mesh => mesh.Taper(new Vector3(half, y - 9, z), new(3, chord), new(3, chord + 4), 21, plate, new(0, -5)),
+                Piece.RearBumper);
         if (struts == 0)
             return;
         float deck = car.Design.Body.HeightAt(struts, z + 12) - 6;
-        car.FitPair(struts, mesh => mesh.Taper(new Vector3(struts, deck, z + 12), new(5, 22), new(4, 14), y - deck, Trim.Carbon, new(0, -12)), Piece.RearBumper);
+        car.FitPair(struts, mesh => mesh.Taper(new Vector3(struts, deck, z + 12), new(5, 22), new(4, 14), y - deck, Trim.Carbon, new(0, -12)),
+            Piece.RearBumper);
     }
 
-    /// <summary>A hood on an upper surface whose mouth is at z, and which sinks back into the skin over its length. A negative length faces it backwards.</summary>
-    public static void Scoop(this Coachwork car, float x, float z, float width, float height, float length, Surface? mouth = null, Piece piece = Piece.Bonnet)
+    /// <summary>A hood with its mouth at z, which sinks back into the skin over its length. A negative length faces it backwards.</summary>
+    public static void Scoop(
+        this Coachwork car, float x, float z, float width, float height, float length, Surface? mouth = null, Piece piece = Piece.Bonnet)
     {
         Vector3 open = car.On(Drawing.Top, x, z), closed = car.On(Drawing.Top, x, z - length);
         car.FitPair(x, mesh =>
@@ -78,18 +84,19 @@ public static class Fittings
         }, piece);
 
         static Vector3[] Hoop(Vector3 foot, float w, float h) =>
-            [.. new Vector2[] { new(-0.52f * w, -6), new(-0.5f * w, h * 0.7f), new(-0.38f * w, h), new(0.38f * w, h), new(0.5f * w, h * 0.7f), new(0.52f * w, -6) }
-                .Select(p => foot + new Vector3(p, 0))];
+            [.. Across([new(0.38f * w, h, 0), new(0.5f * w, h * 0.7f, 0), new(0.52f * w, -6, 0)]).Select(p => foot + p)];
     }
 
     public static void Pipe(this Coachwork car, Surface surface, float radius, params (float X, float Y, float Z)[] path) =>
         car.FitPair(path.Max(p => p.X), mesh => mesh.Tube([.. path.Select(p => new Vector3(p.X, p.Y, p.Z))], radius, surface, radius < 4 ? 4 : 6));
 
-    public static void Box(this Coachwork car, Surface surface, (float X, float Y, float Z) centre, (float X, float Y, float Z) size, Piece piece = Piece.Hull) =>
+    public static void Box(
+        this Coachwork car, Surface surface, (float X, float Y, float Z) centre, (float X, float Y, float Z) size, Piece piece = Piece.Hull) =>
         car.FitPair(centre.X, mesh => mesh.Box(new Vector3(centre.X, centre.Y, centre.Z), new Vector3(size.X, size.Y, size.Z), surface), piece);
 
     public static void Blister(this Coachwork car, Surface surface, (float X, float Y, float Z) centre, (float X, float Y, float Z) radii) =>
-        car.FitPair(centre.X, mesh => mesh.Ball(new Vector3(centre.X, centre.Y, centre.Z), new Vector3(radii.X, radii.Y, radii.Z), surface, sides: 8, smooth: true));
+        car.FitPair(centre.X, mesh => mesh.Ball(new Vector3(centre.X, centre.Y, centre.Z), new Vector3(radii.X, radii.Y, radii.Z), surface,
+            sides: 8, smooth: true));
 
     /// <summary>A spare wheel under a painted cover, tipped back from lying flat by an angle.</summary>
     public static void Spare(this Coachwork car, float y, float z, float tilt) => car.Fit(mesh =>
@@ -102,7 +109,8 @@ public static class Fittings
     /// <summary>An air duct along the spine, from its mouth over the roof down to the engine cover.</summary>
     public static void Snorkel(this Coachwork car, float mouth, float end) => car.Fit(mesh =>
     {
-        Vector3[] spine = [.. Enumerable.Range(0, 5).Select(i => car.On(Drawing.Top, 1, float.Lerp(mouth, end, i / 4f)) with { X = 0 } + Vectors.Up * (9 - i * 3))];
+        Vector3[] spine = [.. Enumerable.Range(0, 5)
+            .Select(i => car.On(Drawing.Top, 1, float.Lerp(mouth, end, i / 4f)) with { X = 0 } + Vectors.Up * (9 - i * 3))];
         mesh.Tube(spine, 13, Trim.Paint, sides: 8);
         mesh.Rod(spine[0], spine[0] + (spine[0] - spine[1]).Normalized(), 10, Trim.Black, sides: 8);
     }, Piece.Cabin);
@@ -118,12 +126,14 @@ public static class Fittings
         var (end, inward, round) = view == Drawing.Front ? (body.Nose, -1, body.NoseRound) : (body.Tail, 1, body.TailRound);
         Wheel wheel = view == Drawing.Front ? car.Design.FrontWheel : car.Design.RearWheel;
         float tip = car.Find(view, 1, y)?.Z ?? end, wrap = Math.Clamp(MathF.Abs(end - wheel.Z) - wheel.Radius - 14, 12, 46);
-        float corner = Math.Min(round * 0.42f, wrap / 2), widest = Math.Max(body.HalfAt(end + inward * wrap), car.Design.Pods.Length > 0 ? wheel.Face - 16 : 0);
+        float corner = Math.Min(round * 0.42f, wrap / 2);
+        float widest = Math.Max(body.HalfAt(end + inward * wrap), car.Design.Pods.Length > 0 ? wheel.Face - 16 : 0);
+        float wings = widest - body.HalfAt(end + inward * wrap);
         return
         [
             new(body.HalfAt(end) * 0.45f, y, tip - inward * margin),
-            new(widest - body.HalfAt(end + inward * wrap) + body.HalfAt(end), y, tip - inward * (margin - 3)),
-            new(widest - body.HalfAt(end + inward * wrap) + body.HalfAt(end + inward * corner) + margin * 0.4f, y, tip + inward * (corner + 3 - margin * 0.6f)),
+            new(wings + body.HalfAt(end), y, tip - inward * (margin - 3)),
+            new(wings + body.HalfAt(end + inward * corner) + margin * 0.4f, y, tip + inward * (corner + 3 - margin * 0.6f)),
             new(widest + margin * 0.2f, y, end + inward * wrap),
         ];
     }

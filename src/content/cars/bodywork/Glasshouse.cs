@@ -24,7 +24,8 @@ internal sealed class Glasshouse(Cabin cabin, Shell body, bool coarse)
     {
         List<Vector3[]> rows = [.. levels.Select(Ring)];
         if (cabin.Open)
-            return Skin.Over([.. Enumerable.Reverse(rows).Select(row => row[..(ScreenColumns + 1)])], (_, _, _) => Trim.Glass.Lighter(0.5f), Piece.Cabin, smooth: true);
+            return Skin.Over([.. Enumerable.Reverse(rows).Select(row => row[..(ScreenColumns + 1)])], (_, _, _) => Trim.Glass.Lighter(0.5f),
+                Piece.Cabin, smooth: true);
 
         Vector3[] eaves = rows[^1];
         rows.AddRange(coarse ? [Roof(eaves, 0.7f, 0.8f), Roof(eaves, 0, 1)] : [Roof(eaves, 0.86f, 0.5f), Roof(eaves, 0.55f, 0.87f), Roof(eaves, 0, 1)]);
@@ -51,14 +52,16 @@ internal sealed class Glasshouse(Cabin cabin, Shell body, bool coarse)
     private Vector3[] Roof(Vector3[] eaves, float spread, float rise)
     {
         float middle = (cabin.RoofFront + cabin.RoofRear) / 2;
-        return [.. eaves.Select(p => new Vector3(p.X * spread, 0, float.Lerp(middle, p.Z, spread))).Select(p => p with { Y = EavesAt(p.Z) + cabin.Dome * rise })];
+        return [.. eaves.Select(p => new Vector3(p.X * spread, 0, float.Lerp(middle, p.Z, spread)))
+            .Select(p => p with { Y = EavesAt(p.Z) + cabin.Dome * rise })];
     }
 
     private float EavesAt(float z) => cabin.Height - cabin.Slope * MathF.Pow(Scalar.InverseLerp(cabin.RoofFront, cabin.RoofRear, z), 2);
 
     private Vector3[] Ring(float level)
     {
-        Vector2[] foot = Plan(cabin.Front, cabin.Rear, cabin.Half, cabin.Bow), top = Plan(cabin.RoofFront, cabin.RoofRear, cabin.Half - cabin.Lean, cabin.Bow * 0.7f);
+        Vector2[] foot = Plan(cabin.Front, cabin.Rear, cabin.Half, cabin.Bow);
+        Vector2[] top = Plan(cabin.RoofFront, cabin.RoofRear, cabin.Half - cabin.Lean, cabin.Bow * 0.7f);
         float inward = float.Lerp(level, level * level, cabin.Bulge);
         return [.. foot.Zip(top, (low, high) =>
         {

@@ -9,7 +9,8 @@ public static class Markings
     public static void Mark(this Coachwork car, Drawing view, Surface surface, params (float U, float V)[] outline) =>
         car.Coat(view, surface, [.. outline.Select(p => new Vector2(p.U, p.V))]);
 
-    public static void Panel(this Coachwork car, Drawing view, Surface surface, float u, float v, float width, float height, float round = 0, Surface? rim = null)
+    public static void Panel(
+        this Coachwork car, Drawing view, Surface surface, float u, float v, float width, float height, float round = 0, Surface? rim = null)
     {
         if (rim is { } border)
             car.Coat(view, border, Drawings.Rounded(u, v, width + 7, height + 7, round == 0 ? 0 : round + 3.5f));
@@ -34,7 +35,8 @@ public static class Markings
     }
 
     /// <summary>Bars side by side over the width of an area.</summary>
-    public static void Columns(this Coachwork car, Drawing view, Surface surface, float u, float v, float width, float height, int count, float fill = 0.4f)
+    public static void Columns(
+        this Coachwork car, Drawing view, Surface surface, float u, float v, float width, float height, int count, float fill = 0.4f)
     {
         for (int i = 0; i < count; i++)
             car.Panel(view, surface, u + width * ((i + 0.5f) / count - 0.5f), v, width / count * fill, height);

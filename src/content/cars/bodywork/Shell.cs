@@ -72,7 +72,8 @@ public sealed class Shell(params Station[] stations)
         float[] steps = coarse || Faceted ? [1] : RoundingSteps;
         float[] keys =
         [
-            .. stations.Select(s => s.Z).Concat(steps.SelectMany(step => new[] { Nose - step * NoseRound, Tail + step * TailRound })).Distinct().OrderDescending(),
+            .. stations.Select(s => s.Z).Concat(steps.SelectMany(step => new[] { Nose - step * NoseRound, Tail + step * TailRound }))
+                .Distinct().OrderDescending(),
         ];
         return keys.Zip(keys.Skip(1)).SelectMany(span =>
         {

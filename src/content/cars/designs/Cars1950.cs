@@ -31,7 +31,8 @@ internal static class Cars1950
 
     private static CarDesign Watt => new("Watt 300",
         new((225, 98, 90, 12), (140, 106, 98, 16), (60, 112, 100, 8), (-225, 112, 98, 2)) { TailRound = 14, Round = 16 },
-        new(72, 48, -208, -220, 178) { Half = 88, Lean = 10, Bow = 12, Pillars = Ash, Frame = Ash, Posts = [0.33f, 0.66f], Quarter = 0.04f, Roof = Ivory },
+        new(72, 48, -208, -220, 178)
+        { Half = 88, Lean = 10, Bow = 12, Pillars = Ash, Frame = Ash, Posts = [0.33f, 0.66f], Quarter = 0.04f, Roof = Ivory },
         new(142, -132, WheelStyle.Hubcap), car =>
         {
             car.Grille(70, 76, 40, 14, rows: 4);
@@ -50,8 +51,10 @@ internal static class Cars1950
         });
 
     private static CarDesign Tiny => new("Tiny",
-        new((165, 88, 80, 6), (95, 100, 94, 10), (0, 102, 96, 6), (-100, 98, 88, 6), (-160, 80, 70, 4)) { Round = 28, NoseRound = 45, TailRound = 40, Floor = 22 },
-        new(92, 44, -52, -112, 162) { Half = 78, Lean = 20, Bow = 40, Bulge = 0.9f, Dome = 17, Quarter = 0.1f, Posts = [], Roof = Ivory, Seats = Scarlet },
+        new((165, 88, 80, 6), (95, 100, 94, 10), (0, 102, 96, 6), (-100, 98, 88, 6), (-160, 80, 70, 4))
+        { Round = 28, NoseRound = 45, TailRound = 40, Floor = 22 },
+        new(92, 44, -52, -112, 162)
+        { Half = 78, Lean = 20, Bow = 40, Bulge = 0.9f, Dome = 17, Quarter = 0.1f, Posts = [], Roof = Ivory, Seats = Scarlet },
         new(92, -90, WheelStyle.Whitewall, 34) { Width = 26 }, car =>
         {
             car.Lamp(new Vector3(56, 96, 158), Front, Beam, 16);
@@ -68,15 +71,16 @@ internal static class Cars1950
 
     private static CarDesign Lemon => new("Lemon VC",
         new((205, 84, 48, 10), (140, 106, 62, 12), (65, 114, 82, 6), (-110, 114, 84, 4), (-205, 62, 76, 2)) { Round = 20, Floor = 30 },
-        new(68, 40, -74, -168, 176) { Half = 76, Lean = 12, Bow = 10, Bulge = 0.7f, Dome = 12, Slope = 10, Quarter = 0.26f, Posts = [0.38f], Seats = Cloth },
-        new(140, -125, WheelStyle.Hubcap, 38) { Width = 24, Skirted = true, Flare = 1 }, car =>
+        new(68, 40, -74, -168, 176)
+        { Half = 76, Lean = 12, Bow = 10, Bulge = 0.7f, Dome = 12, Slope = 10, Quarter = 0.26f, Posts = [0.38f], Seats = Cloth },
+        new(140, -125, WheelStyle.Hubcap, 38) { Width = 24, Skirted = true, Flare = 1, Lip = Carbon }, car =>
         {
             car.Grille(66, 50, 36, 12, rows: 4);
             car.Lamp(new Vector3(62, 112, 184), Front, Beam, 13);
             car.Pipe(Steel, 2.5f, (0, 100, 168), (62, 100, 168));
             car.Columns(Top, Shade, 0, 135, 66, 110, 5, fill: 0.2f);
             car.Panel(Top, Cloth, 0, -48, 116, 170, 6);
-            car.Pipe(Cloth.Darker(0.2f), 8, (0, 180, -66), (50, 176, -66));
+            car.Pipe(Cloth.Darker(0.2f), 8, (0, 177, -62), (50, 172, -62));
             car.Rows(Top, Cloth.Darker(0.3f), 0, -14, 92, 72, 2, fill: 0.06f);
             car.Bumper(Front, Steel, 40, 5);
             car.Bumper(Rear, Steel, 38, 5);
@@ -86,7 +90,7 @@ internal static class Cars1950
     {
         Pods =
         [
-            new((204, 66, 24, 3), (140, 94, 28, 4), (55, 48, 22, 2)) { X = 70, Floor = 30, Surface = Carbon },
+            new((208, 74, 24, 3), (140, 98, 28, 4), (95, 84, 26, 3), (50, 50, 22, 2)) { X = 70, Floor = 30, Surface = Carbon },
             new((-55, 62, 18, 2), (-122, 92, 24, 4), (-200, 56, 18, 2)) { X = 74, Floor = 36, Surface = Carbon },
         ],
         Exhaust = (40, 28, 4),
@@ -97,27 +101,28 @@ internal static class Cars1950
         new(74, 40, -60, -142, 160) { Half = 72, Lean = 14, Bulge = 0.75f, Dome = 16, Slope = 8, Quarter = 0.24f, Posts = [0.44f], Taper = 0.85f },
         new(132, -128, WheelStyle.Whitewall, 39) { Width = 28, Flare = 1 }, car =>
         {
-            car.Lamp(new Vector3(72, 80, 192), Front, Beam, 14);
+            car.Lamp(new Vector3(72, 82, 200), Front, Beam, 14);
             car.Box(Rubber, (88, 31, 2), (30, 6, 150));
             car.Pipe(Chrome, 2.5f, (103, 32, 76), (103, 32, -72));
             car.Panel(Top, Chrome, 0, 145, 4, 125);
             car.Bumper(Front, Chrome, 36, 6, overriders: 30);
             car.Bumper(Rear, Chrome, 36, 6, overriders: 30);
             car.Columns(Top, Black, 0, -160, 70, 18, 7);
-            car.Lamp(new Vector3(74, 72, -192), Rear, Ruby, 10);
+            car.Lamp(new Vector3(74, 72, -200), Rear, Ruby, 10);
             car.Plate(62);
         })
     {
         Pods =
         [
-            new((204, 62, 26, 4), (135, 96, 31, 6), (62, 50, 24, 2)) { X = 73, Round = 24 },
-            new((-58, 54, 24, 2), (-126, 96, 31, 6), (-208, 54, 24, 4)) { X = 73, Round = 24 },
+            new((206, 68, 26, 4), (135, 101, 31, 5), (92, 86, 30, 4), (56, 52, 24, 2)) { X = 73, Round = 24 },
+            new((-54, 58, 24, 2), (-126, 101, 31, 5), (-170, 88, 30, 4), (-210, 56, 24, 4)) { X = 73, Round = 24 },
         ],
         Exhaust = (24, 26, 4),
     };
 
     private static CarDesign FreshAir => new("Fresh Air",
-        new((250, 106, 102, -2), (150, 108, 105, 5), (-20, 102, 105, 5), (-130, 108, 105, 2), (-250, 110, 100, -10)) { Round = 14, TailRound = 14, Rake = 5 },
+        new((250, 106, 102, -2), (150, 108, 105, 5), (-20, 102, 105, 5), (-130, 108, 105, 2), (-250, 110, 100, -10))
+        { Round = 14, TailRound = 14, Rake = 5 },
         new(84, 56, 0, -92, 148) { Open = true, Half = 92, Lean = 8, Bow = 30, Seats = Ivory }, new(156, -140, WheelStyle.Whitewall), car =>
         {
             car.Grille(62, 150, 22, 10, rows: 2, columns: 9);
@@ -174,7 +179,8 @@ internal static class Cars1950
     { EngineZ = 100 };
 
     private static CarDesign Barette => new("Barette",
-        new((228, 84, 94, -8), (140, 100, 101, -2), (10, 94, 98, 6), (-120, 100, 103, 2), (-225, 70, 88, 2)) { Round = 22, NoseRound = 32, TailRound = 36, Floor = 23 },
+        new((228, 84, 94, -8), (140, 100, 101, -2), (10, 94, 98, 6), (-120, 100, 103, 2), (-225, 70, 88, 2))
+        { Round = 22, NoseRound = 32, TailRound = 36, Floor = 23 },
         new(48, 22, 0, -88, 134) { Open = true, Half = 84, Lean = 10, Bow = 30, Seats = Scarlet }, new(142, -124, WheelStyle.Whitewall, 40), car =>
         {
             car.Grille(50, 86, 20, 10, columns: 7);
@@ -192,8 +198,10 @@ internal static class Cars1950
         });
 
     private static CarDesign Wenz => new("Diagonal Wenz",
-        new((250, 84, 94, -6), (160, 100, 101, -1), (10, 98, 100, 7), (-135, 100, 102, 4), (-230, 68, 84, 4)) { Round = 24, NoseRound = 30, TailRound = 40, Floor = 23 },
-        new(14, -20, -92, -158, 140) { Half = 78, Bulge = 0.6f, Dome = 12, Bow = 26, Taper = 0.85f, Quarter = 0.2f, Posts = [0.55f], Seats = Scarlet },
+        new((250, 84, 94, -6), (160, 100, 101, -1), (10, 98, 100, 7), (-135, 100, 102, 4), (-230, 68, 84, 4))
+        { Round = 24, NoseRound = 30, TailRound = 40, Floor = 23 },
+        new(14, -20, -92, -158, 140)
+        { Half = 78, Bulge = 0.6f, Dome = 12, Bow = 26, Taper = 0.85f, Quarter = 0.2f, Posts = [0.55f], Seats = Scarlet },
         new(162, -132, WheelStyle.Wire, 40) { Flare = 6, Lip = Chrome }, car =>
         {
             car.Grille(54, 92, 26, 11, rows: 1);
@@ -211,7 +219,8 @@ internal static class Cars1950
         });
 
     private static CarDesign Cornerback => new("Cornerback",
-        new((215, 76, 88, -4), (135, 100, 102, -6), (20, 90, 90, 8), (-118, 108, 114, -8), (-205, 76, 96, 2)) { Round = 28, NoseRound = 36, TailRound = 36, Floor = 22 },
+        new((215, 76, 88, -4), (135, 100, 102, -6), (20, 90, 90, 8), (-118, 108, 114, -8), (-205, 76, 96, 2))
+        { Round = 28, NoseRound = 36, TailRound = 36, Floor = 22 },
         new(38, 18, 0, -80, 128) { Open = true, Half = 72, Lean = 6, Bow = 18, Seats = Carbon },
         new(132, -116, WheelStyle.Mag, 40) { RearRadius = 44, Width = 38, Flare = 6 }, car =>
         {
@@ -229,7 +238,8 @@ internal static class Cars1950
         });
 
     private static CarDesign Porky => new("Porky",
-        new((210, 72, 86, -6), (130, 98, 98, -2), (20, 98, 100, 6), (-110, 98, 99, 8), (-212, 58, 80, 4)) { Round = 30, NoseRound = 46, TailRound = 50, Floor = 21 },
+        new((210, 72, 86, -6), (130, 98, 98, -2), (20, 98, 100, 6), (-110, 98, 99, 8), (-212, 58, 80, 4))
+        { Round = 30, NoseRound = 46, TailRound = 50, Floor = 21 },
         new(62, 38, 0, -62, 128) { Open = true, Half = 76, Lean = 10, Bow = 30 },
         new(122, -112, WheelStyle.Hubcap, 37) { Flare = 1, Width = 28 }, car =>
         {

@@ -64,7 +64,8 @@ internal static class Cars1970
         });
 
     private static CarDesign Pickup => new("MuscleCar_02",
-        new((255, 98, 101, 2), (150, 104, 104, 5), (20, 104, 104, 3), (-30, 106, 104, 0), (-255, 104, 101, 0)) { Round = 11, NoseRound = 14, TailRound = 10, Rake = 6 },
+        new((255, 98, 101, 2), (150, 104, 104, 5), (20, 104, 104, 3), (-30, 106, 104, 0), (-255, 104, 101, 0))
+        { Round = 11, NoseRound = 14, TailRound = 10, Rake = 6 },
         new(88, 46, -22, -46, 152) { Bow = 14, Quarter = 0.24f, Posts = [], Dome = 7, Taper = 1 }, new(162, -150, WheelStyle.Mag), car =>
         {
             car.Bed(-58, -240, 76, Ash);
@@ -83,7 +84,8 @@ internal static class Cars1970
         });
 
     private static CarDesign Fastback => new("Mustang",
-        new((250, 96, 97, 2), (150, 103, 102, 5), (-30, 100, 101, 4), (-125, 107, 104, 1), (-228, 102, 96, 0)) { Round = 13, NoseRound = 14, TailRound = 10, Rake = 11 },
+        new((250, 96, 97, 2), (150, 103, 102, 5), (-30, 100, 101, 4), (-125, 107, 104, 1), (-228, 102, 96, 0))
+        { Round = 13, NoseRound = 14, TailRound = 10, Rake = 11 },
         new(44, 2, -74, -198, 146) { Half = 84, Quarter = 0.48f, Posts = [], Bulge = 0.2f, Taper = 0.86f, Seats = Carbon },
         new(162, -130, WheelStyle.Mag), car =>
         {
@@ -103,7 +105,8 @@ internal static class Cars1970
         });
 
     private static CarDesign Buttress => new("MuscleCar_03",
-        new((265, 96, 102, 0), (160, 104, 107, 2), (20, 98, 100, 5), (-145, 110, 108, -4), (-265, 102, 100, -2)) { Round = 13, NoseRound = 10, TailRound = 10 },
+        new((265, 96, 102, 0), (160, 104, 107, 2), (20, 98, 100, 5), (-145, 110, 108, -4), (-265, 102, 100, -2))
+        { Round = 13, NoseRound = 10, TailRound = 10 },
         new(66, 24, -80, -104, 146) { Half = 86, Quarter = 0.12f, Posts = [], Bow = 14, Dome = 7, Taper = 1, Seats = Ivory },
         new(168, -146, WheelStyle.Mag) { RearRadius = 45, Width = 36 }, car =>
         {
@@ -123,8 +126,10 @@ internal static class Cars1970
         });
 
     private static CarDesign Ducktail => new("Camaro",
-        new((240, 88, 97, 4), (150, 102, 104, 3), (0, 98, 101, 5), (-130, 106, 106, 1), (-200, 100, 101, 1), (-224, 120, 98, 0), (-232, 126, 97, 0)) { Round = 17, TailRound = 8, NoseRound = 30 },
-        new(54, 10, -78, -150, 143) { Half = 84, Quarter = 0.3f, Posts = [], Bulge = 0.35f, Seats = Carbon }, new(150, -130, WheelStyle.Rally) { Flare = 5 }, car =>
+        new((240, 88, 97, 4), (150, 102, 104, 3), (0, 98, 101, 5), (-130, 106, 106, 1), (-200, 100, 101, 1), (-224, 120, 98, 0), (-232, 126, 97, 0))
+        { Round = 17, TailRound = 8, NoseRound = 30 },
+        new(54, 10, -78, -150, 143) { Half = 84, Quarter = 0.3f, Posts = [], Bulge = 0.35f, Seats = Carbon },
+        new(150, -130, WheelStyle.Rally) { Flare = 5 }, car =>
         {
             car.Stripe(Carbon, 40, 26);
             car.Scoop(0, 66, 50, 14, -130);
@@ -142,7 +147,8 @@ internal static class Cars1970
     { EngineZ = 160 };
 
     private static CarDesign WideCoupe => new("Challeger",
-        new((248, 94, 110, 1), (150, 102, 113, 4), (-40, 100, 112, 4), (-110, 110, 114, 0), (-238, 106, 109, 0)) { Round = 12, NoseRound = 10, TailRound = 10, Rake = 7 },
+        new((248, 94, 110, 1), (150, 102, 113, 4), (-40, 100, 112, 4), (-110, 110, 114, 0), (-238, 106, 109, 0))
+        { Round = 12, NoseRound = 10, TailRound = 10, Rake = 7 },
         new(56, 14, -86, -140, 144) { Half = 94, Lean = 20, Roof = Ivory, Quarter = 0.26f, Posts = [], Dome = 7 },
         new(156, -134, WheelStyle.Mag) { Width = 38, RearRadius = 45 }, car =>
         {
@@ -161,8 +167,10 @@ internal static class Cars1970
         });
 
     private static CarDesign StockRacer => new("MuscleCar_04",
-        new((292, 58, 84, 0), (225, 86, 100, 2), (150, 102, 104, 3), (0, 100, 102, 4), (-140, 108, 106, 1), (-255, 102, 99, 0)) { Round = 14, NoseRound = 34, TailRound = 10, Floor = 30 },
-        new(60, 18, -80, -170, 145) { Quarter = 0.32f, Posts = [], Seats = Carbon }, new(152, -140, WheelStyle.Rally) { Width = 36, Lip = Carbon }, car =>
+        new((292, 58, 84, 0), (225, 86, 100, 2), (150, 102, 104, 3), (0, 100, 102, 4), (-140, 108, 106, 1), (-255, 102, 99, 0))
+        { Round = 14, NoseRound = 34, TailRound = 10, Floor = 30 },
+        new(60, 18, -80, -170, 145) { Quarter = 0.32f, Posts = [], Seats = Carbon },
+        new(152, -140, WheelStyle.Rally) { Width = 36, Lip = Carbon }, car =>
         {
             car.Panel(Top, Carbon, 56, 238, 42, 36, 4);
             car.Panel(Top, Beam, 56, 252, 36, 8);
@@ -181,8 +189,10 @@ internal static class Cars1970
     { EngineZ = 130 };
 
     private static CarDesign Teardrop => new("Porsche911_74",
-        new((218, 78, 90, -14), (135, 100, 97, -12), (55, 98, 95, 3), (-115, 104, 108, 4), (-215, 72, 94, 4)) { Round = 24, NoseRound = 30, TailRound = 30, Floor = 23 },
-        new(66, 24, -42, -178, 144) { Half = 78, Bulge = 0.55f, Dome = 11, Slope = 5, Quarter = 0.3f, Posts = [0.42f], Taper = 0.82f, Frame = Carbon },
+        new((218, 78, 90, -14), (135, 100, 97, -12), (55, 98, 95, 3), (-115, 104, 108, 4), (-215, 72, 94, 4))
+        { Round = 24, NoseRound = 30, TailRound = 30, Floor = 23 },
+        new(66, 24, -42, -178, 144)
+        { Half = 78, Bulge = 0.55f, Dome = 11, Slope = 5, Quarter = 0.3f, Posts = [0.42f], Taper = 0.82f, Frame = Carbon },
         new(132, -116, WheelStyle.Mag, 40) { RearRadius = 42, Width = 36, Flare = 5 }, car =>
         {
             car.Lamp(new Vector3(68, 88, 204), Front, Beam, 15);
@@ -199,8 +209,10 @@ internal static class Cars1970
         });
 
     private static CarDesign Wedge => new("Lamborghini_urraco",
-        new((232, 58, 94, -2), (135, 96, 102, -8), (50, 96, 103, 2), (-125, 106, 105, 0), (-215, 100, 100, 0)) { Round = 10, NoseRound = 16, TailRound = 8, Floor = 22 },
-        new(100, 26, -52, -190, 134) { Lean = 22, Dome = 5, Bulge = 0.1f, Quarter = 0.42f, Posts = [0.4f], Frame = Carbon, RearScreen = Black, Taper = 0.92f },
+        new((232, 58, 94, -2), (135, 96, 102, -8), (50, 96, 103, 2), (-125, 106, 105, 0), (-215, 100, 100, 0))
+        { Round = 10, NoseRound = 16, TailRound = 8, Floor = 22 },
+        new(100, 26, -52, -190, 134)
+        { Lean = 22, Dome = 5, Bulge = 0.1f, Quarter = 0.42f, Posts = [0.4f], Frame = Carbon, RearScreen = Black, Taper = 0.92f },
         new(136, -128, WheelStyle.Gold, 39) { RearRadius = 42, Width = 36 }, car =>
         {
             foreach (float z in (float[])[-72, -98, -124, -150, -176])

@@ -31,14 +31,17 @@ internal static class Cars1990
     {
         Pods =
         [
-            new((192, 86, 18, 2), (160, 98, 22, 4), (80, 98, 22, 4), (58, 92, 12, 2)) { X = 88, Faceted = true, Round = 8, NoseRound = 8, TailRound = 8 },
+            new((192, 86, 18, 2), (160, 98, 22, 4), (80, 98, 22, 4), (58, 92, 12, 2))
+            { X = 88, Faceted = true, Round = 8, NoseRound = 8, TailRound = 8 },
             new((-48, 94, 12, 2), (-72, 100, 23, 4), (-192, 100, 23, 4)) { X = 88, Faceted = true, Round = 8, NoseRound = 8, TailRound = 8 },
         ],
     };
 
     private static CarDesign Nightjar => new("Nightjar",
-        new((238, 66, 94, 2), (145, 97, 101, 0), (40, 100, 102, 4), (-130, 104, 102, 2), (-228, 100, 97, 1)) { Round = 15, TailRound = 18, Floor = 23 },
-        new(62, 6, -66, -176, 142) { Half = 84, Bow = 26, Bulge = 0.4f, Quarter = 0.12f, Posts = [0.55f], Frame = Carbon, Pillars = Carbon, Seats = Carbon },
+        new((238, 66, 94, 2), (145, 97, 101, 0), (40, 100, 102, 4), (-130, 104, 102, 2), (-228, 100, 97, 1))
+        { Round = 15, TailRound = 18, Floor = 23 },
+        new(62, 6, -66, -176, 142)
+        { Half = 84, Bow = 26, Bulge = 0.4f, Quarter = 0.12f, Posts = [0.55f], Frame = Carbon, Pillars = Carbon, Seats = Carbon },
         new(144, -130, WheelStyle.Gold, 40), car =>
         {
             car.Scoop(56, 208, 44, 24, 52, Beam);
@@ -76,7 +79,8 @@ internal static class Cars1990
     { Exhaust = (58, 36, 9) };
 
     private static CarDesign Ronin => new("Ronin",
-        new((238, 74, 94, 2), (145, 100, 103, 2), (20, 98, 101, 7), (-130, 107, 107, 3), (-228, 100, 98, 2)) { Round = 28, NoseRound = 48, TailRound = 34, Floor = 21 },
+        new((238, 74, 94, 2), (145, 100, 103, 2), (20, 98, 101, 7), (-130, 107, 107, 3), (-228, 100, 98, 2))
+        { Round = 28, NoseRound = 48, TailRound = 34, Floor = 21 },
         new(56, 2, -66, -162, 140) { Half = 80, Bow = 30, Bulge = 0.55f, Dome = 11, Quarter = 0.2f, Posts = [0.56f], Frame = Carbon, Taper = 0.88f },
         new(146, -130, WheelStyle.Alloy) { Width = 36 }, car =>
         {
@@ -96,7 +100,8 @@ internal static class Cars1990
     { Exhaust = (58, 32, 9) };
 
     private static CarDesign Stiletto => new("Stiletto",
-        new((240, 56, 96, 0), (140, 94, 102, -6), (40, 92, 104, 3), (-130, 102, 116, 0), (-228, 98, 114, 0)) { Round = 9, NoseRound = 18, TailRound = 8, Floor = 20 },
+        new((240, 56, 96, 0), (140, 94, 102, -6), (40, 92, 104, 3), (-130, 102, 116, 0), (-228, 98, 114, 0))
+        { Round = 9, NoseRound = 18, TailRound = 8, Floor = 20 },
         new(92, 22, -50, -84, 130) { Half = 86, Lean = 22, Dome = 5, Bulge = 0.1f, Quarter = 0.16f, Posts = [], Frame = Carbon, Seats = Ivory },
         new(140, -134, WheelStyle.Alloy, 39) { RearRadius = 41, Width = 38, Flare = 2 }, car =>
         {
@@ -116,8 +121,10 @@ internal static class Cars1990
         });
 
     private static CarDesign Monsoon => new("Monsoon",
-        new((218, 62, 92, -6), (135, 97, 102, -18), (40, 92, 100, 0), (-135, 104, 108, -2), (-235, 92, 102, 0)) { Round = 22, NoseRound = 40, TailRound = 18, Floor = 20 },
-        new(138, 60, -4, -176, 130) { Half = 74, Lean = 24, Bow = 40, Bulge = 0.55f, Dome = 10, Quarter = 0.46f, Posts = [], Taper = 0.66f, Frame = Carbon },
+        new((218, 62, 92, -6), (135, 97, 102, -18), (40, 92, 100, 0), (-135, 104, 108, -2), (-235, 92, 102, 0))
+        { Round = 22, NoseRound = 40, TailRound = 18, Floor = 20 },
+        new(138, 60, -4, -176, 130)
+        { Half = 74, Lean = 24, Bow = 40, Bulge = 0.55f, Dome = 10, Quarter = 0.46f, Posts = [], Taper = 0.66f, Frame = Carbon },
         new(134, -140, WheelStyle.Alloy, 40) { RearRadius = 43, Width = 38 }, car =>
         {
             car.Snorkel(30, -170);

@@ -10,7 +10,8 @@ internal static class Cars2010
     public static CarDesign[] All => [Vandal, Kestrel, Marauder, Tempest, Solstorm, ApexOne];
 
     private static CarDesign Vandal => new("Vandal",
-        new((244, 102, 105, 3), (150, 114, 110, 5), (-20, 114, 106, 5), (-135, 122, 112, 1), (-236, 118, 104, 1)) { Round = 13, NoseRound = 22, TailRound = 14, Rake = 6, Floor = 22 },
+        new((244, 102, 105, 3), (150, 114, 110, 5), (-20, 114, 106, 5), (-135, 122, 112, 1), (-236, 118, 104, 1))
+        { Round = 13, NoseRound = 22, TailRound = 14, Rake = 6, Floor = 22 },
         new(62, 14, -92, -168, 150) { Half = 88, Roof = Carbon, Frame = Carbon, Quarter = 0.32f, Posts = [], Dome = 7, Seats = Scarlet },
         new(152, -136, WheelStyle.Forged, 47) { Width = 40, Flare = 6, Lip = Carbon }, car =>
         {
@@ -31,7 +32,8 @@ internal static class Cars2010
     { Exhaust = (68, 36, 9) };
 
     private static CarDesign Kestrel => new("Kestrel",
-        new((205, 66, 88, -8), (128, 99, 99, -16), (20, 90, 90, 4), (-118, 108, 105, -4), (-198, 98, 96, 0)) { Round = 22, NoseRound = 42, TailRound = 20, Floor = 20 },
+        new((205, 66, 88, -8), (128, 99, 99, -16), (20, 90, 90, 4), (-118, 108, 105, -4), (-198, 98, 96, 0))
+        { Round = 22, NoseRound = 42, TailRound = 20, Floor = 20 },
         new(84, 32, 0, -56, 130) { Open = true, Half = 74, Lean = 16, Bow = 30, Frame = Carbon, Seats = Brass },
         new(126, -118, WheelStyle.Alloy, 41) { RearRadius = 44, Width = 36 }, car =>
         {
@@ -54,7 +56,8 @@ internal static class Cars2010
     { Exhaust = (10, 40, 7), EngineZ = 118 };
 
     private static CarDesign Marauder => new("Marauder",
-        new((255, 78, 96, 2), (160, 104, 106, 0), (10, 102, 102, 7), (-140, 112, 111, 0), (-232, 102, 98, 2)) { Round = 22, NoseRound = 40, TailRound = 26, Floor = 21 },
+        new((255, 78, 96, 2), (160, 104, 106, 0), (10, 102, 102, 7), (-140, 112, 111, 0), (-232, 102, 98, 2))
+        { Round = 22, NoseRound = 40, TailRound = 26, Floor = 21 },
         new(30, -28, -92, -204, 142) { Half = 82, Lean = 20, Bow = 28, Bulge = 0.45f, Quarter = 0.3f, Posts = [], Taper = 0.8f, Slope = 4 },
         new(164, -138, WheelStyle.Alloy, 45) { Width = 38 }, car =>
         {
@@ -76,7 +79,8 @@ internal static class Cars2010
     private static CarDesign Tempest => new("Tempest",
         new((250, 50, 80, -2), (195, 82, 104, -12), (138, 101, 108, -16), (40, 92, 98, 2), (-70, 104, 112, -2), (-140, 112, 114, -6), (-232, 98, 102, 0))
         { Faceted = true, Round = 16, NoseRound = 22, TailRound = 12, Floor = 19 },
-        new(122, 34, -42, -186, 130) { Half = 80, Lean = 28, Bow = 30, Bulge = 0, Dome = 4, Quarter = 0.42f, Posts = [], Taper = 0.7f, Frame = Carbon, Roof = Carbon },
+        new(122, 34, -42, -186, 130)
+        { Half = 80, Lean = 28, Bow = 30, Bulge = 0, Dome = 4, Quarter = 0.42f, Posts = [], Taper = 0.7f, Frame = Carbon, Roof = Carbon },
         new(140, -138, WheelStyle.Forged, 42) { RearRadius = 45, Width = 40 }, car =>
         {
             car.Mark(Top, Black, (44, 232), (76, 222), (92, 184), (62, 196));
@@ -96,8 +100,10 @@ internal static class Cars2010
     { Exhaust = (0, 56, 13), EngineZ = 160 };
 
     private static CarDesign Solstorm => new("Solstorm",
-        new((236, 58, 94, -6), (140, 100, 107, -24), (30, 86, 98, 2), (-130, 108, 112, -14), (-240, 82, 92, 0)) { Round = 26, NoseRound = 48, TailRound = 34, Floor = 19 },
-        new(116, 46, -14, -196, 126) { Half = 68, Lean = 22, Bow = 44, Bulge = 0.75f, Dome = 12, Quarter = 0.36f, Posts = [], Taper = 0.45f, Frame = Carbon, Pillars = Carbon },
+        new((236, 58, 94, -6), (140, 100, 107, -24), (30, 86, 98, 2), (-130, 108, 112, -14), (-240, 82, 92, 0))
+        { Round = 26, NoseRound = 48, TailRound = 34, Floor = 19 },
+        new(116, 46, -14, -196, 126)
+        { Half = 68, Lean = 22, Bow = 44, Bulge = 0.75f, Dome = 12, Quarter = 0.36f, Posts = [], Taper = 0.45f, Frame = Carbon, Pillars = Carbon },
         new(140, -132, WheelStyle.Gold, 42) { RearRadius = 45, Width = 40 }, car =>
         {
             car.Stripe(Ivory, 0, 16);
@@ -117,7 +123,8 @@ internal static class Cars2010
 
     private static CarDesign ApexOne => new("Apex One",
         new((250, 42, 46, 2), (150, 68, 62, 4), (60, 78, 92, 4), (-120, 82, 96, 4), (-240, 66, 94, 0)) { Round = 14, Floor = 18, TailRound = 10 },
-        new(112, 54, 0, -170, 122) { Half = 56, Lean = 16, Bow = 38, Bulge = 0.8f, Dome = 13, Quarter = 0.5f, Posts = [], Taper = 0.4f, Frame = Carbon, RearScreen = Paint, Roof = Ivory },
+        new(112, 54, 0, -170, 122)
+        { Half = 56, Bow = 38, Bulge = 0.8f, Dome = 13, Quarter = 0.5f, Posts = [], Taper = 0.4f, Frame = Carbon, RearScreen = Paint, Roof = Ivory },
         new(146, -140, WheelStyle.Forged, 42) { Width = 36, Flare = 1 }, car =>
         {
             car.Fin(Ivory, 0, 7, 0, (0, 128), (-20, 146), (-240, 146), (-236, 70), (-150, 78));

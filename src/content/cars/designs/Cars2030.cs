@@ -9,7 +9,7 @@ internal static class Cars2030
 {
     public static CarDesign[] All => [Ion, Halcyon, Photon, Mirage, Quasar, Zenith];
 
-    private static Cabin Canopy(float front, float roofFront, float roofRear, float rear, float height, float half) => new(front, roofFront, roofRear, rear, height)
+    private static Cabin Canopy(float front, float peak, float fall, float rear, float height, float half) => new(front, peak, fall, rear, height)
     {
         Half = half,
         Lean = half * 0.3f,
@@ -24,8 +24,9 @@ internal static class Cars2030
     };
 
     private static CarDesign Ion => new("Ion",
-        new((200, 80, 92, 4), (120, 102, 103, 2), (0, 98, 104, 2), (-120, 106, 103, 2), (-192, 94, 92, 2)) { Round = 30, NoseRound = 54, TailRound = 46, Floor = 20 },
-        Canopy(128, 56, -70, -156, 152, 82), new(118, -114, WheelStyle.Halo) { Lip = Ivory }, car =>
+        new((200, 80, 92, 4), (120, 102, 103, 2), (0, 98, 104, 2), (-120, 106, 103, 2), (-192, 94, 92, 2))
+        { Round = 30, NoseRound = 54, TailRound = 46, Floor = 20 },
+        Canopy(128, 56, -70, -156, 152, 82), new(118, -114, WheelStyle.Halo) { Lip = Carbon }, car =>
         {
             car.Panel(Front, Black, 0, 62, 190, 20);
             car.Panel(Front, Xenon, 0, 62, 180, 8);
@@ -41,8 +42,10 @@ internal static class Cars2030
         });
 
     private static CarDesign Halcyon => new("Halcyon",
-        new((240, 72, 90, 6), (150, 102, 103, 4), (0, 106, 106, 2), (-150, 102, 98, 2), (-268, 82, 62, 2)) { Round = 24, NoseRound = 56, TailRound = 14, Floor = 24 },
-        Canopy(196, 76, -50, -256, 150, 88) with { Roof = Ivory, Pillars = Ivory, Taper = 0.6f, Bulge = 0.6f, Slope = 8, Quarter = 0.2f, Posts = [0.42f] },
+        new((240, 72, 90, 6), (150, 102, 103, 4), (0, 106, 106, 2), (-150, 102, 98, 2), (-268, 82, 62, 2))
+        { Round = 24, NoseRound = 56, TailRound = 14, Floor = 24 },
+        Canopy(196, 76, -50, -256, 150, 88) with
+        { Roof = Ivory, Pillars = Ivory, Taper = 0.6f, Bulge = 0.6f, Slope = 8, Quarter = 0.2f, Posts = [0.42f] },
         new(146, -130, WheelStyle.Halo) { Skirted = true }, car =>
         {
             car.Line(Front, Xenon, 7, (0, 52), (50, 54), (86, 68));
@@ -57,8 +60,10 @@ internal static class Cars2030
     { Exhaust = (18, 56, 6), EngineZ = 204 };
 
     private static CarDesign Photon => new("Photon",
-        new((258, 42, 70, 0), (140, 100, 110, -14), (10, 94, 100, 2), (-140, 110, 114, -2), (-236, 112, 104, -10)) { Faceted = true, Round = 5, NoseRound = 6, TailRound = 6, Floor = 20 },
-        Canopy(140, 14, -20, -214, 136, 80) with { Bulge = 0, Dome = 2, Bow = 14, Lean = 34, Pillars = Cyan, Quarter = 0.03f, Roof = Carbon, RearScreen = Paint },
+        new((258, 42, 70, 0), (140, 100, 110, -14), (10, 94, 100, 2), (-140, 110, 114, -2), (-236, 112, 104, -10))
+        { Faceted = true, Round = 5, NoseRound = 6, TailRound = 6, Floor = 20 },
+        Canopy(140, 14, -20, -214, 136, 80) with
+        { Bulge = 0, Dome = 2, Bow = 14, Lean = 34, Pillars = Cyan, Quarter = 0.03f, Roof = Carbon, RearScreen = Paint },
         new(136, -140, WheelStyle.Halo) { RearRadius = 45, Width = 38, Lip = Carbon }, car =>
         {
             car.Pipe(Cyan, 2.8f, (0, 42, 260), (66, 42, 258), (108, 100, 140), (98, 94, 10), (112, 110, -140), (101, 112, -236));
@@ -76,27 +81,32 @@ internal static class Cars2030
 
     private static CarDesign Mirage => new("Mirage X",
         new((170, 62, 30, 4), (80, 84, 50, 6), (-90, 88, 52, 6), (-215, 74, 30, 2)) { Round = 22, Floor = 34, NoseRound = 34 },
-        Canopy(104, 36, -30, -150, 126, 45), new(146, -140, WheelStyle.Halo) { Flare = 1, Lip = Carbon }, car =>
+        Canopy(104, 36, -30, -150, 126, 45), new(146, -140, WheelStyle.Halo) { Flare = 1 }, car =>
         {
             car.Wing(Ivory, 190, 62, 72, 46);
             car.Wing(Carbon, -40, 74, 72, 70);
             car.Wing(Ivory, -218, 112, 92, 48);
             car.Box(Magenta, (0, 118, -243), (170, 5, 3), Piece.RearBumper);
             car.Box(Xenon, (0, 61, 213), (120, 4, 3), Piece.FrontBumper);
-            car.Panel(Top, Ivory, 92, 0, 12, 520);
-            car.Panel(Top, Xenon, 92, 236, 14, 36, 6);
+            car.Panel(Top, Ivory, 92, -30, 12, 420);
+            car.Panel(Top, Cyan, 92, 220, 12, 44, 5, Carbon);
             car.Line(Side, Magenta, 5, (90, 44), (0, 60), (-84, 44));
             car.Panel(Rear, Ruby, 92, 76, 10, 46, 4);
         })
     {
-        Pods = [new((262, 48, 16, 2), (146, 100, 27, 4), (0, 80, 20, 4), (-140, 104, 27, 4), (-246, 114, 18, 2)) { X = 92, Floor = 20, Round = 18, TailRound = 12 }],
+        Pods =
+        [
+            new((262, 48, 16, 2), (146, 100, 27, 4), (0, 80, 20, 4), (-140, 104, 27, 4), (-246, 114, 18, 2))
+            { X = 92, Floor = 20, Round = 18, TailRound = 12 },
+        ],
         Exhaust = (0, 56, 13),
         EngineZ = 122,
     };
 
     private static CarDesign Quasar => new("Quasar",
-        new((256, 44, 16, 2), (140, 70, 32, 4), (30, 82, 50, 4), (-70, 86, 60, 6), (-215, 70, 28, 4)) { Round = 20, Floor = 22, NoseRound = 16, TailRound = 12 },
-        Canopy(84, 20, -36, -130, 120, 40), new(150, -146, WheelStyle.Halo) { RearRadius = 46, Flare = 1, Lip = Ivory }, car =>
+        new((256, 44, 16, 2), (140, 70, 32, 4), (30, 82, 50, 4), (-70, 86, 60, 6), (-215, 70, 28, 4))
+        { Round = 20, Floor = 22, NoseRound = 16, TailRound = 12 },
+        Canopy(84, 20, -36, -130, 120, 40), new(150, -146, WheelStyle.Halo) { RearRadius = 46, Flare = 1 }, car =>
         {
             car.Stripe(Ivory, 0, 18);
             foreach (float z in (float[])[150, -146])
@@ -115,15 +125,16 @@ internal static class Cars2030
     {
         Pods =
         [
-            new((216, 66, 22, 2), (150, 99, 26, 4), (78, 66, 18, 2)) { X = 96, Floor = 36 },
-            new((-72, 70, 22, 2), (-146, 107, 27, 4), (-226, 78, 20, 2)) { X = 96, Floor = 38 },
+            new((222, 72, 22, 2), (150, 103, 26, 4), (72, 72, 18, 2)) { X = 96, Floor = 36 },
+            new((-68, 78, 22, 2), (-146, 111, 27, 4), (-228, 82, 20, 2)) { X = 96, Floor = 38 },
         ],
         Exhaust = (0, 48, 14),
     };
 
     private static CarDesign Zenith => new("Zenith",
-        new((300, 46, 6, 1), (220, 68, 42, 4), (130, 88, 80, 4), (0, 90, 86, 8), (-140, 104, 104, 2), (-245, 92, 88, 2)) { Round = 26, Floor = 24, NoseRound = 8, TailRound = 14 },
-        Canopy(70, 0, -50, -190, 128, 46), new(122, -142, WheelStyle.Halo, 35) { RearRadius = 43, Lip = Brass }, car =>
+        new((300, 46, 6, 1), (220, 68, 42, 4), (130, 88, 80, 4), (0, 90, 86, 8), (-140, 104, 104, 2), (-245, 92, 88, 2))
+        { Round = 26, Floor = 24, NoseRound = 8, TailRound = 14 },
+        Canopy(70, 0, -50, -190, 128, 46), new(122, -142, WheelStyle.Halo, 35) { RearRadius = 43 }, car =>
         {
             car.Mark(Top, Ivory, (0, 300), (40, 80), (0, 80));
             car.Pipe(Brass, 3.5f, (0, 39, 290), (0, 39, 326));

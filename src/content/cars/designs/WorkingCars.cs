@@ -29,7 +29,8 @@ internal static class WorkingCars
 
     private static CarDesign Van => new("Van",
         new((215, 112, 98, 2), (150, 122, 102, 2), (-215, 122, 100, 2)) { NoseRound = 40, Round = 12 },
-        new(198, 168, -196, -210, 196) { Half = 92, Lean = 10, Roof = Ivory, Dome = 14, Bow = 28, Posts = [0.24f, 0.48f, 0.7f], Pillars = Ivory, Quarter = 0.08f },
+        new(198, 168, -196, -210, 196)
+        { Half = 92, Lean = 10, Roof = Ivory, Dome = 14, Bow = 28, Posts = [0.24f, 0.48f, 0.7f], Pillars = Ivory, Quarter = 0.08f },
         new(128, -128, WheelStyle.Hubcap, 40), car =>
         {
             car.Panel(Side, Ivory, 0, 104, 440, 10);
@@ -43,7 +44,8 @@ internal static class WorkingCars
 
     private static CarDesign Pickup => new("Pickup",
         new((235, 112, 78, 10), (90, 124, 88, 10), (-30, 122, 92, 0), (-240, 120, 90, 0)) { Floor = 34, Round = 12, TailRound = 8 },
-        new(82, 56, -20, -34, 184) { Half = 80, Lean = 10, Bow = 14, Posts = [], Dome = 13, Roof = Ivory }, new(152, -142, WheelStyle.Hubcap, 45), car =>
+        new(82, 56, -20, -34, 184) { Half = 80, Lean = 10, Bow = 14, Posts = [], Dome = 13, Roof = Ivory },
+        new(152, -142, WheelStyle.Hubcap, 45), car =>
         {
             car.Bed(-48, -226, 72, Walnut);
             car.Box(Brass with { Gloss = 0 }, (34, 122, -110), (58, 46, 84));
@@ -54,11 +56,18 @@ internal static class WorkingCars
             car.Lamp(Rear, Ruby, 70, 84, 8);
             car.Plate(76);
         })
-    { Pods = [new((226, 84, 24, 3), (152, 110, 28, 4), (76, 64, 22, 2)) { X = 80, Floor = 34 }, new((-72, 66, 20, 2), (-142, 108, 24, 4), (-214, 66, 20, 2)) { X = 86, Floor = 34 }] };
+    {
+        Pods =
+        [
+            new((226, 84, 24, 3), (152, 110, 28, 4), (76, 64, 22, 2)) { X = 80, Floor = 34 },
+            new((-72, 66, 20, 2), (-142, 108, 24, 4), (-214, 66, 20, 2)) { X = 86, Floor = 34 },
+        ],
+    };
 
     private static CarDesign Bus => new("Bus",
         new((320, 140, 110, 2), (-320, 140, 110, 2)) { Floor = 32, Round = 8, NoseRound = 30, TailRound = 30 },
-        new(314, 296, -300, -314, 224) { Half = 104, Lean = 8, Taper = 1, Roof = Ivory, Pillars = Ivory, Dome = 20, Posts = [0.16f, 0.32f, 0.48f, 0.64f, 0.8f], Quarter = 0.05f },
+        new(314, 296, -300, -314, 224)
+        { Half = 104, Lean = 8, Taper = 1, Roof = Ivory, Pillars = Ivory, Dome = 20, Posts = [0.16f, 0.32f, 0.48f, 0.64f, 0.8f], Quarter = 0.05f },
         new(200, -180, WheelStyle.Hubcap, 48), car =>
         {
             car.Rows(Side, Chrome, 0, 118, 640, 24, 2);

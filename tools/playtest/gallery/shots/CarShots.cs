@@ -40,7 +40,8 @@ internal static class CarShots
         for (int i = 0; i < keys.Count; i++)
         {
             var picture = new RenderTexture(1056, (int)(height - 10) * 2);
-            Studio(scene.Root.Child("Studio", Vectors.Right * StudioSpacing * i), finder.GetBarTemplateFromName(keys[i]), Color.Hex(Paints[i % Paints.Length]), picture);
+            Studio(scene.Root.Child("Studio", Vectors.Right * StudioSpacing * i), finder.GetBarTemplateFromName(keys[i]),
+                Color.Hex(Paints[i % Paints.Length]), picture);
             Image image = canvas.Picture(new TextureSprite(picture), Place.Top(i % 2 * 536 - 268, 112 + (i / 2 + 0.5f) * height, 528, height - 10));
             image.Node.Heading(finder.GetDisplayName(keys[i]), 34, Place.BottomRight(214, 26, 400, 46), align: TextAlign.Right);
         }
@@ -54,6 +55,7 @@ internal static class CarShots
         car.Require<MaterialColorChanger>().SetColor(paint);
         car.Require<CarMaterialSwapper>().SwapToBar();
         float fieldOfView = 28f * picture.Height / picture.Width;
-        studio.Child("Camera", new Vector3(-0.1f, 4.7f, -12.4f), new Vector3(18.1f, 0, 0)).Add(new Camera { FieldOfView = fieldOfView, Near = 4, Far = 80, Target = picture });
+        studio.Child("Camera", new Vector3(-0.1f, 4.7f, -12.4f), new Vector3(18.1f, 0, 0))
+            .Add(new Camera { FieldOfView = fieldOfView, Near = 4, Far = 80, Target = picture });
     }
 }
