@@ -1,3 +1,5 @@
+using Vantorra.Game.Frame.Cars;
+
 namespace Vantorra.Content.Cars;
 
 /// <summary>On the road glass is solid, which is cheaper and hides the empty seat; on display it is clear, and the metal is polished.</summary>
@@ -10,4 +12,12 @@ internal static class CarMaterials
 
     /// <summary>What a car wears until it is painted.</summary>
     public static readonly Material Paint = new() { Color = Palette.Alert };
+
+    public static void Register(Catalog catalog)
+    {
+        catalog.Add(CarMaterialSwapper.GameMetal, () => GameMetal);
+        catalog.Add(CarMaterialSwapper.BarChrome, () => BarChrome);
+        catalog.Add(CarMaterialSwapper.GameGlass, () => GameGlass);
+        catalog.Add(CarMaterialSwapper.BarGlass, () => BarGlass);
+    }
 }

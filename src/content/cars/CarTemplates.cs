@@ -25,6 +25,7 @@ public static class CarTemplates
 
     public static void Register(Catalog catalog)
     {
+        CarMaterials.Register(catalog);
         foreach (CarDesign design in CarDesigns.All)
         {
             catalog.AddTemplate($"Cars/Game/{design.Key}", () => Ownable(design, forDisplay: false));
@@ -72,11 +73,6 @@ public static class CarTemplates
         CarEngineTops tops = car.Add(EngineTops(model, design));
         CarMaterialSwapper swapper = car.Add(new CarMaterialSwapper
         {
-            Swaps =
-            [
-                new(CarMaterials.GameMetal, CarMaterials.BarChrome, model.Slots(Trim.MetalSlot)),
-                new(CarMaterials.GameGlass, CarMaterials.BarGlass, design.Cabin.Open ? [] : model.Slots(Trim.GlassSlot)),
-            ],
             ShiftedModel = model.Shifted,
             EngineTops = tops,
             CarCollider = exploder.CarCollider,
@@ -84,6 +80,9 @@ public static class CarTemplates
             TiresParticleEffectsSpawnPoints = tyrePoints,
             TrailEffectsSpawnPoints = trailPoints,
         });
+        swapper.SetupWithGlassAndMetalMaterials();
+        swapper.Swaps[0].Slots.AddRange(model.Slots(Trim.MetalSlot));
+        swapper.Swaps[1].Slots.AddRange(design.Cabin.Open ? [] : model.Slots(Trim.GlassSlot));
         (exploder.CarCollider.Enabled, exploder.CarCollider.Node.Layer) = (!forDisplay, Layers.Car);
 
         car.Add(new SubContainer());

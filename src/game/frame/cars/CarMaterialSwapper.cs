@@ -3,7 +3,10 @@ namespace Vantorra.Game.Frame.Cars;
 /// <summary>Switches a car between its look on the road and its look on display: materials and layers.</summary>
 public sealed class CarMaterialSwapper : Component
 {
-    public IReadOnlyList<MaterialSwap> Swaps { get; init; } = [];
+    public const string GameMetal = "CarMaterials/Game/Metal", BarChrome = "CarMaterials/Bar/Chrome";
+    public const string GameGlass = "CarMaterials/Game/Szklo", BarGlass = "CarMaterials/Bar/Glass";
+
+    public List<MaterialSwap> Swaps { get; } = [];
 
     public required Node ShiftedModel { get; init; }
 
@@ -16,6 +19,15 @@ public sealed class CarMaterialSwapper : Component
     public IReadOnlyList<Node> TiresParticleEffectsSpawnPoints { get; init; } = [];
 
     public IReadOnlyList<Node> TrailEffectsSpawnPoints { get; init; } = [];
+
+    /// <summary>Gives a model that has no swaps the usual two, metal and then glass, for its builder to fill with slots.</summary>
+    public void SetupWithGlassAndMetalMaterials()
+    {
+        if (Swaps.Count > 0)
+            return;
+        Swaps.Add(new MaterialSwap(Resources.Load<Material>(GameMetal), Resources.Load<Material>(BarChrome)));
+        Swaps.Add(new MaterialSwap(Resources.Load<Material>(GameGlass), Resources.Load<Material>(BarGlass)));
+    }
 
     public void SwapToGame()
     {
