@@ -1,9 +1,14 @@
+using System.Runtime;
 using Vantorra.Desktop.Hosting;
 using Vantorra.Desktop.Windowing;
 
 // GetFolderPath answers with an empty path for a folder that does not exist yet, unless it is told not to look.
 string userData = Environment.GetFolderPath(Environment.SpecialFolder.LocalApplicationData, Environment.SpecialFolderOption.DoNotVerify);
 string folder = Path.Combine(userData, GameWindow.Title);
+
+// Compiles, on another core, whatever the last start needed.
+ProfileOptimization.SetProfileRoot(folder);
+ProfileOptimization.StartProfile("startup.profile");
 
 using var log = new FileLog(folder);
 Log.Sink = log;

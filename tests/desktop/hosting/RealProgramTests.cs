@@ -65,6 +65,18 @@ public sealed class RealProgramTests
     }
 
     [LinuxFact]
+    public void A_click_is_heard_through_the_audio_device()
+    {
+        using var desk = new Desk();
+        string recording = Path.Combine(desk.Folder, "recording.raw");
+        File.WriteAllText(desk.SavePath, "not a database");
+        RunningGame game = desk.Start(("SDL_AUDIO_DRIVER", "disk"), ("SDL_AUDIO_DISK_OUTPUT_FILE", recording));
+        game.WaitUntil(() => game.ColorAt(OnNotice) == Palette.Panel);
+        game.Click(NoticeBanner.ButtonCenter);
+        game.WaitUntil(() => File.ReadAllBytes(recording).Any(sample => sample != 0));
+    }
+
+    [LinuxFact]
     public void With_no_audio_device_it_plays_on_and_logs_that_once()
     {
         using var desk = new Desk();
