@@ -108,8 +108,11 @@ public static class CarTemplates
             EngineTops = tops,
             ColorChanger = car.Require<MaterialColorChanger>(),
             Tyres = model.Tyres,
-            CarPeople = car.Add(new CarPeople { BasePeople = [model.Body.Model("Cars/Driver", DriverModel.Model,
-                design.Cabin.Head * CarDesign.Scale)] }),
+            CarPeople = car.Add(new CarPeople
+            {
+                BasePeople = [model.Body.Model("Cars/Driver", DriverModel.Model, design.Cabin.Head * CarDesign.Scale)],
+                InTheOpen = design.Cabin.Open,
+            }),
             BarCarController = car.Add(new BarOfferCarController { OrbitingCameraParent = OrbitingCamera(car, design) }),
             CarMaterialSwapper = swapper,
             CarTyresRotator = car.Require<CarTyresRotator>(),

@@ -41,10 +41,10 @@ public static class Puddle
         // At dusk and against the fog, water must still be the brightest thing on the road.
         float glow = course.Era == 4 ? 0.75f : 0.3f;
         Surface shallow = Tints.Water(0x74dcf0) with { Glow = glow }, deep = Tints.Water(0x2b9be6) with { Glow = glow };
-        Surface dry = Tarmac.Asphalt(course), wet = Surface.Shiny(dry.Darker(0.36f), 0.5f);
+        Surface dry = Tarmac.Asphalt(course), wet = Surface.Shiny(dry.Darker(0.27f), 0.5f);
 
-        mesh.Band(Shore(-1.9f, 0.03f, widest: course.HalfWidth), Shore(-0.5f, 0.035f), dry, wet);
-        mesh.Band(Shore(-0.5f, 0.035f), Shore(0, 0.05f), wet);
+        mesh.Band(Shore(-1.9f, 0.03f, widest: course.HalfWidth), Shore(-0.4f, 0.035f), dry, wet);
+        mesh.Band(Shore(-0.4f, 0.035f), Shore(0, 0.05f), wet);
         mesh.Band(Shore(0, 0.05f), Shore(0.2f, 0.05f), Tints.Foam with { Glow = 0.7f });
         mesh.Band(Shore(0.2f, 0.05f), Shore(2.2f, 0.05f), shallow, deep);
         mesh.Band(Shore(2.2f, 0.05f), [.. Shore(2.2f, 0.05f).Select(point => point with { X = 0 })], deep);

@@ -7,8 +7,8 @@ public static class RoadProps
 {
     private const float CrateSize = 0.9f;
 
-    public static void Cone(Node parent, Course course, Vector3 position) =>
-        Add(parent, course, position, "Track/Cone", mesh => mesh.TrafficCone(), new Vector3(0.6f, 0.9f, 0.6f), Vector3.Zero);
+    public static void Cone(Node parent, Course course, Vector3 position) => Add(
+        parent, course, position, "Track/Cone", mesh => mesh.Each(mesh.TrafficCone, (0, 0, 1.45f)), new Vector3(0.7f, 1.2f, 0.7f), Vector3.Zero);
 
     public static void CrateStack(Node parent, Course course, Vector3 position) => Add(
         parent, course, position, "Track/Crate", mesh => mesh.Crate(CrateSize), new Vector3(CrateSize),

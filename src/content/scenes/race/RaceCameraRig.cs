@@ -11,7 +11,7 @@ public sealed record RaceCameraRig(FollowCamera Follow, Camera Camera)
     private const float FieldOfView = 46;
 
     /// <summary>The share of the way from car to camera that does not stretch with speed, which keeps the whole grid in view at a standstill.</summary>
-    private const float FixedShare = 0.45f;
+    private const float FixedShare = 0.58f;
 
     /// <summary>The player's car is large and low in the picture, between the speedometer and the turbo button.</summary>
     private static readonly Vector3 DuelOffset = new(1.2f, 12.2f, -22), DuelAngles = new(16.2f, -4.8f, 0);

@@ -26,7 +26,7 @@ public static class RaceScene
         var course = new Course(PlayerData.Eras.Count(era => era < PlayerData.GetCurrentEra()), DuelLanes);
         scene.Atmosphere = Roadsides.Of(course.Era).Atmosphere.WithFog(course.ClearDistance, course.ViewDistance);
         Node root = scene.Root;
-        root.Shadows(70);
+        root.Shadows(40);
         root.Add(new GameplayTimeScale());
         root.Add(new PauseController());
         root.Add(new ReturnToMainChooseView());

@@ -5,6 +5,9 @@ public sealed class CarPeople : Component
 {
     public required IReadOnlyList<Node> BasePeople { get; init; }
 
+    /// <summary>No roof covers them, so a moving car would look empty without them.</summary>
+    public bool InTheOpen { get; init; }
+
     /// <summary>Further figures, by seat.</summary>
     public Dictionary<int, Node> SpawnedPeople { get; } = [];
 

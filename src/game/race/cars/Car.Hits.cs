@@ -86,6 +86,7 @@ public partial class Car
         CurrentSpeed = 0;
         wobble.Stop();
         Effects.StopAll();
+        Node.GetInChildren<CarPeople>()?.HideAllPeople();
         Tween.KillAllOf(Node);
         Exploder.Explode();
         AttemptPublishFinishResults(Race.RaceTime);

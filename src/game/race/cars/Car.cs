@@ -117,7 +117,8 @@ public partial class Car : Component, ISpeedProvider, ICarDesiredHeightProvider,
 
     protected override void OnStart()
     {
-        Node.GetInChildren<CarPeople>()?.HideAllPeople();
+        if (Node.GetInChildren<CarPeople>() is { InTheOpen: false } people)
+            people.HideAllPeople();
         Node.GetInChildren<CarMaterialSwapper>()?.SwapToGame();
         Effects.SetExhaust(true);
         if (IsPlayer)
