@@ -1,3 +1,4 @@
+using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Race.Effects;
 using Vantorra.Game.Race.Props;
 using Vantorra.Game.Race.Records;
