@@ -12,7 +12,7 @@ public static class FinishLine
     private const float Braking = 96;
 
     /// <summary>The crowd stands at the line, and in view of the spot where the winner comes to rest.</summary>
-    public static float[] CrowdsAt(Course course) => [LineZ(course), LineZ(course) + course.Pace * course.Pace / (2 * Braking) + 12];
+    public static float[] CrowdsAt(Course course) => [LineZ(course), LineZ(course) + course.Pace * course.Pace / (2 * Braking) + 24];
 
     public static void Add(Node road, Course course)
     {

@@ -70,7 +70,7 @@ public static class RaceScene
     private static TrafficSpawner AddTraffic(Node node, Course course) => node.Add(new TrafficSpawner
     {
         VehiclesXAndYPosition = new Vector2(course.LaneX(0), 0),
-        PuddlesVehicleCount = [2, 3, 2, 3],
+        PuddlesVehicleCount = [2, 2, 1, 2],
         PuddlesFirstVehicleOffset = [70, 80, 80, 80],
         VehicleDistance = 13,
         VehiclesTemplates = [.. CarTemplates.Traffic.Select(Resources.Load<Template>)],
