@@ -27,7 +27,7 @@ public static class Widgets
         parent.Picture(Shapes.Ribbon(color ?? Palette.Alert), place).Box.Heading(title, 72, Place.Fill(84, 34, 84, 10));
 
     /// <summary>An icon and a value in a lozenge. The label's parent is the whole pill.</summary>
-    public static Label Pill(this Node parent, Sprite icon, string value, Place place, float roomOnRight = 0)
+    public static Label Pill(this Node parent, Sprite? icon, string value, Place place, float roomOnRight = 0)
     {
         float height = place.Size.Y;
         RectNode pill = parent.Picture(Shapes.Pill(Palette.Panel), place).Box;

@@ -42,16 +42,21 @@ public static class NodeTweens
 
     /// <summary>Knocks the local position and lets it spring back; <paramref name="vibrato"/> is swings a second.</summary>
     public static Motion PunchPosition(this Node node, Vector3 punch, float duration, int vibrato = 10) =>
-        Punch(node, () => node.LocalPosition, v => node.LocalPosition = v, punch, duration, vibrato);
+        Punch(node, () => node.LocalPosition, v => node.LocalPosition = v, punch, duration, vibrato, elasticity: 1);
 
-    public static Motion PunchScale(this Node node, Vector3 punch, float duration, int vibrato = 10) =>
-        Punch(node, () => node.LocalScale, v => node.LocalScale = v, punch, duration, vibrato);
+    /// <summary><paramref name="elasticity"/> is the share of each swing that goes back past the rest scale.</summary>
+    public static Motion PunchScale(this Node node, Vector3 punch, float duration, int vibrato = 10, float elasticity = 1) =>
+        Punch(node, () => node.LocalScale, v => node.LocalScale = v, punch, duration, vibrato, elasticity);
 
-    private static Motion Punch(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato) =>
+    private static Motion Punch(Node node, Func<Vector3> get, Action<Vector3> set, Vector3 punch, float duration, int vibrato, float elasticity) =>
         new Motion(node, duration, () =>
         {
             Vector3 rest = get();
             float swings = MathF.Max(2, vibrato * duration);
-            return t => set(rest + punch * MathF.Sin(t * swings * MathF.PI) * (1 - t));
+            return t =>
+            {
+                float swing = MathF.Sin(t * swings * MathF.PI) * (1 - t);
+                set(rest + punch * (swing < 0 ? swing * elasticity : swing));
+            };
         }).SetEase(Ease.Linear);
 }

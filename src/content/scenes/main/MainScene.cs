@@ -1,6 +1,7 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
+using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Services;
 using Vantorra.Content.Sounds;
@@ -63,8 +64,13 @@ public sealed class MainScene
     public static void Build(Scene scene)
     {
         var main = new MainScene(scene.Root);
+        HomeMenu home = HomeRoom.Add(main);
+        CanisterButton.Add(main, home.View, home.Canister, HomeMenu.SideButton);
         RankTableScreen.Add(main);
         DailyRewardScreen.Add(main);
+
+        // Last, since it pairs the home with rooms that must be there already.
+        HomeRoom.AddShortcuts(main);
     }
 
     /// <summary>Enters a room in the table of transitions. The halves must already be on an object that stays active.</summary>

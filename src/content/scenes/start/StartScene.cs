@@ -1,5 +1,6 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
+using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Startup;
 using Vantorra.Game.Services.Reports;
 
@@ -20,6 +21,7 @@ internal static class StartScene
         app.Add(new DontDestroyOnLoadScript());
         app.Add(new AppStartupCounter());
         app.Add(new DesiredFPS());
+        app.Add(new MusicMuteToggle());
 
         StartController controller = root.Add(new StartController
         {

@@ -1,4 +1,5 @@
 using Vantorra.Game.Save;
+using Vantorra.Game.Trade.Selection;
 
 namespace Vantorra.Game.Frame.Backgrounds;
 
@@ -22,6 +23,12 @@ public sealed class BackgroundLoader : Component
     public void OpenEstateMap() => Load(EstateMap);
 
     public void LoadEstate() => Load(PlayerData.GetRealEstateIndex());
+
+    public void LoadEstateParkCarInGarage()
+    {
+        LoadEstate();
+        Scene.Find<MenuBackgroundCar>()?.GoToGarage();
+    }
 
     private static void Load(int index)
     {

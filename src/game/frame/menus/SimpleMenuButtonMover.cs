@@ -28,6 +28,7 @@ public class SimpleMenuButtonMover : UiComponent
 
     public virtual void SmoothShow()
     {
+        Tween.KillAllOf(this);
         InitSmoothShow();
         new Sequence(this)
             .AppendInterval(Delay)
@@ -38,6 +39,7 @@ public class SimpleMenuButtonMover : UiComponent
 
     public virtual void SmoothHide()
     {
+        Tween.KillAllOf(this);
         InitSmoothHide();
         new Sequence(this)
             .AppendCallback(() => OnBeforeHide?.Invoke())
@@ -47,12 +49,14 @@ public class SimpleMenuButtonMover : UiComponent
 
     public virtual void InstantShow()
     {
+        Tween.KillAllOf(this);
         Box.AnchoredPosition = ShownPos;
         OnShow?.Invoke();
     }
 
     public virtual void InstantHide()
     {
+        Tween.KillAllOf(this);
         Box.AnchoredPosition = HiddenPos;
         OnHide?.Invoke();
     }
