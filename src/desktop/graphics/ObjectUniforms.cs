@@ -12,4 +12,5 @@ internal readonly struct ObjectUniforms(in Matrix4x4 transform, Material materia
     private readonly Vector3 normalScale = Vector3.One / Vector3.Max(
         new Vector3(transform.X.LengthSquared(), transform.Y.LengthSquared(), transform.Z.LengthSquared()), new Vector3(1e-8f));
     private readonly float clipZ = material.ClipPlanePoint?.Z ?? 1e9f;
+    private readonly Vector4 fogShare = new(material.IgnoresFog ? 1 / 1024f : 1);
 }

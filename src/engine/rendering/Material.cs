@@ -24,6 +24,9 @@ public sealed record Material
 
     public bool DoubleSided { get; init; }
 
+    /// <summary>For a skyline that stands beyond the fog, and has its haze painted on.</summary>
+    public bool IgnoresFog { get; init; }
+
     /// <summary>When set, whatever lies beyond this point's z in the mesh's own space is cut away.</summary>
     public Vector4? ClipPlanePoint { get; init; }
 }

@@ -3,33 +3,25 @@ namespace Vantorra.Content.Tracks.Roadside;
 /// <summary>The scenery of each era.</summary>
 public static class Roadsides
 {
-    private const float GroundReach = 200;
+    // Suns that keep the shadows of tall buildings off the road.
+    private static readonly Vector3 OverTheSea = new(-0.55f, 0.62f, -0.5f), DownTheStreet = new(0.2f, 0.8f, -0.55f);
+
+    private static readonly EraScenery[] Eras =
+    [
+        new(Skies.Farmland, Tints.Dirt, Lining("Farmland", Farmland.Ground, Farmland.Line), Farmland.Backdrop),
+        new(Skies.Desert, Color.Hex(0xc98f5a), Lining("Desert", DesertHighway.Ground, DesertHighway.Line), DesertHighway.Backdrop),
+        new(Skies.Coast with { ToSun = OverTheSea }, Color.Hex(0xf0c9bd), Lining("Coast", PalmCoast.Ground, PalmCoast.Line), PalmCoast.Backdrop),
+        new(Skies.City with { ToSun = DownTheStreet }, Tints.Concrete, Lining("City", RingRoad.Ground, RingRoad.Line), RingRoad.Backdrop),
+        new(Skies.Neon with { ToSun = DownTheStreet, SunLight = new(0.75f, 0.66f, 0.8f) }, Color.Hex(0x3d3a78), Lining("Neon", NeonStrip.Ground, NeonStrip.Line), NeonStrip.Backdrop),
+    ];
 
     /// <summary>The era counts from 0 (1950) to 4 (2030).</summary>
-    public static EraScenery Of(int era) => new(Skies.OfEra(era), Tints.Dirt, Meadow, Clouds);
+    public static EraScenery Of(int era) => Eras[era];
 
-    private static void Meadow(Node parent, Stretch stretch)
+    /// <summary>Two meshes to a stretch: the ground, which casts no shadow, and all that stands on it.</summary>
+    public static Action<Node, Stretch> Lining(string name, Action<Side> ground, Action<Side> props) => (parent, stretch) =>
     {
-        parent.Model($"Roadside/{stretch.Key}/Meadow", mesh => mesh.Mirror(() => mesh.Land(
-            new Vector2(stretch.HalfWidth, 0), new Vector2(GroundReach, Stretch.Length), 20, (_, z) => stretch.HeightAt(z), Terrain.Mottled(Tints.Grass, Tints.DarkGrass))),
-            castsShadows: false);
-        parent.Model($"Roadside/{stretch.Key}/Trees", mesh =>
-        {
-            var dice = new Dice(stretch.Variant);
-            for (int side = -1; side <= 1; side += 2)
-            {
-                float fence = side * (stretch.HalfWidth + 0.6f);
-                mesh.RailFence(new Vector3(fence, 0, 0), new Vector3(fence, stretch.Rise, Stretch.Length), Tints.White, 5);
-                for (int i = 0; i < 6; i++)
-                {
-                    float z = dice.Range(0, Stretch.Length);
-                    using (mesh.At(fence + side * dice.Range(3f, 24), stretch.HeightAt(z), z))
-                        mesh.Pine(dice);
-                }
-            }
-        });
-    }
-
-    private static void Clouds(Node parent, float distance) =>
-        parent.DriftingClouds($"Roadside/{distance:0}/Clouds", new Vector3(0, 34, distance * 0.7f), new Vector3(220, 14, 30), 7, 1.6f);
+        parent.Model($"Roadside/{name}/{stretch.Key}/Ground", mesh => Side.Both(mesh, stretch, ground), castsShadows: false);
+        parent.Model($"Roadside/{name}/{stretch.Key}/Props", mesh => Side.Both(mesh, stretch, props));
+    };
 }

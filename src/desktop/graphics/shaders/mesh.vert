@@ -4,7 +4,7 @@ layout(location = 2) in vec4 color;
 layout(location = 3) in vec4 surface; // gloss, glow, water, sway
 
 // Mirrors ObjectUniforms.
-uniform vec4 values[7];
+uniform vec4 values[8];
 #define WORLD mat4(values[0], values[1], values[2], values[3])
 #define TINT values[4]
 #define GLOSS values[5].x
@@ -13,6 +13,7 @@ uniform vec4 values[7];
 #define COVERS values[5].w
 #define NORMAL_SCALE values[6].xyz
 #define CLIP_Z values[6].w
+#define FOG_SHARE values[7].x
 
 #ifndef SHADOW
 // Light is summed here, in linear colour, for both sun and shade: a pixel only chooses between the two.
@@ -38,7 +39,8 @@ void main()
 #ifdef SHADOW
     gl_Position = project(sunViewProjection, point);
 #else
-    gl_Position = project(viewProjection, point);
+    // Fog is reckoned from w, and scaling all four coordinates moves nothing on the screen.
+    gl_Position = project(viewProjection, point) * FOG_SHARE;
     vec3 n = normalize(mat3(WORLD) * (normal * NORMAL_SCALE) + 1e-12);
     n = DOUBLE_SIDED * dot(n, eye.xyz - point) < 0.0 ? -n : n;
 
