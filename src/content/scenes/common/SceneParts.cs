@@ -1,4 +1,5 @@
 using Vantorra.Content.Kit;
+using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Shadows;
 
@@ -23,6 +24,9 @@ public static class SceneParts
         root.Add(new DesiredShadowsLength());
         root.Add(new SceneQualitySettings { ShadowsLength = distance, QualitySettings = quality });
     }
+
+    /// <summary>A sound for a component to play.</summary>
+    public static SoundPlay Cue(this Node node, SoundKey key) => node.Add(new SoundPlay { Data = key });
 
     /// <summary>An empty object at a local position, facing a local point: a camera's pose, or a point of its path.</summary>
     public static Node Viewpoint(this Node parent, string name, Vector3 from, Vector3 towards) =>

@@ -9,6 +9,7 @@ using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Audio;
 using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Hud.Gauges;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Race.SlowMotion;
 using Vantorra.Game.Race.Track;
@@ -34,7 +35,7 @@ public static class RaceScene
         root.InstallCarEffects();
 
         // The HUD comes first, so that it is listening when the race announces its bet.
-        RaceHud hud = RaceHud.Add(root, root.BlackScreen());
+        RaceHud hud = RaceHud.Add(root, root.BlackScreen(), course.Lanes);
 
         // The player has the right-hand lane, and the tutorial's traffic the other.
         Node[] grid = [.. Enumerable.Range(0, course.Lanes).Reverse().Select(lane => root.Child("SpawnPoint", Vectors.Right * course.LaneX(lane)))];
@@ -60,11 +61,23 @@ public static class RaceScene
             Enviro = enviro,
             Follow = rig.Follow,
             CountdownText = hud.CountdownText,
+            CountdownLights = AddLights(start),
+            Sharlotte = hud.Sharlotte,
             CountdownVoice = new[] { Sfx.CountGo, Sfx.CountOne, Sfx.CountTwo, Sfx.CountThree }.Index().ToDictionary(call => call.Index, call => sounds.Cue(call.Item)),
             CoinsExplosion = rig.Follow.Node.Effect(Effects.CoinFountain, rig.Follow.Node.ToLocal(Vectors.Forward * 4)),
             WaterWarningRange = new Vector2(firstPuddle - course.Distance(0.9f), firstPuddle),
         });
+        RaceMarkers.Add(root, course.Lanes);
     }
+
+    private static LightsController AddLights(StartLine start) => start.Lights.Add(new LightsController
+    {
+        RedLight = start.Red,
+        OrangeLight = start.Orange,
+        GreenLight = start.Green,
+        LightsSFX = start.Lights.Cue(SoundKeys.CountdownLights),
+        GoSFX = start.Lights.Cue(SoundKeys.CountdownEnd),
+    });
 
     // Vehicles set out when their puddle is laid at the horizon, from as far beyond it as they will have driven when the player gets there.
     private static TrafficSpawner AddTraffic(Node node, Course course) => node.Add(new TrafficSpawner
@@ -91,6 +104,4 @@ public static class RaceScene
         StartingSkidLength = 1,
         TurboSFX = node.Cue(Sfx.Turbo),
     });
-
-    private static SoundPlay Cue(this Node node, SoundKey key) => node.Add(new SoundPlay { Data = key });
 }

@@ -1,5 +1,7 @@
 using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Race.Effects;
+using Vantorra.Game.Race.Hud.Coins;
+using Vantorra.Game.Race.Hud.Messages;
 using Vantorra.Game.Race.Props;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
@@ -13,6 +15,8 @@ public partial class Car
     private const float SecondsBetweenContacts = 0.5f, PoliceSkidSeconds = 0.5f;
     private const int PoliceHitCoins = 5;
 
+    private static readonly Vector2 CoinLabelOffset = new(0, 200);
+
     private int bumpHP = 15;
     private float lastHitTime = float.NegativeInfinity;
 
@@ -23,6 +27,18 @@ public partial class Car
 
     [Inject(ParticlesType.CollisionParticles)]
     private ParticlesPool CollisionParticles { get; set; } = null!;
+
+    [Inject(CoinExplosions.RaceSettings)]
+    private CoinExplosion RaceCoinBurst { get; set; } = null!;
+
+    [Inject]
+    private FloatingCoinController.Factory FloatingLabels { get; set; } = null!;
+
+    [Inject]
+    private MeshFloatingCoin.Factory FloatingCoins { get; set; } = null!;
+
+    [Inject(GameplayObjects.RaceCamera)]
+    private Camera RaceCamera { get; set; } = null!;
 
     /// <summary>A contact raises the stake and damages the car; without one, the coins move from the player's purse to the stake.</summary>
     public void CoinExplosion(int coins, bool collisionParticles, Vector3? position = null)
@@ -38,6 +54,7 @@ public partial class Car
                 Effects.StartDamageSmoke();
         }
 
+        Announce(PremadeMessages.WatchOut);
         Audio.PlayBump();
     }
 
@@ -98,6 +115,10 @@ public partial class Car
 
     private void CoinBonus(int amount)
     {
+        if (amount == 1)
+            FloatingCoins.Create(Node);
+        else
+            FloatingLabels.Create(amount, RaceCamera.WorldToScreen(Node.Position).XY(), CoinLabelOffset);
         Race.SetRaceCoins(Race.RaceCoins + amount);
     }
 
@@ -117,6 +138,8 @@ public partial class Car
                 Race.SetRaceCoins(Race.RaceCoins - coins);
         }
 
+        if (fromPurse)
+            RaceCoinBurst.Create(coins * RaceCoinBurst.Multiplier, at);
         Race.IncreaseBet(coins);
         return true;
     }

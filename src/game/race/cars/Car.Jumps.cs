@@ -1,3 +1,4 @@
+using Vantorra.Game.Race.Hud.Messages;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 
@@ -73,6 +74,7 @@ public partial class Car
         if (jumps >= JumpsWithTip)
             return;
         PlayerData.SetPlayerJumps(jumps + 1);
+        Bus.Publish(new RotateTipPayload(""));
     }
 
     private void Fly()
@@ -94,6 +96,8 @@ public partial class Car
             return;
         rotateAngleRewards++;
         CoinBonus(FlipCoins);
+        Announce(PremadeMessages.FlipBonus);
+        RaceCoinBurst.Create(10 * RaceCoinBurst.Multiplier, Node.Position);
     }
 
     private void JumpEnd(bool force = false)
@@ -131,6 +135,7 @@ public partial class Car
             CoinExplosion((int)Scalar.Lerp(1, 5, badness), collisionParticles: false);
         Shake(badness > 0 ? Scalar.Lerp(BadLandingShakeFactor.X, BadLandingShakeFactor.Y, badness) : LandingShakeFactor);
         CoinBonus(LandingCoins);
+        Announce(PremadeMessages.PerfectLanding);
         return true;
     }
 }

@@ -1,3 +1,4 @@
+using Vantorra.Game.Race.Hud.Messages;
 using Vantorra.Game.Race.Records;
 
 namespace Vantorra.Game.Race.Cars;
@@ -10,6 +11,7 @@ public partial class Car
     private const float TouchZoom = 0.9f, ZoomSpeed = 6;
 
     private float speedBonusCoinTime;
+    private bool canShowTopSpeedBonus;
 
     public float MaxSpeed { get; set; } = 50;
 
@@ -107,6 +109,7 @@ public partial class Car
         if (NormalizedSpeed < TopSpeedShare)
         {
             speedBonusCoinTime = 0;
+            canShowTopSpeedBonus = true;
             return;
         }
 
@@ -115,6 +118,9 @@ public partial class Car
             return;
         speedBonusCoinTime -= 1;
         CoinBonus(1);
+        if (canShowTopSpeedBonus)
+            Announce(PremadeMessages.TopSpeed);
+        canShowTopSpeedBonus = false;
     }
 
     private void Backfire() => Effects.Backfire(Audio.PlayExhaustFire);

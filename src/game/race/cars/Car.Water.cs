@@ -1,3 +1,4 @@
+using Vantorra.Game.Race.Hud.Messages;
 using Vantorra.Game.Race.Records;
 
 namespace Vantorra.Game.Race.Cars;
@@ -15,6 +16,8 @@ public partial class Car
 
     /// <summary>Seconds by which the player missed the last edge of a puddle, early or late.</summary>
     public float GetLastTimeout() => timing.LastPressError;
+
+    public void PerfectedPuddle() => Announce(PremadeMessages.Perfect);
 
     protected virtual void OnEnteredWater() { }
 

@@ -3,6 +3,7 @@ using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Race.Audio;
 using Vantorra.Game.Race.Cameras;
 using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Hud.Messages;
 using Vantorra.Game.Race.Police;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Race.Turbo;
@@ -179,5 +180,11 @@ public partial class Car : Component, ISpeedProvider, ICarDesiredHeightProvider,
     {
         if (IsPlayer)
             Bus.Publish(new CameraShakePayload(factor));
+    }
+
+    private void Announce(RaceMessage message)
+    {
+        if (IsPlayer)
+            Bus.Publish(message);
     }
 }

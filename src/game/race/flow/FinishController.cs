@@ -1,4 +1,7 @@
 using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.Results;
+using Vantorra.Game.Save;
+using Vantorra.Game.Services.Ads;
 
 namespace Vantorra.Game.Race.Flow;
 
@@ -24,6 +27,8 @@ public sealed class FinishController : Component
 
     public required Template EnemyResultsTemplate { get; init; }
 
+    public required RewardedVideoMoneyButton WinScreenDoubleCoinsButton { get; init; }
+
     /// <summary>In the order of their arrival.</summary>
     public IReadOnlyList<CarFinishPayload> Results => results;
 
@@ -36,6 +41,15 @@ public sealed class FinishController : Component
     {
         Subscribe<CarFinishPayload>(AddResult);
         Subscribe<ShowGameResultsPayload>(_ => ShowResults(), _ => !ShownResults);
+    }
+
+    private static void IncreaseRaceCoinsAlternateReward(int coins, int premium)
+    {
+        int saved = PlayerData.GetCurrentCoins();
+        Log.Info($"player coins {saved} + reward {coins} = {saved + coins}");
+        GameEngine.Instance.SetRaceCoins(saved + coins);
+        GameEngine.Instance.IncreaseBet(coins);
+        PlayerData.SetCoins(saved + coins);
     }
 
     private void AddResult(CarFinishPayload result)
@@ -58,6 +72,8 @@ public sealed class FinishController : Component
         FinishScreen.Show();
         RaceScreen.Hide();
         (lost ? LoseScreen : WinScreen).Show();
+        if (!lost)
+            WinScreenDoubleCoinsButton.InitButton(GameEngine.Instance.RaceBet, 0, alternateRewardCallback: IncreaseRaceCoinsAlternateReward);
         results.ForEach(CreateUIResultFromPayload);
     }
 
@@ -67,5 +83,8 @@ public sealed class FinishController : Component
         Node row = (result.IsPlayer ? PlayerResultsTemplate : EnemyResultsTemplate).Spawn(holder);
         Log.Info($"Creating UI Result for Car {result.CarName}, is player: {result.IsPlayer}, player lost: {lost}");
         Log.Info($"UI Result for car {result.CarName} is under parent {row.Parent!.Name}");
+        string noTime = Enviro.LevelType == LevelType.Race5Lanes ? "BUSTED" : ResultObject.NoResult;
+        row.Require<ResultObject>()
+            .SetupForTime(result.CarName, result.Time, result.IsPlayer, result.CarState == CarState.DESTROYED, result.Avatar, noTime);
     }
 }

@@ -1,4 +1,6 @@
 using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Race.Hud.Gauges;
+using Vantorra.Game.Race.Hud.Messages;
 using Vantorra.Game.Race.Records;
 
 namespace Vantorra.Game.Race.Flow;
@@ -21,6 +23,8 @@ public sealed partial class GameEngine
     public required IReadOnlyDictionary<int, SoundPlay> CountdownVoice { get; init; }
 
     public required Label CountdownText { get; init; }
+
+    public required LightsController CountdownLights { get; init; }
 
     public void SkipTutorialSharlotte()
     {
@@ -73,14 +77,20 @@ public sealed partial class GameEngine
     private void CallDigit(int digit)
     {
         sentCountdownMessageBlocks++;
+        CountdownLights.AdjustLight(digit > 1 ? CountdownLight.Red : CountdownLight.Orange);
         Call(digit, $"{digit}");
+        Bus.Publish(PremadeMessages.CountdownBlock);
     }
 
     private void EndCountdown()
     {
         RaceTime = 0;
-        if (!LevelIsTutorial)
+        CountdownLights.AdjustLight(CountdownLight.Green);
+        if (LevelIsTutorial)
+            Bus.Publish(PremadeMessages.TapAndHold);
+        else
             CallGo();
+        Bus.Publish(PremadeMessages.CountdownBlock);
         Time.Scale = 1;
         Bus.Publish(new CountdownEndPayload());
         GameState = GameState.DRIVING;

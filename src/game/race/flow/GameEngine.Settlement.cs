@@ -1,5 +1,6 @@
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Hud.Money;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Trade.Offers;
@@ -79,6 +80,8 @@ public sealed partial class GameEngine
         }
 
         yield return Wait.RealSeconds(SecondsBeforeBetTransfer);
+        if (PlayerWon)
+            Scene.FindAll<LevelBetDisplay>().ForEach(display => display.BeginBetTransfer());
     }
 
     private void SaveMoney(int coins)

@@ -1,5 +1,7 @@
 using Vantorra.Game.Race.Cameras;
 using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Hud.Gauges;
+using Vantorra.Game.Race.Hud.Messages;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Services.Reports;
@@ -35,6 +37,8 @@ public sealed partial class GameEngine : Component
     public required Environment Enviro { get; init; }
 
     public required FollowCamera Follow { get; init; }
+
+    public required SharlotteTips Sharlotte { get; init; }
 
     public AudioMixer GameAudioMixer { get; init; } = Sound.Mixer;
 
@@ -83,6 +87,8 @@ public sealed partial class GameEngine : Component
         Follow.UpdateCamHeight(Enviro.GetPlayerSpeed());
         if (Pointer.WentDown)
             Enviro.HandlePress();
+        if (Pointer.IsHeld)
+            Sharlotte.KillHoldFinger();
         if (Pointer.WentUp)
             Enviro.HandleRelease();
     }
@@ -106,6 +112,7 @@ public sealed partial class GameEngine : Component
         GameAudioMixer.SetFloat(AudioMixer.SkidVolume, 0);
         PlayerCar = Enviro.ActiveCars.First(car => car.IsPlayer);
         Follow.SetFollow(PlayerCar.Node, true);
+        Scene.Find<RaceUISwitch>(includeInactive: true)?.SetCoinsVisibility(!LevelIsTutorial);
         PlaceBet();
         WaitForPlayer();
     }
@@ -171,5 +178,6 @@ public sealed partial class GameEngine : Component
         if (!LevelIsTutorial || publishedWaterTutorial || PlayerCar.Distance <= WaterWarningRange.X || PlayerCar.Distance >= WaterWarningRange.Y)
             return;
         publishedWaterTutorial = true;
+        Bus.Publish(PremadeMessages.ReleaseOnWater);
     }
 }

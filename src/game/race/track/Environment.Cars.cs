@@ -1,4 +1,6 @@
 using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Hud.Gauges;
+using Vantorra.Game.Race.Hud.Markers;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Race.Turbo;
 using Vantorra.Game.Save;
@@ -100,6 +102,17 @@ public sealed partial class Environment
 
     private void HandToHud(Car player, int topMph)
     {
+        foreach (RaceProgressor progressor in Scene.FindAll<RaceProgressor>(includeInactive: true))
+        {
+            progressor.Enabled = LevelType == LevelType.Race2Lanes;
+            if (progressor.Enabled)
+                progressor.Init(player.Node, LevelDistanceToFinish);
+        }
+
+        Scene.Find<RaceProgressDots>(includeInactive: true)?.SetupDots(ActiveCars, LevelType);
+        Scene.FindAll<SpeedometerDisplay>(includeInactive: true).ForEach(gauge => gauge.Init(player, topMph));
+        if (!IsTutorial)
+            Scene.FindAll<MarkerSpawner>(includeInactive: true).ForEach(spawner => spawner.SpawnMarkers(ActiveCars));
         Scene.FindAll<TurboViewController>(includeInactive: true).ForEach(turbo => turbo.PlayerCar = player);
     }
 

@@ -1,4 +1,5 @@
 using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Hud.Gauges;
 using Vantorra.Game.Race.Police;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
@@ -56,6 +57,7 @@ public sealed partial class Environment : Component, ILevelTypeProvider
             Subscribe<PoliceCaughtCarPayload>(KillCarCaughtByPolice);
         else
             Log.Error("Enviro does not support this level type yet");
+        Scene.Find<RaceUISwitch>(includeInactive: true)?.SetProgressVisibility(LevelType == LevelType.Race2Lanes);
         InitCars();
     }
 

@@ -45,6 +45,7 @@ public sealed class PuddleScript : Component, ITriggerListener
     {
         if (State != PuddleState.HitByPlayer || !CarColliderBelongsToPlayer(other))
             return;
+        player!.PerfectedPuddle();
         PerfectSFX.Play();
         Log.Info("Player perfected puddle");
         State = PuddleState.PlayerLeft;

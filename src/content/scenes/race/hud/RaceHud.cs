@@ -1,45 +1,55 @@
 using Vantorra.Content.Kit;
+using Vantorra.Content.Pictures;
+using Vantorra.Content.Scenes.Common;
+using Vantorra.Game.Frame.Menus;
 using Vantorra.Game.Frame.Rooms;
-using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Hud.Coins;
+using Vantorra.Game.Race.Hud.Gauges;
+using Vantorra.Game.Race.Hud.Markers;
+using Vantorra.Game.Race.Hud.Messages;
 using Vantorra.Game.Race.Turbo;
 
 namespace Vantorra.Content.Scenes.Race.Hud;
 
 /// <summary>The race's UI, and the parts of it that the race itself drives.</summary>
-public sealed record RaceHud(Label CountdownText)
+public sealed record RaceHud(Label CountdownText, SharlotteTips Sharlotte)
 {
-    private const int ReplayPrice = 1;
-
-    public static RaceHud Add(Node root, FadeToBlackController black)
+    public static RaceHud Add(Node root, FadeToBlackController black, int racers)
     {
-        RectNode canvas = root.Canvas();
-        View race = canvas.View("Race", startsShown: true), finish = canvas.View("Finish");
-        View turboView = race.Node.View("TurboView");
-        Button turbo = turboView.Node.PriceButton("Turbo", $"<sprite=2> x{TurboButton.Price}", Palette.Alert, Place.BottomRight(220, 160, 360, 180));
-        ProgressBar refill = turbo.Face!.Bar(Place.Top(0, -30, 320, 36));
+        root.Add(new PlayerMarkerImageInstaller());
+        root.InstallFloatingCoins();
+        root.InstallCoinBursts(CoinExplosions.RaceSettings);
+
+        View race = root.Canvas().View("Race", startsShown: true);
+        RectNode money = root.Canvas("Money", CanvasOrders.Money);
+        RaceTopBar.Add(race.Node, money, racers);
+        AddSpeedometer(race.Node);
+        AddTurbo(root, race.Node);
+        RaceBanners.AddMessages(race.Node);
+        RaceBanners.AddVerdict(race.Node);
+        RaceResults.Add(root, race, money, black, racers);
+        return new RaceHud(race.Node.Heading("", 300, Place.Top(0, 800, 900, 380), Palette.Gold), RaceBanners.AddHostess(race.Node));
+    }
+
+    private static void AddSpeedometer(Node parent)
+    {
+        var dial = (RectNode)parent.Speedometer().Node;
+        var mover = dial.Add(new SimpleMenuButtonMover { ShownPos = dial.AnchoredPosition, HiddenPos = dial.AnchoredPosition with { X = -220 } });
+        dial.Add(new SpeedometerTutorial { SpeedOMeterMover = mover });
+    }
+
+    private static void AddTurbo(Node root, Node parent)
+    {
+        View view = parent.View("TurboView", ViewMotion.FromRight);
+        Button turbo = view.Node.BlankButton("Turbo", Palette.Alert, Place.BottomRight(230, 140, 396, 204));
+        RectNode face = turbo.Face!;
+        face.Picture(Shapes.Disc(Palette.Panel), Place.Left(80, 20, 116, 116)).Node.Picture(Icons.Flame, Place.Fill(14));
+        face.Heading("TURBO", 72, Place.TopRight(134, 54, 240, 80));
+        face.Heading($"<sprite=2> x{TurboButton.Price}", 52, Place.TopRight(134, 116, 240, 56));
+        ProgressBar refill = face.Bar(Place.Bottom(0, 42, 330, 30));
+        refill.SetProgress(1);
         refill.AnimationLength = TurboButton.TurboDuration;
         turbo.OnClick = root.Add(new TurboButton { Button = turbo, ButtonProgressor = refill }).UseTurbo;
-        root.Add(new TurboViewController { TurboView = turboView });
-
-        View win = finish.Node.View("Win"), lose = finish.Node.View("Lose");
-        win.Node.Ribbon("YOU WIN!", Place.Top(0, 400, 800, 150));
-        lose.Node.Ribbon("YOU LOSE", Place.Top(0, 400, 800, 150));
-        var replay = root.Add(new ReplayController { Price = ReplayPrice, FadeToBlack = black });
-        var leave = root.Add(new ReturnToMenu { MenuLoader = root.Add(new SceneLoader(SceneNames.Main)), FadeToBlack = black });
-        finish.Node.PriceButton("Replay", $"<sprite=2> x{ReplayPrice}", Palette.Teal, Place.Bottom(-240, 200, 420, 180), replay.Replay);
-        finish.Node.TextButton("Continue", Palette.Go, Place.Bottom(240, 200, 420, 180), leave.Return);
-        var row = new Template("Row", () => Place.Sized(800, 120).Create("Row"));
-        root.Add(new FinishController
-        {
-            RaceScreen = race,
-            FinishScreen = finish,
-            WinScreen = win,
-            LoseScreen = lose,
-            WinResultsHolder = win.Node.Column(Place.Center(0, 0, 800, 600), 16),
-            LoseResultsHolder = lose.Node.Column(Place.Center(0, 0, 800, 600), 16),
-            PlayerResultsTemplate = row,
-            EnemyResultsTemplate = row,
-        });
-        return new RaceHud(race.Node.Heading("", 260, Place.Top(0, 400, 800, 320), Palette.Gold));
+        root.Add(new TurboViewController { TurboView = view });
     }
 }
