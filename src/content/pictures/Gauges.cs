@@ -12,8 +12,8 @@ public static class Gauges
     private const float Middle = 180;
     private const int Ticks = 20;
 
-    private static readonly string BetPlate = Box(215, 0, 330, 84, 40);
-    private static readonly string ProgressPlate = Box(0, 70, 760, 90, 45);
+    private static readonly string BetPlate = Box(225, 8, 310, 72, 36);
+    private static readonly string ProgressPlate = Box(12, 76, 736, 78, 39);
 
     public static readonly VectorSprite Dial = Sketch.Picture("Dial", 2 * Middle, 2 * Middle, DrawDial);
 
@@ -40,7 +40,7 @@ public static class Gauges
         .Line(Circle(50, 50, 33), Color.White, 6)
         .Dot(50, 50, 21, Palette.Gold));
 
-    private static VectorSprite Plate(string name, string shape) => Sketch.Picture(name, 760, 160, s => s.Fill(shape, Palette.Ink.WithAlpha(0.5f)));
+    private static VectorSprite Plate(string name, string shape) => Sketch.Picture(name, 760, 160, s => s.Ink(shape, 2).Fill(shape, Paints.Slate));
 
     private static Vector2 OnDial(float radius, float share) => Around(Middle, Middle, radius, DialSweep * (share - 0.5f));
 

@@ -32,7 +32,7 @@ public static class Celebration
         stage.Layer = Layers.Celebration;
         Node show = stage.Child("Confetti", new Vector3(0, 0.5f, 3));
         (confetti.Particles, confetti.WinSFX) = (show.Add(new ParticleSystem(new() { Duration = Seconds, PlayOnStart = false })), stage.Cue(Sfx.Confetti));
-        show.Effect(Effects.Confetti, scale: 1.15f);
+        show.Effect(Effects.Confetti);
         stage.Add(confetti);
 
         Node stand = stage.Child("Stand", Vectors.Up * 0.3f, new Vector3(-9, 0, 0));

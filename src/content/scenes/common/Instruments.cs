@@ -23,7 +23,7 @@ public static class Instruments
     public static SpeedometerDisplay Speedometer(this Node parent)
     {
         RectNode dial = parent.Picture(Gauges.Dial, Place.BottomLeft(210, 214, 360, 360)).Box;
-        Label speed = dial.Heading("", 76, Place.Center(0, -86, 190, 132));
+        Label speed = dial.Heading("", 70, Place.Center(0, -80, 190, 124));
         return dial.Add(new SpeedometerDisplay { SpeedText = speed, Arrow = dial.Picture(Gauges.Needle, Place.Fill()), MaxSpeedZRotation = -Gauges.DialSweep });
     }
 

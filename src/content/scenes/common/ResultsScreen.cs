@@ -32,9 +32,10 @@ public sealed class ResultsScreen
         RectNode panel = Frame.Node.Panel(Place.Center(0, 20, ResultRows.Width + 90, height));
         (Frame.Moving, Frame.Motion) = (panel, ViewMotion.Pop);
 
-        RectNode prize = panel.Well(Place.Top(0, RewardMiddle, ResultRows.Width, RewardHeight));
+        AddEmptyPlaces(panel, rows);
+        panel.Well(Place.Top(0, RewardMiddle, ResultRows.Width, RewardHeight));
         Win = AddOutcome(panel, "YOU WIN!", Palette.Go, Place.Top(-200, RewardMiddle, 420, 110), Palette.Gold);
-        Lose = AddOutcome(panel, "YOU LOSE", Palette.Alert, Place.Top(0, RewardMiddle, prize.Size.X - 60, 110), Palette.Cream);
+        Lose = AddOutcome(panel, "YOU LOSE", Palette.Alert, Place.Top(0, RewardMiddle, ResultRows.Width - 60, 110), Palette.Cream);
         DoubleCoins = AddDoubleButton(Win.View.Node, adSource);
         AddGlints(Win.Reward.Node);
 
@@ -80,6 +81,14 @@ public sealed class ResultsScreen
         }
     }
 
+    // A row covers its place, so these show only for whoever has yet to finish.
+    private void AddEmptyPlaces(RectNode panel, int rows)
+    {
+        RectNode places = panel.Column(Place.Top(0, TitleHeight + rowsHeight / 2, ResultRows.Width, rowsHeight), ResultRows.Spacing + 8);
+        for (int i = 0; i < rows; i++)
+            places.Well(Place.Sized(ResultRows.Width - 8, ResultRows.Height - 8)).Text("Still going...", 44, Place.Fill(), Palette.Cream.WithAlpha(0.6f));
+    }
+
     private Outcome AddOutcome(RectNode panel, string title, Color color, Place reward, Color rewardColor)
     {
         View view = panel.View(title);
@@ -88,7 +97,9 @@ public sealed class ResultsScreen
         view.HideFinished += () => Frame.SetShown(Win.View.IsOpen || Lose.View.IsOpen, instant: true);
         Label heading = view.Node.Ribbon(title, Place.Top(0, 14, 800, 180), color);
         heading.FontSize = 96;
-        RectNode rows = view.Node.Column(Place.Top(0, TitleHeight + rowsHeight / 2, ResultRows.Width, rowsHeight), ResultRows.Spacing);
+        RectNode rows = view.Node.Area("Rows", Place.Top(0, TitleHeight, ResultRows.Width, 0));
+        rows.Pivot = new Vector2(0.5f, 1);
+        rows.Add(new FlowLayout(1, ResultRows.Spacing) { FitsHeight = true });
         return new Outcome(view, heading, rows, view.Node.Heading("", 92, reward, rewardColor));
     }
 

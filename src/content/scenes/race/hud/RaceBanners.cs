@@ -13,7 +13,7 @@ internal static class RaceBanners
 {
     public static void AddMessages(Node parent)
     {
-        Label line = parent.Heading("", 100, Place.Top(0, 440, 1020, 230));
+        Label line = parent.Heading("", 88, Place.Top(0, 400, 1020, 200));
         parent.Add(new RaceMessageManager { Text = line, OnShow = Dress });
         parent.Add(new RotateTip());
         parent.Add(new DriftTip());
@@ -47,7 +47,7 @@ internal static class RaceBanners
     {
         View view = parent.View("Sharlotte", ViewMotion.FromBottom);
         Label words = view.Node.Hostess(170);
-        RectNode finger = parent.Picture(Gauges.Touch, Place.BottomRight(190, 660, 190, 190)).Box;
+        RectNode finger = parent.Picture(Gauges.Touch, Place.BottomRight(250, 900, 190, 190)).Box;
         finger.Hand().SizeDelta = new Vector2(220);
         return parent.Add(new SharlotteTips
         {

@@ -27,8 +27,8 @@ public sealed record RaceHud(Label CountdownText, SharlotteTips Sharlotte)
         AddTurbo(root, race.Node);
         RaceBanners.AddMessages(race.Node);
         RaceBanners.AddVerdict(race.Node);
-        RaceResults.Add(root, race, money, black, racers);
-        return new RaceHud(race.Node.Heading("", 300, Place.Top(0, 800, 900, 380), Palette.Gold), RaceBanners.AddHostess(race.Node));
+        RaceResults.Add(root, race, black, racers);
+        return new RaceHud(race.Node.Heading("", 300, Place.Top(0, 860, 900, 380), Palette.Gold), RaceBanners.AddHostess(race.Node));
     }
 
     private static void AddSpeedometer(Node parent)

@@ -17,7 +17,7 @@ public static class RaceMarkers
     private static RectNode Marker(float scale)
     {
         RectNode marker = Place.Sized(0, 0).Create("Marker");
-        Image pin = marker.Picture(null, Place.Center(0, -150, 112, 134));
+        Image pin = marker.Picture(null, Place.Center(0, -70, 112, 134));
         pin.Box.Pivot = new Vector2(0.5f, 0);
         pin.Node.SetScale(scale);
         marker.Add(new MarkerController

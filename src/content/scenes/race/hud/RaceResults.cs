@@ -14,7 +14,7 @@ internal static class RaceResults
 {
     private const int ReplayPrice = 1;
 
-    public static void Add(Node root, View race, Node money, FadeToBlackController black, int racers)
+    public static void Add(Node root, View race, FadeToBlackController black, int racers)
     {
         var results = new ResultsScreen(root, racers, "RaceDoubleCoins", new WinParticles());
         results.AddButtons(
@@ -26,7 +26,7 @@ internal static class RaceResults
         rays.Add(new FinishScaler { Target = rays, WinSize = new Vector2(1500), LoseSize = Vector2.Zero });
 
         var (won, lost) = (results.Win.Reward, results.Lose.Reward);
-        Node coin = money.Picture(Icons.Coin, Place.Sized(120, 120)).Node;
+        Node coin = results.Frame.Node.Picture(Icons.Coin, Place.Sized(120, 120)).Node;
         won.Node.Add(new LevelBetDisplay { Display = won, TransferObject = coin, CoinsSFX = root.Cue(SoundKeys.CoinTransfer) });
         lost.Node.Add(new LevelBetDisplay { Display = lost, DisplayAsNegativeValue = true });
 

@@ -45,7 +45,7 @@ internal static class RaceTopBar
 
     private static Node AddBet(Node parent)
     {
-        Label bet = parent.Heading("", 46, Place.Top(0, 180, 250, 60), Palette.Gold);
+        Label bet = parent.Heading("", 46, Place.Top(0, 183, 250, 60), Palette.Gold);
         bet.Node.Add(new LevelTypeRaceBetDisplay
         {
             BetText = bet,
@@ -57,7 +57,7 @@ internal static class RaceTopBar
 
     private static Node AddProgress(Node parent, int racers)
     {
-        ProgressBar bar = parent.Bar(Place.Top(-22, ProgressDown, 650, 40));
+        ProgressBar bar = parent.Bar(Place.Top(-22, ProgressDown, 630, 42));
         bar.Node.Add(new RaceProgressor { Progressor = bar });
         bar.Node.Picture(Icons.Flag, Place.Right(-30, 4, 72, 72));
         RectNode start = bar.Node.Area("Start", Place.Left(10, 0, 0, 0)), end = bar.Node.Area("End", Place.Right(10, 0, 0, 0));

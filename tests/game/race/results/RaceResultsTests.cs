@@ -1,0 +1,168 @@
+using Vantorra.Content;
+using Vantorra.Content.Scenes.Common;
+using Vantorra.Content.Sounds;
+using Vantorra.Game.Career.Trophies;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Hud.Money;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.Results;
+using Vantorra.Game.Save;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Game.Tests.Race.Results;
+
+public sealed class RaceResultsTests : IDisposable
+{
+    private const int Bet = 50;
+
+    private readonly Robot robot = new();
+
+    private static GameEngine Race => GameEngine.Instance;
+
+    private static string ShownCoins => Scene.Find<PlayerRaceCoinsDisplay>()!.Display.Text;
+
+    private static (int Full, int Max) CupBars => Scene.Find<RaceTrophyProgressor>() is { } bars ? (bars.Full, bars.Max) : default;
+
+    private static IEnumerable<string> Rows => Scene.FindAll<ResultObject>().Select(row => $"{row.PlaceText.PlainText} {row.NameText.Text}");
+
+    public void Dispose() => robot.Dispose();
+
+    [Fact]
+    public void AWinListsTheRacersAndFliesTheBetToTheCoins()
+    {
+        Win();
+        robot.WaitForResults();
+        Assert.Equal($"{Race.RaceCoins}", ShownCoins);
+        Assert.True(robot.Sees("YOU WIN!") && robot.Sees($"+{Race.RaceBet}"));
+        Assert.True(Scene.Find<WinParticlesCamera>()!.Cam.Enabled);
+
+        robot.WaitUntil(() => Rows.Count() == 2);
+        robot.Wait(7);
+        Assert.Equal(["1 st Player", $"2 nd {Race.Enviro.ActiveCars[1].Node.Name}"], Rows);
+        Assert.Equal($"{PlayerData.GetCurrentCoins()}", ShownCoins);
+        Assert.False(Scene.Find<WinParticlesCamera>()!.Cam.Enabled);
+
+        robot.Press(Key.Escape);
+        robot.WaitForScene(SceneNames.Main);
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(6)]
+    public void AnAdPaysTheBetOnceMoreWhetherOrNotTheCoinsHaveFlown(float secondsBeforeTap)
+    {
+        Win();
+        var (coins, bet) = (PlayerData.GetCurrentCoins(), Race.RaceBet);
+        robot.WaitForResults();
+        robot.Wait(secondsBeforeTap);
+        robot.DoubleReward();
+        robot.Wait(4);
+        Assert.Equal((coins + bet, $"{coins + bet}"), (PlayerData.GetCurrentCoins(), ShownCoins));
+        Assert.True(robot.Sees($"+{2 * bet}"));
+        Assert.False(robot.CanTap(ResultsScreen.DoubleButton));
+    }
+
+    [Fact]
+    public void ALossShowsWhatItCostAndOffersNothingThatCannotBeHad()
+    {
+        Saves.InCareer(coins: 300, premium: 0);
+        PlayerData.AddTrophyPoints(2, LevelType.Race2Lanes);
+        robot.EnterRace(Bet);
+        robot.DriveUntil(() => Race.RaceTime > 4);
+        Race.PlayerCar.Explode();
+        robot.Hold(false);
+        robot.WaitForResults();
+        robot.Wait(3);
+
+        Assert.True(robot.Sees("YOU LOSE") && robot.Sees($"-{Race.RaceBet}") && robot.Sees(ResultObject.NoResult));
+        Assert.Equal("2 nd Player", Rows.Last());
+        Assert.Equal(($"{PlayerData.GetCurrentCoins()}", (2, 3)), (ShownCoins, CupBars));
+        Assert.Equal([ResultsScreen.ContinueButton], robot.Buttons.Select(button => button.Node.Name));
+        robot.LeaveResults();
+    }
+
+    [Theory]
+    [InlineData(0, 0, 1, 3, null)]
+    [InlineData(2, 2, 3, 3, "BRONZE IN 1 ON 1")]
+    [InlineData(6, 3, 4, 4, "SILVER IN 1 ON 1")]
+    [InlineData(12, 5, 5, 5, null)]
+    public void AWinFillsABarAndTheLastBarBringsTheCup(int winsSoFar, int before, int after, int bars, string? cup)
+    {
+        Win(winsSoFar);
+        robot.WaitUntil(() => robot.Sees("YOU WIN!"));
+        robot.Wait(0.5f);
+        Assert.Equal((before, bars), CupBars);
+        Assert.Equal(cup is not null, Sound.IsPlaying(Sfx.DrumRoll));
+        robot.Wait(2);
+        Assert.Equal((after, bars), CupBars);
+        Assert.Equal(cup is null, robot.CanTap(ResultsScreen.ContinueButton));
+        Assert.Equal(cup is not null, robot.Sees(cup ?? "NEW CUP"));
+
+        GameEngine first = Race;
+        robot.Replay();
+        Assert.NotSame(first, Race);
+    }
+
+    [Fact]
+    public void AnotherGameInTheSameSceneDoesNotCelebrateTheSameCup()
+    {
+        Saves.InCareer();
+        PlayerData.AddTrophyPoints(2, LevelType.Drift);
+        ResultsScreen results = ShowScreen();
+        Bus.Publish(new StartedLevelTypePayload(LevelType.Drift));
+        WinAgain();
+        robot.WaitUntil(() => robot.Sees("BRONZE IN DRIFT"));
+        robot.WaitForResults();
+        results.Win.View.Hide(instant: true);
+        Assert.Empty(robot.Texts);
+
+        WinAgain();
+        robot.Wait(4);
+        Assert.Equal((1, 4), CupBars);
+        Assert.True(robot.CanTap(ResultsScreen.ContinueButton));
+
+        void WinAgain()
+        {
+            PlayerData.AddTrophyPoints(1, LevelType.Drift);
+            Bus.Publish(new GameFinishedPayload(true));
+            Bus.Publish(new ShowGameResultsPayload(true));
+            results.Win.View.Show();
+        }
+    }
+
+    [Theory]
+    [InlineData(false, "1 st C,2 nd E,3 rd D,4 th B,5 th A")]
+    [InlineData(true, "1 st B,2 nd D,3 rd C,4 th E,5 th A")]
+    public void RowsSortThemselvesWithTiesInOrderAndTheEliminatedLast(bool byScore, string expected)
+    {
+        ResultsScreen results = ShowScreen();
+        results.Lose.View.Show();
+        foreach (var (name, value) in new[] { ("A", 26), ("B", 30), ("C", 20), ("D", 25), ("E", 20) })
+        {
+            var row = ResultRows.Enemy.Spawn(results.Lose.Rows).Require<ResultObject>();
+            if (byScore)
+                row.SetupForScore(name, value, false, eliminated: name == "A", null);
+            else
+                row.SetupForTime(name, value, false, eliminated: name == "A", null);
+        }
+
+        Assert.Equal(expected.Split(','), Rows);
+    }
+
+    private ResultsScreen ShowScreen()
+    {
+        ResultsScreen results = null!;
+        robot.Show(scene => (results = new ResultsScreen(scene.Root, 5, "Test")).AddButtons(() => { }, 0, () => { }));
+        return results;
+    }
+
+    private void Win(int winsSoFar = 0)
+    {
+        Saves.InCareer(coins: 300);
+        PlayerData.AddTrophyPoints(winsSoFar, LevelType.Race2Lanes);
+        robot.EnterRace(Bet);
+        robot.DriveUntil(() => Race.RaceTime > 4);
+        Race.PlayerCar.Node.Position += Vectors.Forward * (Race.LevelLength - Race.PlayerCar.Distance - 5);
+        Assert.True(robot.DriveRace());
+    }
+}
