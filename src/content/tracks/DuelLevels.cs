@@ -16,23 +16,31 @@ public static class DuelLevels
 
     private static readonly (string Name, BotSetupSO Bots, Piece[] Road)[] Layouts =
     [
-        ("Sunday Drive", Amateur, [Straight, LongPuddle, ShortPuddle, Rise, LongPuddle, Drop, Jump, ShortPuddle, LongPuddle, Crates, LongPuddle, ShortPuddle]),
-        ("Over the Hill", Amateur, [ShortPuddle, Rise, LongPuddle, Rise, ShortPuddle, Drop, Drop, LongPuddle, Jump, TwinPuddles, LongPuddle, LongPuddle]),
-        ("The Fords", Regular, [LongPuddle, Drop, TwinPuddles, Rise, Jump, ShortPuddle, Drop, LongPuddle, LongPuddle, Rise, TwinPuddles]),
-        ("Air Show", Regular, [Jump, LongPuddle, ShortPuddle, Jump, LongPuddle, Crates, Jump, LongPuddle, LongPuddle]),
-        ("Cloudburst", Regular, [TwinPuddles, LongPuddle, Rise, ShortPuddle, TwinPuddles, Drop, Jump, LongPuddle, TwinPuddles, LongPuddle]),
-        ("Switchback", Regular, [Rise, ShortPuddle, Drop, Drop, LongPuddle, Rise, Jump, TwinPuddles, Rise, LongPuddle, Drop, LongPuddle, LongPuddle]),
+        ("Sunday Drive", Amateur,
+            [Straight, LongPuddle, ShortPuddle, Rise, LongPuddle, Drop, Jump, ShortPuddle, LongPuddle, Crates, LongPuddle, ShortPuddle]),
+        ("Over the Hill", Amateur,
+            [ShortPuddle, Rise, LongPuddle, Rise, ShortPuddle, Drop, Drop, LongPuddle, Jump, TwinPuddles, LongPuddle, LongPuddle]),
+        ("The Fords", Regular,
+            [LongPuddle, Drop, TwinPuddles, Rise, Jump, ShortPuddle, Drop, LongPuddle, LongPuddle, Rise, TwinPuddles]),
+        ("Air Show", Regular,
+            [Jump, LongPuddle, ShortPuddle, Jump, LongPuddle, Crates, Jump, LongPuddle, LongPuddle]),
+        ("Cloudburst", Regular,
+            [TwinPuddles, LongPuddle, Rise, ShortPuddle, TwinPuddles, Drop, Jump, LongPuddle, TwinPuddles, LongPuddle]),
+        ("Switchback", Regular,
+            [Rise, ShortPuddle, Drop, Drop, LongPuddle, Rise, Jump, TwinPuddles, Rise, LongPuddle, Drop, LongPuddle, LongPuddle]),
     ];
 
     public static Level[] AddAll(Node parent, Course course, RoadPart start) =>
         [.. Layouts.Select(layout => Add(parent.Child(layout.Name), course, start, layout.Bots, layout.Road))];
 
-    public static Level AddTutorial(Node parent, Course course, RoadPart start) => Add(parent.Child("Tutorial"), course, start, Amateur, Lesson);
+    public static Level AddTutorial(Node parent, Course course, RoadPart start) =>
+        Add(parent.Child("Tutorial"), course, start, Amateur, Lesson);
 
     /// <summary>The z at which the piece with the tutorial's first puddle begins.</summary>
     public static float FirstLessonAt(Course course) => Reach(course, Lesson.TakeWhile(piece => piece != LongPuddle));
 
-    private static float Reach(Course course, IEnumerable<Piece> road) => road.Prepend(Start).Sum(piece => piece.LengthOn(course)) - StartLine.BehindGrid;
+    private static float Reach(Course course, IEnumerable<Piece> road) =>
+        road.Prepend(Start).Sum(piece => piece.LengthOn(course)) - StartLine.BehindGrid;
 
     private static Level Add(Node node, Course course, RoadPart start, BotSetupSO bots, Piece[] road) => node.Add(new Level
     {

@@ -18,7 +18,8 @@ public static class FinishLine
     {
         float z = LineZ(course);
         road.Add(new FinishPart { DistanceToFinish = z });
-        road.Model($"{course.Key}/FinishLine", mesh => mesh.ChequeredLine(course, 4, course.Distance(0.022f)), new Vector3(0, 0, z), castsShadows: false);
+        road.Model($"{course.Key}/FinishLine", mesh => mesh.ChequeredLine(course, 4, course.Distance(0.022f)),
+            new Vector3(0, 0, z), castsShadows: false);
         road.Model($"{course.Key}/FinishTowers", mesh => Towers(mesh, course.HalfWidth + 0.7f), new Vector3(0, 0, z));
     }
 
@@ -32,7 +33,8 @@ public static class FinishLine
         {
             for (int i = 0; i < 2 * TowerHeight / Square; i++)
                 mesh.Block(new(side + (i % 2 - 0.5f) * Square, i / 2 * Square, 0), new(Square, Square, 2 * Square), Stands.Chequer(i % 2 + i / 2));
-            mesh.Signboard(new(side, TowerHeight + 0.8f, 0), new(4.6f, 1.7f), "FINISH", Surface.Glowing(Tints.Red, 0.4f), Surface.Glowing(Tints.White), Tints.Yellow);
+            mesh.Signboard(new(side, TowerHeight + 0.8f, 0), new(4.6f, 1.7f), "FINISH",
+                Surface.Glowing(Tints.Red, 0.4f), Surface.Glowing(Tints.White), Tints.Yellow);
         }
 
         mesh.Bunting(new(-x, TowerHeight - 0.2f, 0), new(x, TowerHeight - 0.2f, 0));

@@ -37,7 +37,8 @@ public sealed record Piece(string Name, float Seconds, Action<Node, Course>? Fur
         for (int i = 0; i * Stretch.Length < length; i++)
         {
             bool hasCrowd = CrowdsAt(course).Any(z => (int)(z / Stretch.Length) == i);
-            var stretch = new Stretch(course.HalfWidth + Course.VergeWidth + (hasCrowd ? Stands.Depth : 0), i == 0 ? rise : 0, (firstVariant + i) % Variants);
+            float halfWidth = course.HalfWidth + Course.VergeWidth + (hasCrowd ? Stands.Depth : 0);
+            var stretch = new Stretch(halfWidth, i == 0 ? rise : 0, (firstVariant + i) % Variants);
             Node ground = node.Child("Stretch", new Vector3(0, i == 0 ? 0 : rise, i * Stretch.Length));
             Tarmac.Lay(ground, course, stretch);
             Roadsides.Of(course.Era).Fill(ground, stretch);

@@ -19,7 +19,8 @@ public static class Puddle
         float length = MathF.Round(course.Distance(seconds));
         Node puddle = road.Child("Puddle", new Vector3(0, 0, course.Distance(from) + length / 2));
         puddle.Model($"{course.Key}/{length}/Water", mesh => Water(mesh, course, length), castsShadows: false);
-        puddle.Model($"{course.Key}/WaterSigns", mesh => mesh.Mirror(() => WarningSign(mesh, course.HalfWidth + 0.9f)), new Vector3(0, 0, -length / 2 - 1));
+        puddle.Model($"{course.Key}/WaterSigns", mesh => mesh.Mirror(() => WarningSign(mesh, course.HalfWidth + 0.9f)),
+            new Vector3(0, 0, -length / 2 - 1));
         for (int side = -1; side <= 1; side += 2)
         {
             foreach (float along in (float[])[0.15f, 0.42f])

@@ -51,13 +51,14 @@ public static class Ramp
 
     private static void Arrows(MeshBuilder mesh, Course course)
     {
+        Surface paint = Surface.Glowing(Tints.Yellow, 0.4f);
         float size = course.Distance(0.05f);
         for (int lane = 0; lane < course.Lanes; lane++)
         {
             for (int i = 1; i <= 3; i++)
             {
                 using (mesh.At(course.LaneX(lane), 0.035f, -size * (2.4f * i + 0.6f)))
-                    mesh.Mirror(() => mesh.Floor(Surface.Glowing(Tints.Yellow, 0.4f), new(0, 0, size * 0.7f), new(0, 0, size * 1.5f), new(1, 0, size * 0.8f), new(1, 0, 0)));
+                    mesh.Mirror(() => mesh.Floor(paint, new(0, 0, size * 0.7f), new(0, 0, size * 1.5f), new(1, 0, size * 0.8f), new(1, 0, 0)));
             }
         }
     }

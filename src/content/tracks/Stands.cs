@@ -17,7 +17,10 @@ public static class Stands
         Node stands = stretch.Child("Stands", Vectors.Forward * Stretch.Length / 2);
         stands.Model($"{course.Key}/Hoardings", mesh => mesh.Mirror(() => Hoardings(mesh, front)));
         for (int side = -1; side <= 1; side += 2)
-            stands.Crowd($"Track/Crowd{side}", PeopleEachSide, new Vector2(Stretch.Length - 8, 1.6f), new Vector3(side * (front + 1.3f), 0, 0), side * 90, seed: side + 2);
+        {
+            stands.Crowd($"Track/Crowd{side}", PeopleEachSide, new Vector2(Stretch.Length - 8, 1.6f),
+                new Vector3(side * (front + 1.3f), 0, 0), side * 90, seed: side + 2);
+        }
     }
 
     /// <summary>Squares that lie on the road, starting at z = 0.</summary>

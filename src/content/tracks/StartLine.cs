@@ -68,6 +68,7 @@ public sealed record StartLine(RoadPart Road, Node Lights, Node Red, Node Orange
             mesh.Bunting(new(2.2f, GantryHeight - 0.1f, -0.3f), new(x, GantryHeight - 0.1f, -0.3f), 0.3f);
         });
         mesh.Box(new(0, GantryHeight + 0.3f, 0), new(2 * x, 0.7f, 0.5f), Tints.White);
-        mesh.Signboard(new(0, GantryHeight + 1.1f, -0.4f), new(5.4f, 1.5f), "START", Surface.Glowing(Tints.Red, 0.4f), Surface.Glowing(Tints.White), Tints.Yellow);
+        mesh.Signboard(new(0, GantryHeight + 1.1f, -0.4f), new(5.4f, 1.5f), "START",
+            Surface.Glowing(Tints.Red, 0.4f), Surface.Glowing(Tints.White), Tints.Yellow);
     }
 }

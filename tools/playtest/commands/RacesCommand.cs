@@ -41,7 +41,8 @@ public sealed class RacesCommand : ICommand
             LongestRaceS = careful.Max(tally => tally.Longest),
         };
         return new Outcome(
-            figures is { CarefulWins: >= FewestCarefulWins, CarelessWins: <= MostCarelessWins, ShortestRaceS: >= ShortestRace, LongestRaceS: <= LongestRace },
+            figures is { CarefulWins: >= FewestCarefulWins, CarelessWins: <= MostCarelessWins }
+                and { ShortestRaceS: >= ShortestRace, LongestRaceS: <= LongestRace },
             figures);
     }
 

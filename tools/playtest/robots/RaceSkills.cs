@@ -17,7 +17,8 @@ public static class RaceSkills
     {
         var cars = StaticDependency.Resolve<DatabaseCarFinder>();
         rivalCar ??= cars.GetDatabaseKeyFromIndex(PlayerData.GetSelectedCarIndex());
-        RacerData rival = EnemyRaceData.GetEnemyData(cars, StaticDependency.Resolve<DatabaseEnemyFinder>(), MainDatabaseKeys.Enemies.Aminah.EntryName, rivalCar);
+        var people = StaticDependency.Resolve<DatabaseEnemyFinder>();
+        RacerData rival = EnemyRaceData.GetEnemyData(cars, people, MainDatabaseKeys.Enemies.Aminah.EntryName, rivalCar);
         OfferManager.LevelType = LevelType.Race2Lanes;
         OfferManager.RaceOffer = new BarOfferPayload(rival, bet, bet, useSmallBet: true, engineTopLevel: 0);
         robot.Load(SceneNames.Race);

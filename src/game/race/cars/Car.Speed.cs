@@ -74,8 +74,9 @@ public partial class Car
         if (hold)
         {
             // Strong far from the top speed, and gentle near it.
-            if (CurrentSpeed < MaxSpeed)
-                CurrentSpeed = MathF.Min(MaxSpeed, CurrentSpeed + MathF.Max(MathF.Pow(MaxSpeed - CurrentSpeed, 0.3f), WeakestPull) * Acceleration * Time.Delta);
+            float shortfall = MaxSpeed - CurrentSpeed;
+            if (shortfall > 0)
+                CurrentSpeed = MathF.Min(MaxSpeed, CurrentSpeed + MathF.Max(MathF.Pow(shortfall, 0.3f), WeakestPull) * Acceleration * Time.Delta);
         }
         else if (CurrentSpeed >= MinSpeed)
         {

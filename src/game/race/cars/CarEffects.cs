@@ -47,7 +47,9 @@ public sealed class CarEffects(Node car)
 
     public void SpawnTurboFlames(Template? template)
     {
-        turboFlames = SpawnAt<ParticleSystem>(ExhaustParticleEffects.Select(pipe => pipe.Node.Parent!.Child("Turbo", pipe.Node.LocalPosition)), template);
+        // Beside the smoke, not under it, or starting the smoke would light them too.
+        IEnumerable<Node> points = ExhaustParticleEffects.Select(pipe => pipe.Node.Parent!.Child("Turbo", pipe.Node.LocalPosition));
+        turboFlames = SpawnAt<ParticleSystem>(points, template);
         SetTurboFlames(false);
     }
 

@@ -12,7 +12,8 @@ public sealed class RoadsPool : Component
     {
         pools.Clear();
         roadNamesToPoolsIndexes.Clear();
-        foreach (Template template in (Template[])[level.FinishRoadTemplate, level.PostFinishFillTemplate, .. level.Roads, .. level.FinishPrepRoads.Values])
+        Template[] templates = [level.FinishRoadTemplate, level.PostFinishFillTemplate, .. level.Roads, .. level.FinishPrepRoads.Values];
+        foreach (Template template in templates)
         {
             if (!roadNamesToPoolsIndexes.TryAdd(template.Name, pools.Count))
                 continue;
@@ -41,7 +42,8 @@ public sealed class RoadsPool : Component
         pools[road.PoolIndex].Idle.Enqueue(road);
     }
 
-    private void LogRoadPoolsIndexes() => Log.Info("Road Pools:\n" + string.Concat(roadNamesToPoolsIndexes.Select(pool => $"\n{pool.Key} : {pool.Value}")));
+    private void LogRoadPoolsIndexes() =>
+        Log.Info("Road Pools:\n" + string.Concat(roadNamesToPoolsIndexes.Select(pool => $"\n{pool.Key} : {pool.Value}")));
 
     private Queue<RoadPart> Stocked(int index, string request)
     {

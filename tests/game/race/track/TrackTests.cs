@@ -31,9 +31,10 @@ public sealed class TrackTests
         robot.DriveUntil(() =>
         {
             Camera camera = Camera.Main!;
-            Vector3 car = Race.PlayerCar.Node.Position;
+            Vector3 car = camera.WorldToScreen(Race.PlayerCar.Node.Position);
             Assert.True(Race.Enviro.Roads[^1].RoadEnd.Position.Z - camera.Node.Position.Z > Scene.Current.Atmosphere.Fog.End);
-            Assert.True(new Rect(new(300, 250), new(780, 1500)).Contains(camera.WorldToScreen(car).XY()), $"{camera.WorldToScreen(car)} at {Race.RaceTime}");
+            Assert.InRange(car.X, 300, 780);
+            Assert.InRange(car.Y, 250, 1500);
             return Race.GameOver;
         });
 

@@ -96,7 +96,8 @@ internal static class RaceShots
     private static void Crates(Robot robot)
     {
         Enter(robot, 1950);
-        robot.DriveUntil(() => Scene.FindAll<BumpableObject>().Exists(prop => prop is { Bumped: true, Rigidbodies.Count: > 1 } && prop.Node.Position.X > 0));
+        robot.DriveUntil(() => Scene.FindAll<BumpableObject>()
+            .Exists(prop => prop is { Bumped: true, Rigidbodies.Count: > 1 } && prop.Node.Position.X > 0));
         robot.Wait(0.15f);
     }
 
@@ -106,7 +107,8 @@ internal static class RaceShots
         PlayerData.SetLevelsWon(level, LevelType.Race2Lanes);
         var cars = StaticDependency.Resolve<DatabaseCarFinder>();
         int speed = cars.GetMaxSpeed(Saves.MiddleCar(era));
-        robot.EnterRace(rivalCar: cars.CarNames(rand: false, includeSpecialCars: false, era).Where(car => cars.GetMaxSpeed(car) < speed).MaxBy(cars.GetMaxSpeed));
+        robot.EnterRace(rivalCar: cars.CarNames(rand: false, includeSpecialCars: false, era)
+            .Where(car => cars.GetMaxSpeed(car) < speed).MaxBy(cars.GetMaxSpeed));
     }
 
     private static void Approach(Robot robot, int era, int level, int hazard, float seconds)
