@@ -7,7 +7,7 @@ namespace Vantorra.Content.Pictures;
 public static class Gauges
 {
     /// <summary>Degrees from the dial's zero to its full speed, evenly to either side of the top.</summary>
-    public const float DialSweep = 240;
+    public const float DialSweep = 220;
 
     private const float Middle = 180;
     private const int Ticks = 20;

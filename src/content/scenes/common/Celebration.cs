@@ -26,7 +26,7 @@ public static class Celebration
     };
 
     /// <summary>Gives <paramref name="confetti"/> its particles and sound, and shows the stage over what <paramref name="canvas"/> already holds.</summary>
-    public static Dictionary<LevelType, VictoryTrophy> Add(Node root, RectNode canvas, WinParticlesBase confetti)
+    public static Dictionary<LevelType, VictoryTrophy> Add(Node root, RectNode canvas, WinParticlesBase confetti, params LevelType[] cupsFor)
     {
         Node stage = root.Child("Celebration", Backstage);
         stage.Layer = Layers.Celebration;
@@ -37,7 +37,7 @@ public static class Celebration
 
         Node stand = stage.Child("Stand", Vectors.Up * 0.3f, new Vector3(-9, 0, 0));
         stand.Add(new Sway { Angles = new Vector3(0, 22, 0), Period = 4 });
-        var cups = Enum.GetValues<LevelType>().ToDictionary(game => game, game => CupModels.Add(stand, game));
+        var cups = cupsFor.ToDictionary(game => game, game => CupModels.Add(stand, game));
 
         var film = new RenderTexture(720, 1280);
         Camera camera = stage.Child("Camera", Vectors.Forward * -30).Add(new Camera

@@ -28,7 +28,7 @@ public static class CupCeremony
         Image sun = view.Node.Sunburst(Place.Center(0, 60, 420, 420), Palette.Gold.WithAlpha(0));
         Label text = view.Node.Heading("", 104, Place.Top(0, 330, 1000, 270));
         Button close = view.Node.TextButton(CloseButton, Palette.Go, Place.Bottom(0, 220, 560, 180), () => view.Hide()).AsBack();
-        var cups = Celebration.Add(root, canvas, confetti);
+        var cups = Celebration.Add(root, canvas, confetti, Enum.GetValues<LevelType>());
 
         Node host = root.Child("Cups");
         var display = host.Add(new RaceTrophyDisplay

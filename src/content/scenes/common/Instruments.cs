@@ -23,8 +23,12 @@ public static class Instruments
     public static SpeedometerDisplay Speedometer(this Node parent)
     {
         RectNode dial = parent.Picture(Gauges.Dial, Place.BottomLeft(210, 214, 360, 360)).Box;
-        Label speed = dial.Heading("", 70, Place.Center(0, -80, 190, 124));
-        return dial.Add(new SpeedometerDisplay { SpeedText = speed, Arrow = dial.Picture(Gauges.Needle, Place.Fill()), MaxSpeedZRotation = -Gauges.DialSweep });
+        return dial.Add(new SpeedometerDisplay
+        {
+            Arrow = dial.Picture(Gauges.Needle, Place.Fill()),
+            MaxSpeedZRotation = -Gauges.DialSweep,
+            SpeedText = dial.Heading("", 72, Place.Center(0, -84, 190, 124)),
+        });
     }
 
     /// <summary>A round badge with the kind of game on it: that of <paramref name="provider"/>, or else the one that the scene binds.</summary>

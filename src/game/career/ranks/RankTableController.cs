@@ -1,4 +1,5 @@
 using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Race.Results;
 using Vantorra.Game.Save;
 
 namespace Vantorra.Game.Career.Ranks;
@@ -20,6 +21,8 @@ public sealed partial class RankTableController : Component
 
     /// <summary>Closes the table. It is grey while a reward is on its way, which closing would put off.</summary>
     public required Button CloseButton { get; init; }
+
+    public required WinParticlesBase ConfettiParticles { get; init; }
 
     public required SoundPlay Fanfare { get; init; }
 
@@ -64,5 +67,5 @@ public sealed partial class RankTableController : Component
         (TableTitle.Text, TableEra.Text, TableDesc.Text) = (table.Level.ToString(), $"{table.Era}'s", $"{table.Era}s {table.Level}");
 
     private Sequence ConfettiSequence() =>
-        new Sequence(this).AppendCallback(Fanfare.Play).AppendInterval(ConfettiSeconds);
+        new Sequence(this).AppendCallback(ConfettiParticles.ShowParticles).AppendCallback(Fanfare.Play).AppendInterval(ConfettiSeconds);
 }

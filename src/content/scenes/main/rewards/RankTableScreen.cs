@@ -5,6 +5,7 @@ using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Displays;
+using Vantorra.Game.Race.Results;
 using Vantorra.Game.Save;
 
 namespace Vantorra.Content.Scenes.Main.Rewards;
@@ -33,6 +34,9 @@ internal static class RankTableScreen
         offer.Sunburst(Place.Top(0, 370, 520, 520));
         Image prize = offer.Picture(null, Place.Top(0, 370, 330, 330));
 
+        var confetti = new WinParticlesBase();
+        Celebration.Add(node, node.Canvas("Confetti", CanvasOrders.Popups), confetti);
+
         RankTableController controller = main.Share(node.Add(new RankTableController
         {
             TableView = table,
@@ -43,6 +47,7 @@ internal static class RankTableScreen
             CloseButton = board.TextButton("OK", Palette.Go, Place.Bottom(0, 116, 440, 140), () => table.Hide()).AsBack(),
             PlayerIcon = People.PlayerAvatar,
             MoveSFX = node.Add(new SoundPlay { Data = Sfx.Whoosh }),
+            ConfettiParticles = confetti,
             Fanfare = node.Add(new SoundPlay { Data = Sfx.CupFanfare }),
             RewardView = reward,
             RewardLevelText = offer.Ribbon("", Place.Top(0, 24, 820, 150)),

@@ -13,7 +13,7 @@ internal static class RaceBanners
 {
     public static void AddMessages(Node parent)
     {
-        Label line = parent.Heading("", 88, Place.Top(0, 400, 1020, 200));
+        Label line = parent.Heading("", 88, Place.Top(0, 420, 1020, 200));
         parent.Add(new RaceMessageManager { Text = line, OnShow = Dress });
         parent.Add(new RotateTip());
         parent.Add(new DriftTip());

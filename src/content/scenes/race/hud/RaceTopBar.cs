@@ -60,15 +60,15 @@ internal static class RaceTopBar
         ProgressBar bar = parent.Bar(Place.Top(-22, ProgressDown, 630, 42));
         bar.Node.Add(new RaceProgressor { Progressor = bar });
         bar.Node.Picture(Icons.Flag, Place.Right(-30, 4, 72, 72));
-        RectNode start = bar.Node.Area("Start", Place.Left(10, 0, 0, 0)), end = bar.Node.Area("End", Place.Right(10, 0, 0, 0));
 
-        // Built from the last racer to the first, so that the player's dot lies on top.
-        CarDot[] dots = [.. Enumerable.Range(0, racers).Reverse().Select(racer => AddDot(racer == 0 ? Palette.Go : Palette.Alert))];
+        // Built from the last racer to the first, so that the player's dot lies on top. A rival's hangs lower, to be seen in a close race.
+        CarDot[] dots = [.. Enumerable.Range(0, racers).Reverse().Select(racer => racer == 0 ? AddDot(Palette.Go, 0) : AddDot(Palette.Alert, -52))];
         bar.Node.Add(new RaceProgressDots { Dots = [.. dots.Reverse()] });
         return bar.Node;
 
-        CarDot AddDot(Color color)
+        CarDot AddDot(Color color, float y)
         {
+            RectNode start = bar.Node.Area("Start", Place.Left(10, y, 0, 0)), end = bar.Node.Area("End", Place.Right(10, y, 0, 0));
             Image disc = bar.Node.Picture(Shapes.Disc(Color.White), Place.Sized(84, 84));
             var dot = disc.Node.Add(new CarDot { StartPoint = start, EndPoint = end, Image = disc, Face = disc.Node.Picture(null, Place.Fill(6)) });
             dot.SetColor(color);
