@@ -64,5 +64,8 @@ public sealed class ResultObject : Component
             Node.SiblingIndex--;
         foreach (Node row in rows)
             row.Require<ResultObject>().RefreshPlaces();
+
+        // A finish is reported late in the frame, after the layout has had its turn.
+        Node.Parent.Get<FlowLayout>()?.Arrange();
     }
 }
