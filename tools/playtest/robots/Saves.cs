@@ -66,7 +66,7 @@ public static class Saves
     public static void WithDailyRewardDue(int claimed = 0)
     {
         InCareer();
-        PlayerData.SetAppStartups(2);
+        PlayerData.SetAppStartups(PlayerData.GetTutorialFinishedAppStartup() + 1);
         PlayerData.AnalyticsData.HomeOpen();
         PlayerData.AnalyticsData.HomeOpen();
         PlayerData.SetLastDailyRewardIndex(claimed);
