@@ -1,6 +1,7 @@
 using Vantorra.Content.Cars;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Main;
+using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Scenes.Race;
 using Vantorra.Content.Scenes.Start;
@@ -36,6 +37,7 @@ public static class GameContent
         Awards.Register(catalog);
         SoundContent.Register(catalog);
         ServiceContent.Register(catalog);
+        BarDialogs.Register(catalog);
         DailyRewardScreen.Register(catalog);
         catalog.AddScene(SceneNames.Start, StartScene.Build);
         catalog.AddScene(SceneNames.Main, MainScene.Build);

@@ -1,6 +1,7 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
+using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Services;
@@ -11,6 +12,7 @@ using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Shadows;
 using Vantorra.Game.Frame.Wiring;
+using Vantorra.Game.Race.Flow;
 
 namespace Vantorra.Content.Scenes.Main;
 
@@ -35,6 +37,7 @@ public sealed class MainScene
         Dialogs = root.Canvas("Dialogs", CanvasOrders.Dialogs);
         Money = StoreScreen.AddWithMoney(root);
         Changer = root.Add(new MenuSceneChanger { BlackScreen = root.BlackScreen() });
+        Share(root.Add(new LevelSelector { SceneLoader = root.Add(new SceneLoader(SceneNames.Race)), Delay = 0.6f }));
         Installer = root.Add(new MenuInstaller
         {
             FadeToBlack = Changer.BlackScreen,
@@ -66,6 +69,8 @@ public sealed class MainScene
         var main = new MainScene(scene.Root);
         HomeMenu home = HomeRoom.Add(main);
         CanisterButton.Add(main, home.View, home.Canister, HomeMenu.SideButton);
+        BarRoom.Add(main);
+        PhotoStudio.Add(main);
         RankTableScreen.Add(main);
         DailyRewardScreen.Add(main);
 

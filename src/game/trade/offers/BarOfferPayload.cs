@@ -1,4 +1,5 @@
 using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save.Finders;
 
 namespace Vantorra.Game.Trade.Offers;
 
@@ -18,4 +19,8 @@ public class BarOfferPayload(RacerData enemyRacerData, int smallBet, int bigBet,
 
     /// <summary>The coins at stake with the bet that the player took.</summary>
     public int Bet => UseSmallBet ? SmallBet : BigBet;
+
+    /// <summary>Miles an hour that the opponent will reach in the race, with the engine top.</summary>
+    public int EnemySpeed(DatabaseCarFinder carFinder) =>
+        new BotCarStatsResolver(carFinder.GetMaxSpeed(EnemyRacerData.CarEntryName), EngineTopLevel).MaxSpeed();
 }

@@ -1,0 +1,169 @@
+using Vantorra.Content;
+using Vantorra.Content.Sounds;
+using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Bar;
+using Vantorra.Game.Trade.Offers;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Game.Tests.Trade.Bar;
+
+public sealed class BarTests : IDisposable
+{
+    private readonly Robot robot = new();
+
+    private static BarOfferSpawner Bar => Scene.Find<BarOfferSpawner>()!;
+
+    private static DatabaseCarFinder Cars => StaticDependency.Resolve<DatabaseCarFinder>();
+
+    private static int CarsInTheBar => Bar.BarCarParent.GetAllInChildren<BarOfferCarController>().Count;
+
+    public void Dispose() => robot.Dispose();
+
+    [Fact]
+    public void ANewcomerHearsTheHostessOnceLooksForFreeAndRaces()
+    {
+        Saves.AtStage(TutorialStage.FirstTuning);
+        PlayerData.SetPremium(0);
+        robot.StartIn(MenuScenes.Bar);
+        Assert.True(robot.Sees("YOUR FIRST MONEY"));
+        Assert.Equal(1, Sound.TimesPlayed(Sfx.Pop));
+        robot.WaitUntil(() => robot.Sees("100 MPH OR LESS"), timeout: 5);
+        Assert.Equal(0, CarsInTheBar);
+
+        robot.WaitUntil(() => robot.Sees("CHECK OPPONENT'S SPEED"), timeout: 8);
+        Assert.Equal(TutorialStage.SharlotteIntroducedBar, PlayerData.GetTutorialProgress());
+        robot.Tap("Details");
+        robot.WaitUntil(() => robot.Sees($"MAX SPEED: {Bar.CurrentOffer!.EnemySpeed(Cars)}MPH"));
+
+        BarOfferPayload offer = robot.BetAtBar();
+        Assert.Same(offer, OfferManager.RaceOffer);
+        Assert.True(robot.DriveRace());
+    }
+
+    [Fact]
+    public void TheWeakestOpponentHasTheSmallestBetAndTheSlowestCarAndTheRoundRepeats()
+    {
+        Enter();
+        var byPoints = PlayerData.GetCurrentRankTable().Enemies.OrderBy(row => row.RankPoints)
+            .Select(row => Bar.Rotation.Single(entry => entry.Enemy == row.Name)).ToList();
+        Assert.Equal(byPoints.Select(entry => entry.Bet).Distinct().Order(), byPoints.Select(entry => entry.Bet));
+        Assert.Equal(byPoints.OrderBy(entry => Cars.GetMaxSpeed(entry.Car)), byPoints);
+
+        foreach (var (enemy, bet, _) in Bar.Rotation.Append(Bar.Rotation[0]))
+        {
+            Assert.Equal((enemy, bet), (robot.WaitForOffer().EnemyRacerData.PersonName, Bar.CurrentOffer!.Bet));
+            Assert.Equal(1, CarsInTheBar);
+            robot.Tap("REFUSE");
+            Assert.False(robot.CanTap("BET") || robot.CanTap("REFUSE"));
+        }
+    }
+
+    [Fact]
+    public void APlayerWithNoCoinsMayBetAndADoubleTapCountsOnce()
+    {
+        Enter(coins: 0);
+        robot.WaitForOffer();
+        robot.Wait(1);
+        Button bet = robot.FindButton("BET")!;
+        robot.Tap(bet);
+        robot.Tap(bet);
+        robot.WaitForScene(SceneNames.Race);
+        Assert.Equal(2, PlayerData.GetBarVisits());
+    }
+
+    [Fact]
+    public void DetailsCostOnePremiumAnOfferAndWithNoneLeadToTheStore()
+    {
+        PlayerData.SetBarEnemiesInfoBought(1);
+        Enter(premium: 1);
+        robot.Tap("Opponent");
+        robot.Tap("YES");
+        robot.Tap("OK");
+        robot.Tap("Details");
+        var photo = (TextureSprite)Popup.LastShown!.Images[1].Sprite!;
+        robot.Tap("OK");
+        Assert.Equal((0, 2), (PlayerData.GetCurrentPremium(), PlayerData.GetBarEnemiesInfoBought()));
+
+        robot.Tap("REFUSE");
+        robot.Tap("Details");
+        Assert.True(robot.Sees("STORE"));
+        Assert.Equal((0, 2), (PlayerData.GetCurrentPremium(), PlayerData.GetBarEnemiesInfoBought()));
+        Assert.True(photo.Texture.IsDisposed);
+    }
+
+    [Theory]
+    [InlineData(1950, RankTableLevel.ROOKIES, true, false)]
+    [InlineData(1970, RankTableLevel.MASTERS, true, true)]
+    [InlineData(2010, RankTableLevel.MASTERS, false, true)]
+    public void OnAnEvenVisitTheErasBossComesFirstAndBetsOnlyWithMasters(int era, RankTableLevel league, bool isBoss, bool takesBet)
+    {
+        Saves.InCareer(era, league: league);
+        PlayerData.SetBarVisits(2);
+        robot.StartIn(MenuScenes.Bar);
+        robot.Wait(3);
+        Assert.Equal((isBoss, takesBet), (Bar.CurrentOffer is BossBarOfferPayload, robot.CanTap("BET")));
+        if (takesBet)
+            robot.Tap("REFUSE");
+        Assert.IsNotType<BossBarOfferPayload>(robot.WaitForOffer());
+    }
+
+    [Fact]
+    public void TheWayOutShowsFromTheSecondOfferOfEachVisitAndLeavesNothingBehind()
+    {
+        Enter();
+        for (int visit = 0; visit < 2; visit++)
+        {
+            robot.WaitForOffer();
+            robot.Wait(1);
+            Assert.False(robot.CanTap("Back"));
+            robot.Tap("REFUSE");
+            robot.Tap("REFUSE");
+            robot.Tap("Back");
+            robot.WaitForRoom(MenuScenes.Home);
+            robot.Wait(6);
+            Assert.False(CarsInTheBar > 0 || robot.Sees("OPPONENT") || Sound.IsPlaying(Sfx.BarLoop));
+            Scene.Find<MenuSceneChanger>()!.OpenBar();
+        }
+    }
+
+    [Theory]
+    [InlineData(0, new int[0], new[] { 1, 3, 4 })]
+    [InlineData(1, new[] { 1 }, new[] { 2, 4, 5 })]
+    public void ABeginnerMeetsSlowCarsNotYetBeaten(int won, int[] beaten, int[] expected)
+    {
+        PlayerData.Set1v1WonAgainst([.. beaten]);
+        Assert.Equal(expected, new BarCarFilter(won, 1950, Cars).FilterCars().Select(Cars.GetIndex).Order());
+    }
+
+    [Theory]
+    [InlineData(0)]
+    [InlineData(2)]
+    public void WithNoEasyCarLeftTheCarsLieOnBothSidesOfThePlayersSpeed(int won)
+    {
+        Saves.InCareer();
+        PlayerData.Set1v1WonAgainst([1, 3, 4]);
+        int speed = Cars.GetMaxSpeed(Saves.MiddleCar(1950));
+        List<string> cars = new BarCarFilter(won, 1950, Cars).FilterCars();
+        Assert.Equal(5, cars.Count);
+        Assert.Equal([false, false, true, true], cars[..4].Select(car => Cars.GetMaxSpeed(car) > speed));
+    }
+
+    [Theory]
+    [InlineData("ABC", 5, "AABBC")]
+    [InlineData("AB", 5, "AAABB")]
+    [InlineData("ABC", 2, "ABC")]
+    [InlineData("", 5, "")]
+    public void AShortListIsPaddedFromItsFront(string cars, int count, string expected) =>
+        Assert.Equal(expected, string.Concat(BarCarFilter.IncreaseCarsCountTo([.. cars.Select(char.ToString)], count)));
+
+    private void Enter(int coins = 500, int premium = 5)
+    {
+        Saves.InCareer(coins: coins, premium: premium);
+        PlayerData.SetLevelsWon(2, LevelType.Race2Lanes);
+        robot.StartIn(MenuScenes.Bar);
+    }
+}

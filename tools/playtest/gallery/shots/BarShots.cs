@@ -1,0 +1,61 @@
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Save;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Playtest.Gallery.Shots;
+
+/// <summary>The bar, from a first visit to a boss's.</summary>
+internal static class BarShots
+{
+    [Shot("bar-hostess")]
+    private static void Hostess(Robot robot)
+    {
+        Saves.AtStage(TutorialStage.FirstTuning);
+        robot.StartIn(MenuScenes.Bar);
+        robot.Wait(6);
+    }
+
+    [Shot("bar-tip")]
+    private static void Tip(Robot robot)
+    {
+        Hostess(robot);
+        robot.WaitForOffer();
+        robot.Wait(1);
+    }
+
+    [Shot("bar-offer")]
+    private static void Offer(Robot robot)
+    {
+        Saves.InCareer(1970);
+        PlayerData.SetBarEnemiesInfoBought(1);
+        robot.StartIn(MenuScenes.Bar);
+        robot.Tap("REFUSE");
+        robot.WaitForOffer();
+        robot.Wait(1);
+    }
+
+    [Shot("bar-details")]
+    private static void Details(Robot robot)
+    {
+        Offer(robot);
+        robot.Tap("Details");
+        robot.Wait(1);
+    }
+
+    [Shot("bar-stats")]
+    private static void Stats(Robot robot)
+    {
+        Details(robot);
+        robot.Tap("OK");
+        robot.Wait(1);
+    }
+
+    [Shot("bar-boss")]
+    private static void Boss(Robot robot)
+    {
+        Saves.InCareer();
+        PlayerData.SetBarVisits(2);
+        robot.StartIn(MenuScenes.Bar);
+        robot.Wait(3);
+    }
+}
