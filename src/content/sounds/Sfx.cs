@@ -50,6 +50,9 @@ public static class Sfx
 
     /// <summary>Five seconds of a prize wheel's ticks, slowing to a stop.</summary>
     public static readonly SoundKey WheelSpin = new("Menu", "WheelSpin");
+
+    /// <summary>The same in 2.2 seconds.</summary>
+    public static readonly SoundKey IslandSpin = new("Menu", "IslandSpin");
     public static readonly SoundKey Bridge = new("Menu", "Bridge");
 
     public static readonly SoundKey HarbourLoop = new("Port", "Harbour");

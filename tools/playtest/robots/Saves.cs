@@ -1,3 +1,4 @@
+using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Minigames.Port;
@@ -81,6 +82,13 @@ public static class Saves
         PlayerData.SetCurrentRankTable(new RankTableData(table.Level, table.Era, [.. table.Enemies.Zip(leads, (row, lead) => row with { RankPoints = score + lead })]));
         PlayerData.SetLastRankScore(score - 10);
         PlayerData.SetRankTableLastOpenTime(Time.Now.AddHours(-1));
+    }
+
+    /// <summary>Moves the wheel's cycle on until its next spin stops at a location.</summary>
+    public static void AimWheelAt(MapLocations location)
+    {
+        while (SpinCycle.Steps[PlayerData.GetSpinIndex()] != location)
+            PlayerData.IncreaseSpinIndex();
     }
 
     /// <summary>Adds an owned car and selects it. Fully tuned, it is one that must now be traded.</summary>

@@ -3,6 +3,7 @@ using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Home;
+using Vantorra.Content.Scenes.Main.Map;
 using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Services;
 using Vantorra.Content.Sounds;
@@ -71,6 +72,7 @@ public sealed class MainScene
         CanisterButton.Add(main, home.View, home.Canister, HomeMenu.SideButton);
         BarRoom.Add(main);
         PhotoStudio.Add(main);
+        MapRoom.Add(main);
         RankTableScreen.Add(main);
         DailyRewardScreen.Add(main);
 

@@ -22,7 +22,8 @@ internal static class MenuSounds
         Effect(Sfx.Refusal, 0.4f, () => Buzz(0.11f, 156).AddScaled(Buzz(0.2f, 131), 1, 0.15f), trim: -4),
         Effect(Sfx.Confetti, 0.9f, Confetti, trim: -4),
         Effect(Sfx.WheelSpin, 5, () => Repeat(4.8f, t => 2.5f + MathF.Pow(4.8f - t, 2), n => Wood(n % 2 == 0 ? 1175 : 1047)), trim: -5),
-        Effect(Sfx.Bridge, 1.3f, Bridge, trim: -4),
+        Effect(Sfx.IslandSpin, 2.2f, () => Repeat(2.05f, t => 4 + 11 * (2.05f - t), n => Wood(n % 2 == 0 ? 1175 : 1047)), trim: -5),
+        Effect(Sfx.Bridge, 0.75f, Bridge, trim: -4),
     ];
 
     private static Wave Buzz(float seconds, float hertz) =>
@@ -33,7 +34,7 @@ internal static class MenuSounds
             .Add(Scatter(0.7f, 50, 1, dice => Burst(0.025f, dice.Range(2500f, 5000f), 3), thinning: 0.6f), 0.3f, 0.05f);
 
     private static Wave Bridge() => new Wave()
-        .Add(Motor(1, 120), 0.3f)
-        .Add(Repeat(0.9f, _ => 13, n => Wood(260 + 14 * n)), 0.7f)
-        .Add(Thump(0.3f, 80).Add(Wood(200)), at: 0.95f);
+        .Add(Motor(0.45f, 120), 0.3f)
+        .Add(Repeat(0.36f, _ => 24, n => Wood(260 + 14 * n)), 0.7f)
+        .Add(Thump(0.3f, 80).Add(Wood(200)), at: 0.38f);
 }

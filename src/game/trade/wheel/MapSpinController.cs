@@ -1,0 +1,149 @@
+using Vantorra.Game.Career.Locations;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Frame.Shadows;
+using Vantorra.Game.Frame.Wiring;
+using Vantorra.Game.Save;
+using Vantorra.Game.Trade.Turntable;
+
+namespace Vantorra.Game.Trade.Wheel;
+
+/// <summary>The destination wheel. It looks like a game of chance, but walks through <see cref="SpinCycle"/> unless a respin is paid for.</summary>
+public sealed partial class MapSpinController : Component
+{
+    public const float MapSpinShadowsLength = 20;
+
+    private Sequence? spinSequence, trip;
+
+    /// <summary>Until the first race from the bar is over, the wheel stops only there and cannot be respun.</summary>
+    public static bool IsGuided => PlayerData.GetTutorialProgress() < TutorialStage.FinishedFirstRace;
+
+    public required IslandSpinner Spinner { get; init; }
+
+    public required MapSpinBridge Bridge { get; init; }
+
+    public required MapSpinCar Car { get; init; }
+
+    public required MapMoneyBag MoneyBag { get; init; }
+
+    public required View MapSpinning { get; init; }
+
+    public required View MapAskForRespin { get; init; }
+
+    public required DestinationBubble DestinationBubble { get; init; }
+
+    /// <summary>The island's angle, in degrees, at which each location faces the car.</summary>
+    public required IReadOnlyDictionary<MapLocations, int> MapLocationsYRotation { get; init; }
+
+    public SoundKey? CasinoSFX { get; init; }
+
+    public int FullSpins { get; init; } = 10;
+
+    public float SpinDuration { get; init; } = 5;
+
+    /// <summary>Where the island last stopped.</summary>
+    public MapLocations CurrentLocation { get; private set; } = MapLocations.Bar;
+
+    [Inject(MenuObjects.SceneChanger)] private MenuSceneChanger SceneChanger { get; set; } = null!;
+
+    public void Init()
+    {
+        spinSequence?.Kill();
+        trip?.Kill();
+        (spinSequence, trip, CurrentLocation, respinStreak) = (null, null, MapLocations.Bar, 0);
+        Bridge.InstantHideBridge();
+        Spinner.InstantRotation(0);
+        MapSpinning.Show();
+        MapAskForRespin.Hide(instant: true);
+    }
+
+    /// <summary>Spins to the cycle's next step, or to a forced location. Forced Home, the car drives back and the wheel spins on from there.</summary>
+    public void Spin(MapLocations? forcedLocation, bool increaseSpinIndex)
+    {
+        if (spinSequence is not null)
+        {
+            Log.Info("Spin Seqence isn't null, cannot spin");
+            return;
+        }
+        int index = PlayerData.GetSpinIndex();
+        MapLocations target = IsGuided ? MapLocations.Bar : forcedLocation ?? SpinCycle.Steps[index];
+        if (!increaseSpinIndex)
+            Log.Info("not increasing spin index");
+        else if (index == 0 || !IsGuided)
+            AdvanceCycle();
+
+        trip = null;
+        spinSequence = new Sequence(this).AppendCallback(ClearScreen);
+        spinSequence.Append(target == MapLocations.Home ? ReturnHome() : SpinTo(target));
+    }
+
+    public void GoToCurrentLocation()
+    {
+        if (spinSequence is not null)
+        {
+            Log.Error("Spinning, cannot go to location");
+            return;
+        }
+        trip ??= new Sequence(this)
+            .AppendCallback(HidePrompt)
+            .Append(Bridge.ShowBridge())
+            .Append(Car.MoveFromHomeToMap())
+            .AppendCallback(Arrive);
+    }
+
+    private static void AskForShadows(RenderQualitySettings quality) => Bus.Publish(new DesiredShadowsPayload(MapSpinShadowsLength, quality));
+
+    private void AdvanceCycle()
+    {
+        Log.Info("Increased Spin Index, set respin cycle to null");
+        PlayerData.IncreaseSpinIndex();
+        respinCycle = null;
+    }
+
+    private void HidePrompt()
+    {
+        MapAskForRespin.Hide();
+        DestinationBubble.Hide();
+    }
+
+    private void ClearScreen()
+    {
+        AskForShadows(RenderQualitySettings.Low);
+        HidePrompt();
+    }
+
+    private Sequence SpinTo(MapLocations target) => new Sequence(this)
+        .AppendCallback(() => MoneyBag.Show(toCollect: target == MapLocations.Bank))
+        .Append(Bridge.BridgeShown ? Bridge.HideBridge() : null)
+        .Append(Spinner.Spin(MapLocationsYRotation[target], CasinoSFX, SpinDuration, FullSpins, linear: false))
+        .AppendCallback(() =>
+        {
+            CurrentLocation = target;
+            DestinationBubble.Display(target);
+            MapAskForRespin.Show();
+            AskForShadows(RenderQualitySettings.Low_MaxShadowRes);
+            spinSequence = null;
+        });
+
+    private Sequence ReturnHome()
+    {
+        Log.Info("returning home");
+        return new Sequence(this)
+            .Append(Bridge.BridgeShown ? null : Bridge.ShowBridge())
+            .Append(Car.MoveFromMapToHome())
+            .AppendCallback(() =>
+            {
+                MoneyBag.Show(toCollect: false);
+                spinSequence = null;
+                Spin(null, increaseSpinIndex: true);
+            });
+    }
+
+    private void Arrive()
+    {
+        MenuScenes room = LocationRooms.LocationToScenes[CurrentLocation];
+        if (SceneChanger.SceneTransitions.ContainsKey(room))
+            SceneChanger.ChangeScene(room);
+        else
+            Spin(MapLocations.Home, increaseSpinIndex: false);
+    }
+}
