@@ -3,6 +3,7 @@ using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Main;
 using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Rewards;
+using Vantorra.Content.Scenes.Port;
 using Vantorra.Content.Scenes.Race;
 using Vantorra.Content.Scenes.Start;
 using Vantorra.Content.Services;
@@ -41,6 +42,7 @@ public static class GameContent
         DailyRewardScreen.Register(catalog);
         catalog.AddScene(SceneNames.Start, StartScene.Build);
         catalog.AddScene(SceneNames.Main, MainScene.Build);
+        catalog.AddScene(SceneNames.Port, PortScene.Build);
         CarTemplates.Register(catalog);
         catalog.AddScene(SceneNames.Race, RaceScene.Build);
         return catalog;

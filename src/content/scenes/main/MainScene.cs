@@ -4,6 +4,7 @@ using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Map;
+using Vantorra.Content.Scenes.Main.Port;
 using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Services;
 using Vantorra.Content.Sounds;
@@ -14,6 +15,7 @@ using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Shadows;
 using Vantorra.Game.Frame.Wiring;
 using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Minigames.Port;
 
 namespace Vantorra.Content.Scenes.Main;
 
@@ -48,6 +50,7 @@ public sealed class MainScene
             MenuUpbeatJazz = root.Add(new BackgroundMusicPlayer { BackgroundMusic = Music.UpbeatJazz, PlayOnStart = false }),
             MenuPianoSwing = root.Add(new BackgroundMusicPlayer { BackgroundMusic = Music.PianoSwing, PlayOnStart = false }),
             CoinsSpriteAsset = Lettering.Sprites,
+            PortCarsAvailability = root.Add(new PortCarsAvailability()),
         });
     }
 
@@ -68,6 +71,7 @@ public sealed class MainScene
     public static void Build(Scene scene)
     {
         var main = new MainScene(scene.Root);
+        PortRoom.Build(main);
         HomeMenu home = HomeRoom.Add(main);
         CanisterButton.Add(main, home.View, home.Canister, HomeMenu.SideButton);
         BarRoom.Add(main);

@@ -21,6 +21,9 @@ internal static class StartScene
         app.Add(new DontDestroyOnLoadScript());
         app.Add(new AppStartupCounter());
         app.Add(new DesiredFPS());
+
+        // The saved mute holds from the first note, whichever scene plays it.
+        root.Add(new MusicMuteToggle());
         app.Add(new MusicMuteToggle());
 
         StartController controller = root.Add(new StartController

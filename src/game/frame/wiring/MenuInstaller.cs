@@ -1,6 +1,7 @@
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Backgrounds;
 using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Minigames.Port;
 
 namespace Vantorra.Game.Frame.Wiring;
 
@@ -21,6 +22,8 @@ public sealed class MenuInstaller : Component, IInstaller
 
     public required SpriteSet CoinsSpriteAsset { get; init; }
 
+    public required PortCarsAvailability PortCarsAvailability { get; init; }
+
     public void InstallBindings(Bindings bindings)
     {
         bindings.Bind(FadeToBlack, MenuObjects.FadeToBlack);
@@ -28,6 +31,7 @@ public sealed class MenuInstaller : Component, IInstaller
         bindings.Bind(CoinsSpriteAsset, MenuObjects.CoinsSpriteAsset);
         bindings.Bind(SceneChanger, MenuObjects.SceneChanger);
         bindings.Bind(EraPlates.Dictionary, MenuObjects.EraPlates);
+        bindings.Bind(PortCarsAvailability, PortObjects.PortCarsAvailability);
         bindings.Bind(MenuPianoSwing, MenuMusic.PianoSwing);
         bindings.Bind(MenuUpbeatJazz, MenuMusic.UpbeatJazz);
     }

@@ -12,7 +12,15 @@ public sealed class PortCarRandomizer : Component
 
     [Inject(PortObjects.PortCarsAvailability)] private PortCarsAvailability CarsAvailability { get; set; } = null!;
 
-    /// <summary>After the tutorial, the caller first makes sure that the port has a car left.</summary>
+    /// <summary>The tutorial's car is given only once.</summary>
+    public bool HasCarLeft => PlayerData.GetTutorialProgress() switch
+    {
+        TutorialStage.NeverOpenedBefore => true,
+        TutorialStage.TutorialFinished => CarsAvailability.AvailablePortCars().Count > 0,
+        _ => false,
+    };
+
+    /// <summary>The caller first makes sure of <see cref="HasCarLeft"/>.</summary>
     public (Template Template, int Index, string Key) GetRandomCar()
     {
         bool isTutorial = PlayerData.GetTutorialProgress() != TutorialStage.TutorialFinished;

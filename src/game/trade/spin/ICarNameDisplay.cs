@@ -1,0 +1,6 @@
+namespace Vantorra.Game.Trade.Spin;
+
+public interface ICarNameDisplay
+{
+    void DisplayCarName(string name);
+}

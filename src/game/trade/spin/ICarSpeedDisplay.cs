@@ -1,0 +1,6 @@
+namespace Vantorra.Game.Trade.Spin;
+
+public interface ICarSpeedDisplay
+{
+    void DisplayCarSpeed(int speed);
+}

@@ -1,0 +1,6 @@
+namespace Vantorra.Game.Trade.Spin;
+
+public interface IRenderTextureDisplay
+{
+    void DisplayRenderTexture(RenderTexture texture);
+}
