@@ -13,7 +13,7 @@ public readonly record struct Course(int Era, int Lanes)
 
     public const float VergeWidth = 1.3f;
 
-    /// <summary>The height of one step up or down. The camera barely follows it, so it must stay small.</summary>
+    /// <summary>The height of one step up or down. The camera only partly follows it, so it must stay small.</summary>
     public const float StepHeight = 2;
 
     private const float Shoulder = 1;

@@ -8,7 +8,7 @@ public static class Stands
     /// <summary>The room that they need beyond the verge.</summary>
     public const float Depth = 3.4f;
 
-    private const int Boards = 9, PeopleEachSide = 22;
+    private const int Boards = 9, PeopleEachSide = 18;
 
     /// <summary>Lines both sides of a stretch.</summary>
     public static void Add(Node stretch, Course course)

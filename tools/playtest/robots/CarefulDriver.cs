@@ -11,7 +11,7 @@ public sealed class CarefulDriver(float reactionSeconds = 0.15f) : IDriver
 
     public bool Holds(Car car)
     {
-        float rollWhenReleased = car.JumpRotateAngle + MathF.Abs(car.CurrentJumpRotateSpeed) * (reactionSeconds + Time.Delta);
+        float rollWhenReleased = car.JumpRotateAngle + MathF.Abs(car.CurrentJumpRotateSpeed) * reactionSeconds;
         decisions.Enqueue((Time.Real + reactionSeconds, car.IsAirborne ? rollWhenReleased < 360 : car.CurrentState != CarState.WATER));
 
         // The finger is felt in the next frame.

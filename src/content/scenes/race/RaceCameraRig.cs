@@ -39,6 +39,9 @@ public sealed record RaceCameraRig(FollowCamera Follow, Camera Camera)
                 CameraPoses = new Dictionary<LevelType, Node> { [LevelType.Race2Lanes] = pose },
                 InnerCamera = inner,
                 ShiftScale = 0.35f,
+
+                // At the top of a jump the car must stay below the messages, for its roll to be judged.
+                HeightShare = 0.34f,
                 ScreenTop = ground.Child("ScreenTop", Vectors.Forward * (course.ViewDistance + 10)),
             }),
             camera);

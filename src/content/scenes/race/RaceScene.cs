@@ -63,7 +63,8 @@ public static class RaceScene
             CountdownText = hud.CountdownText,
             CountdownLights = AddLights(start),
             Sharlotte = hud.Sharlotte,
-            CountdownVoice = new[] { Sfx.CountGo, Sfx.CountOne, Sfx.CountTwo, Sfx.CountThree }.Index().ToDictionary(call => call.Index, call => sounds.Cue(call.Item)),
+            CountdownVoice = new[] { Sfx.CountGo, Sfx.CountOne, Sfx.CountTwo, Sfx.CountThree }
+                .Index().ToDictionary(call => call.Index, call => sounds.Cue(call.Item)),
             CoinsExplosion = rig.Follow.Node.Effect(Effects.CoinFountain, rig.Follow.Node.ToLocal(Vectors.Forward * 4)),
             WaterWarningRange = new Vector2(firstPuddle - course.Distance(0.9f), firstPuddle),
         });

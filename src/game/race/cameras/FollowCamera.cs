@@ -10,7 +10,6 @@ namespace Vantorra.Game.Race.Cameras;
 public sealed class FollowCamera : Component
 {
     private const float ZoomInTime = 0.5f, NormalLerpSpeed = 10;
-    private const float HeightShare = 0.1f;
     private const float ThrottleShift = 3;
     private const float IntroCloseness = 0.7f, IntroSeconds = 3;
 
@@ -37,6 +36,9 @@ public sealed class FollowCamera : Component
 
     /// <summary>Scales the shifts for the throttle and for a jump. In full they would push the car out of a close picture.</summary>
     public float ShiftScale { get; init; } = 1;
+
+    /// <summary>The share of the car's climb that the rig follows.</summary>
+    public float HeightShare { get; init; } = 0.1f;
 
     private Node Pose => CameraPoses[OfferManager.LevelType];
 

@@ -28,6 +28,9 @@ public partial class Car
     [Inject(ParticlesType.CollisionParticles)]
     private ParticlesPool CollisionParticles { get; set; } = null!;
 
+    [Inject(CoinExplosionValue.RaceCount)]
+    private (int Min, int MaxExclusive) CoinExplosionCoinAmount { get; set; }
+
     [Inject(CoinExplosions.RaceSettings)]
     private CoinExplosion RaceCoinBurst { get; set; } = null!;
 
@@ -164,7 +167,7 @@ public partial class Car
         }
     }
 
-    private int DrawContactCoins() => Rng.Range(1, 3);
+    private int DrawContactCoins() => Rng.Range(CoinExplosionCoinAmount.Min, CoinExplosionCoinAmount.MaxExclusive);
 
     private void Bump(int coins, Collider against)
     {

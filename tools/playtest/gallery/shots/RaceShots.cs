@@ -33,7 +33,7 @@ internal static class RaceShots
     [Shot("race-water")]
     private static void Water(Robot robot)
     {
-        Enter(robot, 1950);
+        Enter(robot, 1950, fasterRival: true);
         robot.DriveUntil(() => Player.WaterSkid, new CarelessDriver());
         robot.Wait(0.35f);
     }
@@ -42,7 +42,7 @@ internal static class RaceShots
     private static void Jump(Robot robot)
     {
         Enter(robot, 1950, level: 3);
-        robot.DriveUntil(() => Player.JumpRotateAngle > 290);
+        robot.DriveUntil(() => Player.JumpRotateAngle > 325);
     }
 
     [Shot("race-turbo")]
@@ -63,13 +63,13 @@ internal static class RaceShots
     }
 
     [Shot("race-1970")]
-    private static void Era1970(Robot robot) => Approach(robot, 1970, level: 3, Layers.Ramp, 0.35f);
+    private static void Era1970(Robot robot) => Approach(robot, 1970, level: 2, Layers.Ramp, 0.35f);
 
     [Shot("race-1990")]
     private static void Era1990(Robot robot) => Approach(robot, 1990, level: 1, Layers.Water, 0.2f);
 
     [Shot("race-2010")]
-    private static void Era2010(Robot robot) => Approach(robot, 2010, level: 2, Layers.Water, 1);
+    private static void Era2010(Robot robot) => Approach(robot, 2010, level: 2, Layers.Water, 0.5f);
 
     [Shot("race-2030")]
     private static void Era2030(Robot robot) => Approach(robot, 2030, level: 4, Layers.Water, 0.3f);
@@ -101,20 +101,19 @@ internal static class RaceShots
         robot.Wait(0.15f);
     }
 
-    private static void Enter(Robot robot, int era, int level = 0)
+    private static void Enter(Robot robot, int era, int level = 0, bool fasterRival = false)
     {
         Saves.InCareer(era, coins: 164);
         PlayerData.SetLevelsWon(level, LevelType.Race2Lanes);
         var cars = StaticDependency.Resolve<DatabaseCarFinder>();
-        int speed = cars.GetMaxSpeed(Saves.MiddleCar(era));
-        robot.EnterRace(rivalCar: cars.CarNames(rand: false, includeSpecialCars: false, era)
-            .Where(car => cars.GetMaxSpeed(car) < speed).MaxBy(cars.GetMaxSpeed));
+        List<string> bySpeed = [.. cars.CarNames(rand: false, includeSpecialCars: false, era).OrderBy(cars.GetMaxSpeed)];
+        robot.EnterRace(rivalCar: bySpeed[bySpeed.IndexOf(Saves.MiddleCar(era)) + (fasterRival ? 1 : -1)]);
     }
 
     private static void Approach(Robot robot, int era, int level, int hazard, float seconds)
     {
-        Enter(robot, era, level);
-        robot.DriveUntil(() => Player.NormalizedSpeed > 0.9f && SecondsTo(hazard) < seconds);
+        Enter(robot, era, level, fasterRival: true);
+        robot.DriveUntil(() => GameEngine.Instance.RaceTime > 4.5f && Player.CurrentState == CarState.ROAD && SecondsTo(hazard) < seconds);
     }
 
     private static float SecondsTo(int layer) =>
