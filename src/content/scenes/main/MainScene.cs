@@ -40,7 +40,7 @@ public sealed class MainScene
         Dialogs = root.Canvas("Dialogs", CanvasOrders.Dialogs);
         Money = StoreScreen.AddWithMoney(root);
         Changer = root.Add(new MenuSceneChanger { BlackScreen = root.BlackScreen() });
-        Share(root.Add(new LevelSelector { SceneLoader = root.Add(new SceneLoader(SceneNames.Race)), Delay = 0.6f }));
+        Share(root.Add(new LevelSelector { SceneLoader = root.Add(new SceneLoader(SceneNames.Race)), Delay = 1.1f }));
         Installer = root.Add(new MenuInstaller
         {
             FadeToBlack = Changer.BlackScreen,
@@ -75,6 +75,7 @@ public sealed class MainScene
         HomeMenu home = HomeRoom.Add(main);
         CanisterButton.Add(main, home.View, home.Canister, HomeMenu.SideButton);
         BarRoom.Add(main);
+        VersusCard.Add(main);
         PhotoStudio.Add(main);
         MapRoom.Add(main);
         RankTableScreen.Add(main);

@@ -34,6 +34,14 @@ internal static class BarShots
         robot.Wait(1);
     }
 
+    [Shot("bar-versus")]
+    private static void Versus(Robot robot)
+    {
+        Offer(robot);
+        robot.Tap("BET");
+        robot.Wait(0.8f);
+    }
+
     [Shot("bar-details")]
     private static void Details(Robot robot)
     {
