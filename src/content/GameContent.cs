@@ -1,4 +1,5 @@
 using Vantorra.Content.Cars;
+using Vantorra.Content.Estates;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Main;
 using Vantorra.Content.Scenes.Main.Bar;
@@ -44,6 +45,7 @@ public static class GameContent
         catalog.AddScene(SceneNames.Main, MainScene.Build);
         catalog.AddScene(SceneNames.Port, PortScene.Build);
         CarTemplates.Register(catalog);
+        EstateTemplates.Register(catalog);
         catalog.AddScene(SceneNames.Race, RaceScene.Build);
         return catalog;
     }

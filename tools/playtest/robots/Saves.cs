@@ -91,6 +91,14 @@ public static class Saves
             PlayerData.IncreaseSpinIndex();
     }
 
+    /// <summary>A player whose last car of an estate is fully tuned, so that the home sale or the new era is next.</summary>
+    public static void ReadyToMove(int era = 1950, int estate = 0, int premium = 20, string? car = null)
+    {
+        InCareer(era, estate, premium: premium, car: car);
+        PlayerData.CompleteOwnedCarTuning(PlayerData.GetSelectedCarIndex(), complete: false);
+        PlayerData.SetCarTokens(PlayerData.GetHomeSaleNumber() == 0 ? 2 : 3);
+    }
+
     /// <summary>Adds an owned car and selects it. Fully tuned, it is one that must now be traded.</summary>
     public static CarData GiveCar(string key, int tuning = 0, string paint = MainDatabaseKeys.CarsColors.Red.EntryName)
     {

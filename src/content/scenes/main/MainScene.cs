@@ -2,6 +2,7 @@ using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Main.Bar;
+using Vantorra.Content.Scenes.Main.EstateMap;
 using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Map;
 using Vantorra.Content.Scenes.Main.Port;
@@ -78,6 +79,8 @@ public sealed class MainScene
         VersusCard.Add(main);
         PhotoStudio.Add(main);
         MapRoom.Add(main);
+        MovingScreens.Add(main, home);
+        EstateMapRoom.Add(main, home);
         RankTableScreen.Add(main);
         DailyRewardScreen.Add(main);
 

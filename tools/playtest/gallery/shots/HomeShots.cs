@@ -1,3 +1,4 @@
+using Vantorra.Content;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -24,6 +25,50 @@ internal static class HomeShots
         PlayerData.SetFame(640);
         PlayerData.SetLastRankScore(PlayerData.GetTotalPlayerTuningScore());
         Settle(robot, MenuScenes.Home);
+    }
+
+    [Shot("estate-map")]
+    private static void Map(Robot robot)
+    {
+        Saves.InCareer(1990);
+        Settle(robot, MenuScenes.RealEstateMap);
+        robot.TapEstate(7);
+        robot.Wait(1);
+    }
+
+    [Shot("estate-unlock")]
+    private static void Unlock(Robot robot)
+    {
+        Saves.AtStage(TutorialStage.FinishedTutorialLevel);
+        robot.Load(SceneNames.Main);
+        robot.WaitUntil(() => PlayerData.GetRealEstateIndex() == 0);
+        robot.Wait(0.75f);
+    }
+
+    [Shot("estate-new")]
+    private static void NewEstate(Robot robot)
+    {
+        HomeSale(robot);
+        robot.Tap("Sell for free");
+        robot.WaitUntil(() => robot.CanTap("MOVE IN"));
+        robot.Wait(2);
+    }
+
+    [Shot("home-sale")]
+    private static void HomeSale(Robot robot) => Offer(robot, 1970, estate: 0);
+
+    [Shot("new-era")]
+    private static void NewEra(Robot robot) => Offer(robot, 1970, estate: 1);
+
+    [Shot("career-complete")]
+    private static void CareerComplete(Robot robot) => Offer(robot, 2030, estate: 1);
+
+    private static void Offer(Robot robot, int era, int estate)
+    {
+        Saves.ReadyToMove(era, estate);
+        Settle(robot, MenuScenes.Home);
+        robot.OpenMovingOffer();
+        robot.Wait(1);
     }
 
     private static void Settle(Robot robot, MenuScenes room)
