@@ -3,6 +3,7 @@ using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.EstateMap;
+using Vantorra.Content.Scenes.Main.Cars;
 using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Map;
 using Vantorra.Content.Scenes.Main.Port;
@@ -77,6 +78,7 @@ public sealed class MainScene
         CanisterButton.Add(main, home.View, home.Canister, HomeMenu.SideButton);
         BarRoom.Add(main);
         VersusCard.Add(main);
+        CarBrowserScreen.Add(main, home);
         PhotoStudio.Add(main);
         MapRoom.Add(main);
         MovingScreens.Add(main, home);

@@ -2,6 +2,7 @@ using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Backgrounds;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Minigames.Port;
+using Vantorra.Game.Trade.Browser;
 
 namespace Vantorra.Game.Frame.Wiring;
 
@@ -24,8 +25,20 @@ public sealed class MenuInstaller : Component, IInstaller
 
     public required PortCarsAvailability PortCarsAvailability { get; init; }
 
+    public Template BuyCarUITemplate { get; set; } = null!;
+
+    public Template OwnedCarUITemplate { get; set; } = null!;
+
+    public RectNode CarBrowserContentParent { get; set; } = null!;
+
+    public CarBrowserController CarBrowser { get; set; } = null!;
+
     public void InstallBindings(Bindings bindings)
     {
+        bindings.Bind(BuyCarUITemplate, MenuObjects.BuyCarUITemplate);
+        bindings.Bind(OwnedCarUITemplate, MenuObjects.OwnedCarUITemplate);
+        bindings.Bind(CarBrowserContentParent, MenuObjects.CarBrowserContentParent);
+        bindings.Bind(CarBrowser, MenuObjects.CarBrowser);
         bindings.Bind(FadeToBlack, MenuObjects.FadeToBlack);
         bindings.Bind(BackgroundLoader, MenuObjects.BackgroundLoader);
         bindings.Bind(CoinsSpriteAsset, MenuObjects.CoinsSpriteAsset);

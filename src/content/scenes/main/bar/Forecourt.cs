@@ -68,7 +68,8 @@ internal static class Forecourt
         mesh.Each(() => mesh.TyreStack(3, Tints.White), (-3.9f, 4.6f, 0.8f));
         mesh.Each(() => mesh.TyreStack(2, Tints.Red), (-3.1f, 5.3f, 0.8f));
         mesh.Each(mesh.TrafficCone, (2.2f, -2.1f, 0.7f), (1.2f, -2.9f, 0.7f));
-        (float X, float Z, float Yaw, Pose Pose)[] regulars = [(-3.4f, -1.2f, -30, Pose.Standing), (-2.2f, -1.3f, 50, Pose.Pointing), (0.2f, -1.5f, 0, Pose.Waving)];
+        (float X, float Z, float Yaw, Pose Pose)[] regulars =
+            [(-3.4f, -1.2f, -30, Pose.Standing), (-2.2f, -1.3f, 50, Pose.Pointing), (0.2f, -1.5f, 0, Pose.Waving)];
         foreach (var (x, z, yaw, pose) in regulars)
         {
             using (mesh.At(House.X + x, Roadhouse.Deck, House.Z + z, yaw, 0.95f))
@@ -99,7 +100,9 @@ internal static class Forecourt
             Vector3[] rim = Sweeps.Circle(Vector3.Zero, 1, 20);
             using MeshBuilder.Scope placed = mesh.At(center, new Vector3(-tilt, 0, 0), new Vector3(radii.X, 1, radii.Y));
             for (int i = 0; i < rim.Length; i++)
-                mesh.Triangle(new(Vector3.Zero, Vectors.Up, light), new(rim[i], Vectors.Up, Color.Black), new Corner(rim[(i + 1) % rim.Length], Vectors.Up, Color.Black));
+                mesh.Triangle(new Corner(Vector3.Zero, Vectors.Up, light), Dark(rim[i]), Dark(rim[(i + 1) % rim.Length]));
         }
+
+        static Corner Dark(Vector3 point) => new(point, Vectors.Up, Color.Black);
     }
 }

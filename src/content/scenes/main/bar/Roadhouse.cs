@@ -36,7 +36,8 @@ internal static class Roadhouse
         mesh.Block(new(0, 0, -Porch / 2), new(Width + 0.2f, Deck, Porch), Tints.Wood);
         mesh.Block(new(0, 0, -Porch - 0.25f), new(2.2f, Deck / 2, 0.5f), Tints.Wood);
         using (mesh.At(new Vector3(0, Eaves - 0.05f, -Porch / 2), new Vector3(-11, 0, 0)))
-            mesh.Row(new(-4.75f, 0, 0), new(4.75f, 0, 0), 20, i => mesh.Box(Vector3.Zero, new(0.5f, 0.1f, Porch + 0.2f), i % 2 == 0 ? Tints.Teal : Tints.Cream));
+            mesh.Row(new(-4.75f, 0, 0), new(4.75f, 0, 0), 20,
+                i => mesh.Box(Vector3.Zero, new(0.5f, 0.1f, Porch + 0.2f), i % 2 == 0 ? Tints.Teal : Tints.Cream));
         mesh.Box(new(0, 4.5f, -0.08f), new(6.3f, 1.6f, 0.12f), Palette.Ink);
         mesh.Lettering("LUCKY LUG NUT", new(0, 4.75f, -0.2f), 0.72f, Tints.NeonPink, maxWidth: 5.8f);
         mesh.Block(new(-4, 3.5f, 3), new(0.8f, 1.9f, 0.8f), Tints.Brick);

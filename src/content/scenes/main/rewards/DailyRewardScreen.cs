@@ -3,6 +3,7 @@ using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Daily;
+using Vantorra.Game.Trade.Photos;
 
 namespace Vantorra.Content.Scenes.Main.Rewards;
 
@@ -20,7 +21,7 @@ internal static class DailyRewardScreen
         DailyRewardProvider provider = node.Add(new DailyRewardProvider
         {
             MoneyImages = [.. Goods.DailyPiles.Select(pile => new DailyRewardImage(pile, new Vector2(200, 165), new Vector2(0, 6)))],
-            CarImages = [.. Enumerable.Repeat(new DailyRewardImage(Icons.Car, new Vector2(420, 250), new Vector2(190, 4)), GiftCars)],
+            CarImages = [.. Enumerable.Repeat(new DailyRewardImage(Icons.Car, new Vector2(480, 288), new Vector2(190, 4)), GiftCars)],
         });
         main.Share(node.Add(new DailyRewardController { Provider = provider }));
     }
@@ -55,7 +56,8 @@ internal static class DailyRewardScreen
     {
         DailyTileParts parts = Parts(tile, Plum, Place.Left(220, 60, 360, 56), new Vector2(190, 0));
         parts.Dimmable.Node.Heading("NEW CAR!", 76, Place.Left(220, -26, 380, 90), Palette.Gold);
-        tile.Add(new CarDailyRewardObject { ID = DailyRewardProvider.DaysInWeek - 1, Parts = parts });
+        PhotoFrame frame = tile.Add(new PhotoFrame { Image = parts.RewardImage });
+        tile.Add(new CarDailyRewardObject { ID = DailyRewardProvider.DaysInWeek - 1, Parts = parts, Frame = frame });
     }
 
     private static DailyTileParts Parts(RectNode tile, Color color, Place title, Vector2 middle)

@@ -1,0 +1,142 @@
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Services.Reports;
+using Vantorra.Game.Trade.Browser;
+using Vantorra.Game.Trade.Shop;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Game.Tests.Trade.Shop;
+
+public sealed class CarShopTests : IDisposable
+{
+    private readonly Robot robot = new(new RobotSetup { FrameSeconds = 1 / 30f });
+
+    public CarShopTests()
+    {
+        Saves.InCareer(coins: 0, premium: 30);
+        robot.StartIn(MenuScenes.Home);
+    }
+
+    private static DatabaseCarFinder Cars => StaticDependency.Resolve<DatabaseCarFinder>();
+
+    private static List<string> Stock => PlayerData.GetSavedCarsOfState(CarData.State.ToBuy).ConvertAll(car => Cars.GetDatabaseKeyFromIndex(car.CarIndex));
+
+    private static List<string> Listed => Scene.FindAll<CarBrowserItem>().ConvertAll(tile => Cars.GetDatabaseKeyFromIndex(tile.CarIndex));
+
+    private static string Selected => Cars.GetDatabaseKeyFromIndex(PlayerData.GetSelectedCarIndex());
+
+    public void Dispose() => robot.Dispose();
+
+    [Fact]
+    public void TheFirstOpeningStocksTheFiveSlowestCarsWhosePicturesLastAsLongAsTheirTiles()
+    {
+        Assert.Empty(Stock);
+        robot.OpenShop();
+        Assert.Equal(Cars.CarNames(false, false, 1950).Except([Selected]).OrderBy(Cars.GetMaxSpeed).Take(5).Reverse(), Listed);
+
+        robot.Wait(1);
+        var photos = Scene.FindAll<CarBrowserItem>().ConvertAll(tile => ((TextureSprite)tile.Parts.CarImage.Image.Sprite!).Texture);
+        Assert.DoesNotContain(photos, photo => photo.IsDisposed);
+        robot.Tap("YOUR CARS");
+        Assert.All(photos, photo => Assert.True(photo.IsDisposed));
+        Assert.Equal([Selected], Listed);
+    }
+
+    [Fact]
+    public void ACarIsPaidForOnceAndIsThenOneToChooseFrom()
+    {
+        int first = PlayerData.GetSelectedCarIndex();
+        Assert.False(robot.BuyCar());
+        string wanted = Stock.MaxBy(Cars.GetMaxSpeed)!;
+        PlayerData.SetCoins(2 * Cars.GetCoinPrice(wanted));
+        robot.OpenShop();
+        Button buy = Scene.Find<BuyCarController>()!.Parts.Button;
+        robot.Tap(buy);
+        robot.Tap(buy);
+        Assert.Equal((wanted, Cars.GetCoinPrice(wanted), 4), (Selected, PlayerData.GetCurrentCoins(), Stock.Count));
+        Assert.True(robot.Sees(Cars.GetDisplayName(wanted).ToUpperInvariant()));
+
+        robot.SelectCar(first);
+        Assert.Equal(first, PlayerData.GetSelectedCarIndex());
+        Assert.False(robot.CanTap("Close"));
+    }
+
+    [Fact]
+    public void TheCarsButtonComesWithTheFirstSaleAndItsBadgeGoesOnceBothListsAreSeen()
+    {
+        robot.Wait(1);
+        Assert.False(robot.CanTap("Cars"));
+        PlayerData.AnalyticsData.CarSale(Analytics.SellOption.Free);
+        PlayerData.SetPlayerNotifiedYourCars(false);
+        Scene.Find<MenuSceneChanger>()!.OpenBar();
+        robot.LeaveBar();
+
+        robot.Tap("Cars");
+        Assert.Equal([Selected], Listed);
+        Assert.True(robot.Sees("!"));
+        robot.Tap("BUY CARS");
+        Assert.False(robot.Sees("!"));
+    }
+
+    [Fact]
+    public void TheRandomCarIsOneOnSaleAndCostsOnlyPremium()
+    {
+        robot.OpenShop();
+        List<string> before = Stock;
+        robot.TapInList(Scene.Find<BuyRandomCarController>()!.Button);
+        Assert.Equal([Selected], before.Except(Stock));
+        Assert.Equal((0, 0), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentPremium()));
+        Assert.Equal(["listPremiumBuy", "listBuy"], robot.Services.Events.Select(sent => sent.Name).Where(name => name.StartsWith("list")));
+    }
+
+    [Theory]
+    [InlineData(4, 0, 60)]
+    [InlineData(6, 1, 300)]
+    [InlineData(3 * 24 * 60, 1, 300)]
+    [InlineData(-24 * 60, 0, 300)]
+    public void TheRotationFollowsTheCalendarAcrossARestart(int minutesAway, int arrivals, int secondsLeft)
+    {
+        robot.OpenShop();
+        List<string> before = Stock;
+        robot.Restart();
+        robot.Clock.Advance(TimeSpan.FromMinutes(minutesAway));
+        robot.StartIn(MenuScenes.Home);
+        robot.Wait(1);
+        Assert.Equal((5, arrivals), (Stock.Count, Stock.Except(before).Count()));
+        Assert.InRange(CarsShopController.SecondsToRefresh(), secondsLeft - 6, secondsLeft);
+        Assert.Equal(arrivals > 0, robot.Sees("!"));
+
+        before = Stock;
+        robot.WaitUntil(() => robot.Sees("!") && Stock.Except(before).Count() == 1, timeout: secondsLeft, eachFrame: () => robot.Wait(1));
+    }
+
+    [Fact]
+    public void AnAdBringsACarAtOnceFromALaterEraWhenThisOneHasNoneLeft()
+    {
+        robot.OpenShop();
+        Cars.CarNames(false, false, 1950).Except([Selected, .. Stock]).ToList().ForEach(car => Saves.GiveCar(car));
+        robot.TapInList(Scene.Find<CarBrowserTimer>()!.AdButton);
+        robot.WaitUntil(() => Listed.Exists(car => Cars.GetEra(car) == 1970));
+        Assert.InRange(CarsShopController.SecondsToRefresh(), 595, 600);
+    }
+
+    [Fact]
+    public void ACarWonElsewhereLeavesTheShopAndTheRestShowOnce()
+    {
+        robot.BuyCar();
+        Saves.GiveCar(Stock[0]);
+        robot.OpenShop();
+        Assert.Equal(4, Stock.Count);
+        Assert.Equal(Stock.Order(), Listed.Order());
+    }
+
+    [Fact]
+    public void ANewEraPutsItsThreeSlowestCarsInPlaceOfOldOnes()
+    {
+        robot.BuyCar();
+        PlayerData.SetCurrentEra(1970);
+        Scene.Find<CarsShopController>()!.RefreshShopAfterNewEra();
+        Assert.Equal(Cars.CarNames(false, false, 1970).OrderBy(Cars.GetMaxSpeed).Take(3), Stock[2..]);
+    }
+}
