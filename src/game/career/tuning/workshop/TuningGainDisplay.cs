@@ -1,0 +1,30 @@
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+
+namespace Vantorra.Game.Career.Tuning.Workshop;
+
+/// <summary>What the tuning just won has done for the selected car.</summary>
+public sealed class TuningGainDisplay : Component
+{
+    public required Label CarName { get; init; }
+
+    public required Label SpeedBefore { get; init; }
+
+    public required Label SpeedAfter { get; init; }
+
+    /// <summary>Draws the car's tokens: those won, and all that it can hold.</summary>
+    public required Action<int, int> ShowTokens { get; init; }
+
+    [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
+
+    public void Refresh()
+    {
+        CarData car = PlayerData.GetSelectedCar();
+        var tuned = new CarStatsResolver(CarFinder, car);
+        CarName.Text = CarFinder.GetDisplayName(tuned.CarName);
+        SpeedBefore.Text = $"{new CarStatsResolver(CarFinder, car with { CurrentTuning = car.CurrentTuning - 1 }).Speed}";
+        SpeedAfter.Text = $"{tuned.Speed}";
+        ShowTokens(car.CurrentTuning, car.MaxTuning);
+    }
+}
