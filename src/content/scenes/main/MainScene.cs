@@ -8,6 +8,7 @@ using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Map;
 using Vantorra.Content.Scenes.Main.Port;
 using Vantorra.Content.Scenes.Main.Rewards;
+using Vantorra.Content.Scenes.Main.Tuning;
 using Vantorra.Content.Services;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Frame.Audio;
@@ -74,6 +75,7 @@ public sealed class MainScene
     {
         var main = new MainScene(scene.Root);
         PortRoom.Build(main);
+        TuningRoom.Build(main);
         HomeMenu home = HomeRoom.Add(main);
         CanisterButton.Add(main, home.View, home.Canister, HomeMenu.SideButton);
         BarRoom.Add(main);

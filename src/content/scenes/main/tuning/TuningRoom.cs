@@ -1,4 +1,3 @@
-using Vantorra.Content.Kit;
 using Vantorra.Content.Scenery;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Main.Tuning.Models;

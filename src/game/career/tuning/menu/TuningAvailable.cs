@@ -1,7 +1,7 @@
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
 
-namespace Vantorra.Game.Career.Tuning.Entry;
+namespace Vantorra.Game.Career.Tuning.Menu;
 
 /// <summary>The dot that says that the tuning button has something to offer.</summary>
 public sealed class TuningAvailable : Component

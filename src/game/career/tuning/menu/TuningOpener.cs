@@ -5,7 +5,7 @@ using Vantorra.Game.Frame.Wiring;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
 
-namespace Vantorra.Game.Career.Tuning.Entry;
+namespace Vantorra.Game.Career.Tuning.Menu;
 
 /// <summary>The home's tuning button: it leads to the workshop, or to the career step that is due. It also runs the hands and tips.</summary>
 public sealed partial class TuningOpener : Component

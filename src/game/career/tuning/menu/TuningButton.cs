@@ -1,6 +1,6 @@
 using Vantorra.Game.Save.Finders;
 
-namespace Vantorra.Game.Career.Tuning.Entry;
+namespace Vantorra.Game.Career.Tuning.Menu;
 
 /// <summary>The look of the home's tuning button, which tells what a press leads to.</summary>
 public sealed class TuningButton : Component

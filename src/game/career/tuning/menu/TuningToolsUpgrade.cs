@@ -1,6 +1,6 @@
 using Vantorra.Game.Save;
 
-namespace Vantorra.Game.Career.Tuning.Entry;
+namespace Vantorra.Game.Career.Tuning.Menu;
 
 /// <summary>The panel that shows the level of the player's tools, and sells the next.</summary>
 public sealed class TuningToolsUpgrade : Component

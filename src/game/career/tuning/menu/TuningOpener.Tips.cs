@@ -1,7 +1,7 @@
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
 
-namespace Vantorra.Game.Career.Tuning.Entry;
+namespace Vantorra.Game.Career.Tuning.Menu;
 
 public sealed partial class TuningOpener
 {
