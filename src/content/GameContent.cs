@@ -5,6 +5,7 @@ using Vantorra.Content.Scenes.Main;
 using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Scenes.Port;
+using Vantorra.Content.Scenes.Main.Tuning;
 using Vantorra.Content.Scenes.Race;
 using Vantorra.Content.Scenes.Start;
 using Vantorra.Content.Services;
@@ -40,6 +41,7 @@ public static class GameContent
         SoundContent.Register(catalog);
         ServiceContent.Register(catalog);
         BarDialogs.Register(catalog);
+        TipPopups.Register(catalog);
         DailyRewardScreen.Register(catalog);
         catalog.AddScene(SceneNames.Start, StartScene.Build);
         catalog.AddScene(SceneNames.Main, MainScene.Build);

@@ -1,6 +1,7 @@
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Career.Tuning.Menu;
 using Vantorra.Game.Minigames.Port;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -53,6 +54,7 @@ public static class Saves
         car ??= MiddleCar(era);
         GiveCar(car);
         PlayerData.AddPortUnlockedCar(PortCarRandomizer.TutorialCar);
+        PlayerData.SetTuningTips(TuningOpener.LastTipsStage);
         PlayerData.SetMostExpensiveTuning(Cars.GetTuningCost(car));
 
         while (PlayerData.GetCurrentRankTable().Level < league)

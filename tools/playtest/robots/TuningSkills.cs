@@ -12,7 +12,7 @@ public static class TuningSkills
 
     private const float SecondsToFocus = 0.6f;
 
-    public static TuningMinigameController Workshop(this Robot robot) => Scene.Current.Find<TuningMinigameController>()!;
+    public static TuningMinigameController Workshop(this Robot robot) => Scene.Find<TuningMinigameController>()!;
 
     /// <summary>From home or anywhere in the workshop: wins one tuning, trying again after each miss, and goes home.</summary>
     public static void TuneCar(this Robot robot, float timingError = HumanError)
@@ -43,7 +43,7 @@ public static class TuningSkills
             else
                 robot.TapWheel(timingError * (nerves.Range(-1f, 1f) + nerves.Range(-1f, 1f) + nerves.Range(-1f, 1f)));
         }
-        throw new StuckException("The robot cannot align the wheels.");
+        throw new StuckException("The robot cannot align the wheels.", robot.Journal);
 
         string? Choice() => game.TuningMinigameMountingView.IsOpen ? "ALIGN" : game.TuningMinigameRestartView.IsOpen ? "TRY AGAIN" : null;
     }

@@ -8,6 +8,7 @@ using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Map;
 using Vantorra.Content.Scenes.Main.Port;
 using Vantorra.Content.Scenes.Main.Rewards;
+using Vantorra.Content.Scenes.Main.Trophies;
 using Vantorra.Content.Scenes.Main.Tuning;
 using Vantorra.Content.Services;
 using Vantorra.Content.Sounds;
@@ -85,6 +86,10 @@ public sealed class MainScene
         MapRoom.Add(main);
         MovingScreens.Add(main, home);
         EstateMapRoom.Add(main, home);
+        TuningRoom.Add(main);
+        TuneButton.Add(main, home);
+        ToolsScreen.Add(main, home);
+        TrophyRoom.Add(main, home);
         RankTableScreen.Add(main);
         DailyRewardScreen.Add(main);
 

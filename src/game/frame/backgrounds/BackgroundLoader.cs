@@ -11,6 +11,7 @@ public sealed class BackgroundLoader : Component
     public const int Trophies = 102;
     public const int CarSpin = 103;
     public const int EstateMap = 104;
+    public const int Workshop = 110;
 
     public void OpenBar() => Load(Bar);
 
@@ -21,6 +22,8 @@ public sealed class BackgroundLoader : Component
     public void OpenCarSpin() => Load(CarSpin);
 
     public void OpenEstateMap() => Load(EstateMap);
+
+    public void OpenWorkshop() => Load(Workshop);
 
     public void LoadEstate() => Load(PlayerData.GetRealEstateIndex());
 

@@ -43,6 +43,25 @@ public static class TuningShots
         robot.Wait(0.9f);
     }
 
+    [Shot("tuning-tip")]
+    public static void Tip(Robot robot)
+    {
+        Saves.InCareer(coins: 0);
+        robot.StartIn(MenuScenes.Home);
+        robot.Tap("TUNE");
+        robot.Wait(0.5f);
+    }
+
+    [Shot("tools")]
+    public static void Tools(Robot robot)
+    {
+        Saves.InCareer(coins: 6000);
+        PlayerData.SetTuningTools(2);
+        robot.StartIn(MenuScenes.Home);
+        robot.Tap("Tools");
+        robot.Wait(0.5f);
+    }
+
     [Shot("engines")]
     public static void Engines(Robot robot)
     {

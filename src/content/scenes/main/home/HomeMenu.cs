@@ -35,7 +35,7 @@ public sealed class HomeMenu
 
         (Cars, EstateMap, Shop) = (Side("Cars", -1, 0), Side("EstateMap", -1, 2), Side("Shop", -1, 3));
         (Canister, Tools) = (Side("Canister", 1, 2), Side("Tools", 1, 3));
-        Side("Trophies", -1, 1).IconButton("Trophies", Icons.Trophy, SideButton, main.Changer.OpenTrophies, caption: "CUPS");
+        Trophies = Side("Trophies", -1, 1).IconButton("Trophies", Icons.Trophy, SideButton, main.Changer.OpenTrophies, caption: "CUPS");
         Side("Store", 1, 1).IconButton("Store", Icons.Store, SideButton, caption: "STORE").Node.Add(new IAPStoreOpenButton(IAPOpenSource.MainButton));
         AddMusic(Side("Music", 1, 0, TutorialStage.NeverOpenedBefore), room.Add(new MusicMuteToggle()));
 
@@ -56,6 +56,8 @@ public sealed class HomeMenu
     public CarStatsDisplay Stats { get; }
 
     public TutorialHand RideHand { get; }
+
+    public Button Trophies { get; }
 
     public RectNode Tune { get; }
 

@@ -15,7 +15,7 @@ public static class TuningRoom
 {
     private static readonly Atmosphere Daylight = Skies.Indoors with { ToSun = new(-0.45f, 0.62f, -0.64f), SunLight = new(0.8f, 0.7f, 0.54f) };
 
-    public static void Build(MainScene main)
+    public static void Add(MainScene main)
     {
         // Ahead of the wheels, so that a tap is judged by the frame that the player saw.
         Node room = main.Root.Child("Tuning");

@@ -80,7 +80,7 @@ internal sealed class TuningScreen
         Mounting.Node.TextButton("ALIGN", Palette.Go, next, game.ManualMinigameAfterPrep);
         Restart.Node.PriceButton("TRY AGAIN", "FREE", Palette.Go, next, game.RestartMinigame);
         foreach (View choice in (View[])[Mounting, Restart])
-            choice.Node.PriceButton("AUTO TUNE", price, Palette.Alert, auto, game.AutoMinigame);
+            choice.Node.PriceButton("AUTO TUNE", price, Palette.Teal, auto, game.AutoMinigame);
         // Leaving forfeits the price of the tuning, so Esc does not do it.
         Leaving.Node.IconButton("Back", Icons.Back, Place.BottomLeft(112, 135, 150, 156), main.Changer.OpenHome, caption: "GIVE UP");
     }

@@ -26,13 +26,12 @@ internal static class TuningWinScreen
         speed.Picture(Icons.Speed, Place.Left(66, 0, 88, 88));
         speed.Heading("SPEED", 54, Place.Left(240, 0, 220, 80), align: TextAlign.Left);
         speed.Picture(Icons.Forward, Place.Right(220, 0, 64, 64));
-        Label tokens = card.Heading("", 80, Place.Top(0, 155, 800, 100));
         var gain = view.Node.Add(new TuningGainDisplay
         {
             CarName = card.Heading("", 58, Place.Top(0, 62, 780, 80)),
             SpeedBefore = speed.Heading("", 62, Place.Right(335, 0, 150, 90), Palette.Cream),
             SpeedAfter = speed.Heading("", 80, Place.Right(100, 0, 170, 100), Palette.Go.Lighter(0.3f)),
-            ShowTokens = (won, all) => tokens.Text = $"<sprite=5> {won}/{all}",
+            Tokens = card.SimpleTokens(Place.Top(0, 158, 800, 92)),
         });
         view.Node.TextButton("CONTINUE", Palette.Go, Place.Bottom(0, 145, 620, 180), main.Changer.OpenHome).AsBack();
 

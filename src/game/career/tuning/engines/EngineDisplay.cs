@@ -1,4 +1,5 @@
 using Vantorra.Game.Save;
+using Vantorra.Game.Trade.Selection;
 
 namespace Vantorra.Game.Career.Tuning.Engines;
 
@@ -74,7 +75,11 @@ public sealed class EngineDisplay : Component
             top.Init();
     }
 
-    protected override void OnStart() => InstantChangeToCarIndexEngine(PlayerData.GetSelectedCarIndex());
+    protected override void OnStart()
+    {
+        InstantChangeToCarIndexEngine(PlayerData.GetSelectedCarIndex());
+        Subscribe<SelectedCarChangePayload>(change => InstantChangeToCarIndexEngine(change.Index));
+    }
 
     private void InstantChangeToCarIndexEngine(int carIndex)
     {

@@ -1,5 +1,6 @@
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Selection;
 
 namespace Vantorra.Game.Career.Tuning.Menu;
 
@@ -10,7 +11,9 @@ public sealed class TuningAvailable : Component
 
     [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
 
-    public void Refresh() => NotifImage.Enabled = PlayerData.GetOwnedCars().Count > 0 && (TuningProgress.ForceSellCar() || CarFinder.CanPayForTuning());
+    protected override void OnCreate() => Subscribe<SelectedCarChangePayload>(_ => Refresh());
 
     protected override void OnEnable() => Refresh();
+
+    private void Refresh() => NotifImage.Enabled = PlayerData.GetOwnedCars().Count > 0 && (TuningProgress.ForceSellCar() || CarFinder.CanPayForTuning());
 }

@@ -1,4 +1,5 @@
 using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Selection;
 
 namespace Vantorra.Game.Career.Tuning.Menu;
 
@@ -43,7 +44,11 @@ public sealed class TuningButton : Component
         Price.Text = $"{CarFinder.GetSelectedTuningCost()} <sprite=0>";
     }
 
-    protected override void OnCreate() => MainView.ShowStarted += RefreshSprite;
+    protected override void OnCreate()
+    {
+        MainView.ShowStarted += RefreshSprite;
+        Subscribe<SelectedCarChangePayload>(_ => RefreshSprite());
+    }
 
     protected override void OnDestroy() => MainView.ShowStarted -= RefreshSprite;
 }

@@ -1,3 +1,4 @@
+using Vantorra.Game.Career.Tokens;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -13,8 +14,7 @@ public sealed class TuningGainDisplay : Component
 
     public required Label SpeedAfter { get; init; }
 
-    /// <summary>Draws the car's tokens: those won, and all that it can hold.</summary>
-    public required Action<int, int> ShowTokens { get; init; }
+    public required SimpleTokensDisplay Tokens { get; init; }
 
     [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
 
@@ -25,6 +25,6 @@ public sealed class TuningGainDisplay : Component
         CarName.Text = CarFinder.GetDisplayName(tuned.CarName);
         SpeedBefore.Text = $"{new CarStatsResolver(CarFinder, car with { CurrentTuning = car.CurrentTuning - 1 }).Speed}";
         SpeedAfter.Text = $"{tuned.Speed}";
-        ShowTokens(car.CurrentTuning, car.MaxTuning);
+        Tokens.DisplayTokens(car.CurrentTuning, car.MaxTuning);
     }
 }

@@ -32,8 +32,8 @@ internal static class PartModels
         }
         float spread = Scalar.SinDegrees(Tolerance);
         mesh.Quad(new(-spread, 1, 0.04f), new(-spread * Rim, Rim, 0.02f), new(spread * Rim, Rim, 0.02f), new(spread, 1, 0.04f), Target);
-        mesh.Extrude(new Vector3(0, 0, 0.01f), [new(0, 1.19f), new(-0.23f, 1.56f), new(0.23f, 1.56f)], 0.1f, Night);
-        mesh.Extrude(new Vector3(0, 0, -0.01f), [new(0, 1.26f), new(-0.16f, 1.52f), new(0.16f, 1.52f)], 0.1f, Target);
+        mesh.Extrude(new Vector3(0, 0, -0.1f), [new(0, 1.19f), new(-0.23f, 1.56f), new(0.23f, 1.56f)], 0.1f, Night);
+        mesh.Extrude(new Vector3(0, 0, -0.12f), [new(0, 1.26f), new(-0.16f, 1.52f), new(0.16f, 1.52f)], 0.1f, Target);
     }
 
     public static void Wheel(this MeshBuilder mesh, Surface paint)
