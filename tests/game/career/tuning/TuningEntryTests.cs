@@ -22,7 +22,7 @@ public sealed class TuningEntryTests : IDisposable
     {
         Saves.InCareer();
         PlayerData.SetCoins(Cost + spareCoins);
-        PlayerData.CompleteOwnedCarTuning(PlayerData.GetSelectedCarIndex(), complete);
+        PlayerData.SetOwnedCarData(PlayerData.GetSelectedCarIndex(), PlayerData.GetSelectedCar() with { CarTuningComplete = complete });
         robot.StartIn(MenuScenes.Home);
         robot.Tap("TUNE");
         robot.Wait(2);
