@@ -76,7 +76,6 @@ public sealed class MainScene
     {
         var main = new MainScene(scene.Root);
         PortRoom.Build(main);
-        TuningRoom.Build(main);
         HomeMenu home = HomeRoom.Add(main);
         CanisterButton.Add(main, home.View, home.Canister, HomeMenu.SideButton);
         BarRoom.Add(main);

@@ -51,26 +51,26 @@ public sealed partial class TuningOpener
         switch (PlayerData.GetTuningTips())
         {
             case 0 when PlayerData.GetCurrentCoins() >= CoinsForTokensTip:
-                PointAtButton(Introduce("Tokens", "Upgrade the car and get <sprite=5>", TipDelay));
+                Log.Info("Starting Introduction To Tokens");
+                PointAtButton(Tip("Upgrade the car and get <sprite=5>", TipDelay));
                 break;
             case 1:
                 PlayerData.SetTuningTips(2);
-                Introduce("Pyramid Rules", "Fill all <sprite=5> and get new <sprite=1>", TipDelay);
+                Log.Info("Starting Introduction To Pyramid Rules");
+                Tip("Fill all <sprite=5> and get new <sprite=1>", TipDelay);
                 break;
             case 2 when TuningProgress.ForceSellCar():
-                PointAtButton(Introduce("Selling Cars", "Congratulations, tuning max!<br>You can get a new car!"));
+                Log.Info("Starting Introduction To Selling Cars");
+                PointAtButton(Tip("Congratulations, tuning max!<br>You can get a new car!"));
                 break;
             case 3 when TuningProgress.ForceSellHome() && PlayerData.GetHomeSaleNumber() == 0:
-                PointAtButton(Introduce("Selling Homes", "Let's get a NEW PROPERTY"));
+                Log.Info("Starting Introduction To Selling Homes");
+                PointAtButton(Tip("Let's get a NEW PROPERTY"));
                 break;
         }
     }
 
-    private Sequence Introduce(string topic, string tip, float delay = 0)
-    {
-        Log.Info($"Starting Introduction To {topic}");
-        return Tween.After(this, delay, () => PopupMessage(tip));
-    }
+    private Sequence Tip(string tip, float delay = 0) => Tween.After(this, delay, () => PopupMessage(tip));
 
     private void PointAtButton(Sequence tip) => tip.AppendInterval(HandDelay).AppendCallback(() => ToolsIntroHand.Node.SetActive(true));
 
