@@ -26,6 +26,8 @@ public static class Icons
     public static readonly VectorSprite Map = Icon("Map", TokenArt.Map);
     public static readonly VectorSprite Wrench = Icon("Wrench", TokenArt.Wrench);
     public static readonly VectorSprite Tools = Icon("Tools", TokenArt.Tools);
+    public static readonly VectorSprite Drill = Icon("Drill", TokenArt.Drill);
+    public static readonly VectorSprite Toolbox = Icon("Toolbox", TokenArt.Toolbox);
 
     public static readonly VectorSprite Plus = Icon("Plus", SignArt.Plus);
     public static readonly VectorSprite Close = Icon("Close", SignArt.Close);

@@ -57,6 +57,14 @@ internal static class TokenArt
     public static void Tools(Sketch s) => s.At(50, 50, 1, driver => driver
         .Flat("M-4 8V-32L-7 -40L-4 -53H4L7 -40L4 -32V8Z", Steel).Solid(Box(-11, 8, 22, 45, 9), Alert), -45).With(Wrench);
 
+    public static void Drill(Sketch s) => s
+        .Rod("M74 30H92", Silver, 4).Solid("M24 42H48L42 78H22Z", Slate).Solid(Box(14, 74, 42, 17, 5), Amber)
+        .Solid(Box(62, 20, 16, 20, 3), Steel).Solid(Box(8, 13, 58, 34, 12), Amber).Ink("M20 25H34M20 35H34", 0.7f);
+
+    public static void Toolbox(Sketch s) => s
+        .Rod("M36 32V19H64V32", Silver, 4).Solid(Box(9, 44, 82, 42, 6), Alert).Solid(Box(6, 31, 88, 21, 7), Alert)
+        .Pair(50, half => half.Flat(Box(22, 45, 12, 16, 3), Silver, 0.7f));
+
     /// <summary>The socket that a token leaves: its outline, filled with dark blue.</summary>
     public static Action<Sketch> Empty(Action<Sketch> token) => s => s.Recoloured(color => color == Ink ? Ink : Slate, token);
 }

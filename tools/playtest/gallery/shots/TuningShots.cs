@@ -19,6 +19,14 @@ public static class TuningShots
         robot.Wait(0.6f);
     }
 
+    [Shot("tuning-lower")]
+    public static void Lower(Robot robot)
+    {
+        Saves.InCareer(2010);
+        robot.StartIn(MenuScenes.TuningMinigame);
+        robot.Wait(4);
+    }
+
     [Shot("tuning-align")]
     public static void Align(Robot robot)
     {
@@ -56,7 +64,7 @@ public static class TuningShots
     public static void Tools(Robot robot)
     {
         Saves.InCareer(coins: 6000);
-        PlayerData.SetTuningTools(2);
+        PlayerData.SetTuningTools(3);
         robot.StartIn(MenuScenes.Home);
         robot.Tap("Tools");
         robot.Wait(0.5f);

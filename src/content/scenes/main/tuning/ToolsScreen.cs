@@ -9,7 +9,7 @@ namespace Vantorra.Content.Scenes.Main.Tuning;
 /// <summary>The player's collection of tools, and the home's button for it.</summary>
 internal static class ToolsScreen
 {
-    private static readonly Sprite[] ByLevel = [Icons.Wrench, Icons.Tools, Icons.Speed, Icons.Garage];
+    private static readonly Sprite[] ByLevel = [Icons.Wrench, Icons.Tools, Icons.Drill, Icons.Toolbox];
 
     public static void Add(MainScene main, HomeMenu home)
     {
