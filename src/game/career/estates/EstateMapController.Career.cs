@@ -5,14 +5,12 @@ using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Services.Reports;
 using Vantorra.Game.Trade.Grants;
 using Vantorra.Game.Trade.Sales;
+using Vantorra.Game.Trade.Shop;
 
 namespace Vantorra.Game.Career.Estates;
 
 public sealed partial class EstateMapController
 {
-    /// <summary>Raised once a new era is saved, for the shop to restock.</summary>
-    public event Action? EraChanged;
-
     public bool SellCurrentCar { get; set; }
 
     /// <summary>How the old home was sold; none when it is left for a new era.</summary>
@@ -21,6 +19,8 @@ public sealed partial class EstateMapController
     private EraStep NextEraData { get; set; }
 
     [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
+
+    [Inject] private CarsShopController Shop { get; set; } = null!;
 
     [Inject(MenuObjects.CarColors)] private List<Color> CarColors { get; set; } = null!;
 
@@ -51,7 +51,7 @@ public sealed partial class EstateMapController
         PlayerData.SetPremium(PlayerData.GetCurrentPremium() + step.Premium);
         PlayerData.AdvanceRankTableLevel(newEra: true);
         PlayerData.SetHomeTokens(1);
-        EraChanged?.Invoke();
+        Shop.RefreshShopAfterNewEra();
     }
 
     private void GiveNextCar()

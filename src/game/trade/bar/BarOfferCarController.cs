@@ -46,16 +46,17 @@ public sealed class BarOfferCarController : Component
     public void MoveToOffer()
     {
         Log.Info("Move to Offer");
-        DriveTo(OfferPoint);
+        DriveTo(OfferPoint, Ease.OutQuad);
     }
 
     public Sequence MoveToDespawn()
     {
         Log.Info("Move to Spawn");
-        return DriveTo(DespawnPoint);
+        return DriveTo(DespawnPoint, Ease.InQuad);
     }
 
-    private Sequence DriveTo(Node point) => new Sequence(this).Join(Node.MoveTo(point.Position, MoveTime)).Join(Node.RotateTo(point.Rotation, MoveTime));
+    private Sequence DriveTo(Node point, Ease ease) =>
+        new Sequence(this).Join(Node.MoveTo(point.Position, MoveTime).SetEase(ease)).Join(Node.RotateTo(point.Rotation, MoveTime).SetEase(ease));
 
     private void FitForDisplay(Node model)
     {

@@ -135,8 +135,12 @@ public sealed class CarShopTests : IDisposable
     public void ANewEraPutsItsThreeSlowestCarsInPlaceOfOldOnes()
     {
         robot.BuyCar();
-        PlayerData.SetCurrentEra(1970);
-        Scene.Find<CarsShopController>()!.RefreshShopAfterNewEra();
+        PlayerData.SetRealEstateIndex(1);
+        PlayerData.SetHomeTokens(2);
+        PlayerData.SetCarTokens(3);
+        Saves.GiveCar(Stock[0], Cars.GetMaxTuning(Stock[0]));
+        robot.OpenMovingOffer();
+        Assert.True(robot.ClaimNewEra());
         Assert.Equal(Cars.CarNames(false, false, 1970).OrderBy(Cars.GetMaxSpeed).Take(3), Stock[2..]);
     }
 }
