@@ -37,8 +37,8 @@ public sealed class TuningToolsUpgrade : Component
         foreach (var (i, icon) in InActiveButtons.Index())
             icon.SetActive(i >= level);
         ToolsLevelText.Text = $"TOOLS LEVEL: {level}";
-        Offer(UpgradeToolsButton, Prices, PlayerData.GetCurrentCoins(), "<sprite=0>");
-        Offer(PremiumUpgradeButton, PremiumPrices, PlayerData.GetCurrentPremium(), "<sprite=2>");
+        Offer(UpgradeToolsButton, Prices, "<sprite=0>");
+        Offer(PremiumUpgradeButton, PremiumPrices, "<sprite=2>");
     }
 
     public void UpgradeToolsForCoins() => Upgrade(Prices, PlayerData.GetCurrentCoins(), PlayerData.SetCoins, "Upgraded Tuning To");
@@ -48,13 +48,19 @@ public sealed class TuningToolsUpgrade : Component
 
     protected override void OnEnable() => RefreshTuningButtons();
 
+    // The store opens over this panel, so the money can change while it shows.
+    protected override void OnUpdate()
+    {
+        UpgradeToolsButton.Interactable = NextPrice(Prices) <= PlayerData.GetCurrentCoins();
+        PremiumUpgradeButton.Interactable = NextPrice(PremiumPrices) <= PlayerData.GetCurrentPremium();
+    }
+
     private static int? NextPrice(IReadOnlyList<int> prices) => PlayerData.GetTuningTools() is >= 0 and var level && level < prices.Count ? prices[level] : null;
 
-    private static void Offer(Button button, IReadOnlyList<int> prices, int money, string currency)
+    private static void Offer(Button button, IReadOnlyList<int> prices, string currency)
     {
         int? price = NextPrice(prices);
         button.Node.SetActive(price is not null);
-        button.Interactable = price <= money;
         button.Node.GetInChildren<Label>(includeInactive: true)!.Text = $"{price}{currency}";
     }
 
