@@ -96,9 +96,15 @@ public static class Saves
     /// <summary>A player whose last car of an estate is fully tuned, so that the home sale or the new era is next.</summary>
     public static void ReadyToMove(int era = 1950, int estate = 0, int premium = 20, string? car = null)
     {
+        ReadyToTrade(era, estate, premium, car);
+        PlayerData.SetCarTokens(PlayerData.GetHomeSaleNumber() == 0 ? 2 : 3);
+    }
+
+    /// <summary>A player whose first car of an estate is fully tuned, so that the car sale is next.</summary>
+    public static void ReadyToTrade(int era = 1950, int estate = 0, int premium = 20, string? car = null)
+    {
         InCareer(era, estate, premium: premium, car: car);
         PlayerData.CompleteOwnedCarTuning(PlayerData.GetSelectedCarIndex(), complete: false);
-        PlayerData.SetCarTokens(PlayerData.GetHomeSaleNumber() == 0 ? 2 : 3);
     }
 
     /// <summary>Adds an owned car and selects it. Fully tuned, it is one that must now be traded.</summary>

@@ -2,8 +2,9 @@ using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Main.Bar;
-using Vantorra.Content.Scenes.Main.EstateMap;
+using Vantorra.Content.Scenes.Main.CarSpin;
 using Vantorra.Content.Scenes.Main.Cars;
+using Vantorra.Content.Scenes.Main.EstateMap;
 using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Map;
 using Vantorra.Content.Scenes.Main.Port;
@@ -18,8 +19,8 @@ using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Shadows;
 using Vantorra.Game.Frame.Wiring;
-using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Minigames.Port;
+using Vantorra.Game.Race.Flow;
 
 namespace Vantorra.Content.Scenes.Main;
 
@@ -83,6 +84,7 @@ public sealed class MainScene
         CarBrowserScreen.Add(main, home);
         PhotoStudio.Add(main);
         MapRoom.Add(main);
+        CarSpinRoom.Add(main, CarSaleScreen.Add(main, home));
         MovingScreens.Add(main, home);
         EstateMapRoom.Add(main, home);
         TuningRoom.Add(main);

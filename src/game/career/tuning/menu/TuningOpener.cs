@@ -4,6 +4,7 @@ using Vantorra.Game.Frame.Widgets;
 using Vantorra.Game.Frame.Wiring;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Sales;
 
 namespace Vantorra.Game.Career.Tuning.Menu;
 
@@ -16,7 +17,9 @@ public sealed partial class TuningOpener : Component
 
     public required SoundPlay SellingSFX { get; init; }
 
-    public View? CarSpinOptionsView { get; init; }
+    [Inject] private CarSellViewController CarSale { get; set; } = null!;
+
+    private View CarSpinOptionsView => CarSale.SpinOptionsView;
 
     public View? HomeOptionsView { get; init; }
 

@@ -1,0 +1,10 @@
+namespace Vantorra.Game.Trade.Sales;
+
+/// <summary>Binding ids of the factors on a car's price.</summary>
+public enum CarPriceMultipliers
+{
+    Regular,
+    AD,
+    Premium,
+    Buyback,
+}

@@ -1,0 +1,36 @@
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Services.Reports;
+using Vantorra.Game.Trade.Spin;
+
+namespace Vantorra.Game.Trade.Sales;
+
+/// <summary>Sells a fully tuned car. The car spin pays for it as the next is claimed, but a premium sale also pays the car's price at once.</summary>
+public sealed class CarSellViewController : SellViewController
+{
+    private const int SellFame = 5;
+    private static readonly PerRun<(int Fame, int Coins)> LastSale = new();
+
+    public static int CarSellFame => LastSale.Value.Fame;
+
+    public static int CarSellCoinReward => LastSale.Value.Coins;
+
+    public View SpinOptionsView => Options.View;
+
+    protected override string Goods => "Car";
+
+    [Inject] private CarSpinOpener CarSpinOpener { get; set; } = null!;
+
+    [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
+
+    public override int GetSellFame() => SellFame;
+
+    protected override void HandOver(Analytics.SellOption option, int fame, int coins)
+    {
+        LastSale.Value = (fame, coins);
+        if (option == Analytics.SellOption.Premium)
+            PlayerData.SetCoins(PlayerData.GetCurrentCoins() + CarFinder.GetCoinPrice(CarFinder.GetDatabaseKeyFromIndex(PlayerData.GetSelectedCarIndex())));
+    }
+
+    protected override void Proceed(Analytics.SellOption option) => CarSpinOpener.SafeDontSellCar(option);
+}
