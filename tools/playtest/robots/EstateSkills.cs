@@ -1,7 +1,5 @@
 using Vantorra.Game.Career.Estates;
-using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Frame.Rooms;
-using Vantorra.Game.Trade.Sales;
 
 namespace Vantorra.Playtest.Robots;
 
@@ -25,10 +23,6 @@ public static class EstateSkills
         robot.Tap(Scene.Find<EstateMapController>()!.UnlockingEstate ? "MOVE IN" : "HOME");
         robot.WaitForRoom(MenuScenes.Home);
     }
-
-    /// <summary>From the home, when a home sale or a new era is due.</summary>
-    public static void OpenMovingOffer(this Robot robot) =>
-        (TuningProgress.ForceNewEra() ? Scene.Find<NewEraViewController>(true)!.NewEraView : Scene.Find<HomeSellViewController>(true)!.HomeSellOptionsView).Show();
 
     /// <summary>From the home sale's screen to the next home.</summary>
     public static void SellHome(this Robot robot, string option = "Sell for free")

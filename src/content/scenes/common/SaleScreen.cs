@@ -1,5 +1,6 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
+using Vantorra.Content.Scenes.Main.Tuning.Models;
 using Vantorra.Game.Frame.Displays;
 using Vantorra.Game.Trade.Sales;
 

@@ -58,7 +58,7 @@ public static class TokenRows
         Dictionary<int, IReadOnlyList<Image>> images = [];
         for (int length = 1; length <= longest; length++)
         {
-            Node plate = plates[length] = box.Picture(Shapes.Pill(Palette.Panel), Place.Sized(length * pitch + height * 0.5f, height)).Node;
+            Node plate = plates[length] = box.Picture(Shapes.Pill(Palette.Cream), Place.Sized(length * pitch + height * 0.5f, height)).Node;
             plate.SetActive(length == longest);
             float first = (1 - length) * pitch / 2;
             images[length] = [.. Enumerable.Range(0, length).Select(i => plate.Picture(null, Place.Center(first + i * pitch, 3, pitch - 6, pitch - 6)))];

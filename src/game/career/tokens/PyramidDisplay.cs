@@ -3,7 +3,6 @@ using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Displays;
 using Vantorra.Game.Frame.Menus;
 using Vantorra.Game.Save;
-using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Trade.Selection;
 using static Vantorra.Game.Career.Tokens.TokensDisplayAnimation;
 
@@ -35,12 +34,7 @@ public sealed class PyramidDisplay : Component
 
     public required IValueDisplay<int> EraText { get; init; }
 
-    /// <summary>The price on the tuning button.</summary>
-    public IValueDisplay<int>? TuningPrice { get; set; }
-
     private static int CarsPerHome => PlayerData.GetHomeSaleNumber() == 0 ? 2 : 3;
-
-    [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
 
     public void OpenPyramid()
     {
@@ -105,7 +99,6 @@ public sealed class PyramidDisplay : Component
     {
         CarData car = PlayerData.GetSelectedCar();
         int cars = PlayerData.GetLastDisplayedTuningProgress().CarTokens;
-        TuningPrice?.Display(CarFinder.GetTuningCost(CarFinder.GetDatabaseKeyFromIndex(car.CarIndex)));
         UpdateTokens(TuningTokens, 0, 0, car.MaxTuning, Instant);
         UpdateTokens(CarTokens, cars, cars, CarsPerHome, Instant);
         UpdateTokens(HomeTokens, 0, 0, 1, Instant);

@@ -1,3 +1,4 @@
+using Vantorra.Game.Career.Estates;
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Frame.Menus;
@@ -21,7 +22,7 @@ public sealed class MapSpinOpener : MenuOpenScene
 
     public required Node IslandParent { get; init; }
 
-    public required Action<int, Node> CreateEstate { get; init; }
+    [Inject] private IslandEstateFactory IslandFactory { get; set; } = null!;
 
     [Inject(MenuMusic.UpbeatJazz)] private BackgroundMusicPlayer Music { get; set; } = null!;
 
@@ -44,7 +45,7 @@ public sealed class MapSpinOpener : MenuOpenScene
         MoneyDisplayController.DesiredVisibility = true;
         SpinController.Init();
         IslandParent.DestroyChildren();
-        CreateEstate(PlayerData.GetRealEstateIndex(), IslandParent);
+        IslandFactory.Create(PlayerData.GetRealEstateIndex(), IslandParent);
     }
 
     private void ShowSelectedCar()

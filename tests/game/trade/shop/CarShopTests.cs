@@ -139,7 +139,7 @@ public sealed class CarShopTests : IDisposable
         PlayerData.SetHomeTokens(2);
         PlayerData.SetCarTokens(3);
         Saves.GiveCar(Stock[0], Cars.GetMaxTuning(Stock[0]));
-        robot.OpenMovingOffer();
+        robot.Tap("TUNE");
         Assert.True(robot.ClaimNewEra());
         Assert.Equal(Cars.CarNames(false, false, 1970).OrderBy(Cars.GetMaxSpeed).Take(3), Stock[2..]);
     }

@@ -23,7 +23,16 @@ internal static class HomeShots
         Saves.GiveCar(MainDatabaseKeys.Cars.Zenith.EntryName, tuning: 3, MainDatabaseKeys.CarsColors.Gold.EntryName);
         PlayerData.SetCarTokens(3);
         PlayerData.SetFame(640);
+        PlayerData.SetMostExpensiveTuning(int.MaxValue);
+        Saves.SetRivalsLeads(10, 20, 30, 40, 50);
         PlayerData.SetLastRankScore(PlayerData.GetTotalPlayerTuningScore());
+        Settle(robot, MenuScenes.Home);
+    }
+
+    [Shot("home-first")]
+    private static void FirstHome(Robot robot)
+    {
+        Saves.AtStage(TutorialStage.FirstTuning);
         Settle(robot, MenuScenes.Home);
     }
 
@@ -67,7 +76,7 @@ internal static class HomeShots
     {
         Saves.ReadyToMove(era, estate);
         Settle(robot, MenuScenes.Home);
-        robot.OpenMovingOffer();
+        robot.Tap("TUNE");
         robot.Wait(1);
     }
 

@@ -43,9 +43,9 @@ internal static class EstateMapRoom
             Cameras = room.Add(new EstateMapCameras
             {
                 MapCamera = camera,
-                Overview = island.Viewpoint("Overview", new Vector3(0, 248, -196), new Vector3(0, 0, 47)),
+                Overview = island.Viewpoint("Overview", new Vector3(0, 240, -191), new Vector3(0, 0, 44)),
                 Showcase = showcase,
-                CloseDistance = 52,
+                CloseDistance = 44,
                 CloseInSeconds = 1.8f,
             }),
             UnlockDelay = 0.8f,
@@ -122,7 +122,7 @@ internal static class EstateMapRoom
     private static Node Showcase(Node set)
     {
         const float Deck = 1.2f;
-        Node showcase = set.Child("Showcase", ShowcaseSpot), causeway = showcase.Child("Causeway", new Vector3(0, Deck, -22.5f), Vectors.Up * 250);
+        Node showcase = set.Child("Showcase", ShowcaseSpot), causeway = showcase.Child("Causeway", new Vector3(0, Deck, -22), Vectors.Up * 250);
         showcase.SetActive(false);
         showcase.Add(new LazyContent(scenery =>
         {

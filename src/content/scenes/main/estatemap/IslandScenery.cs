@@ -16,7 +16,7 @@ internal static class IslandScenery
 {
     private const int Slices = 64, CellsAcross = 18;
 
-    private static readonly Surface[] Turf = [Tints.Grass, 0xeabb78, 0xa5d86c, 0x58ad6c, 0x6a5cb0];
+    private static readonly Surface[] Turf = [Tints.Grass, 0xeabb78, 0xa5d86c, 0x58ad6c, 0x8a78d0];
 
     public static void Build(Node set)
     {
@@ -133,6 +133,12 @@ internal static class IslandScenery
             mesh.Signboard(new(0, 3.4f, 0), new(8, 3.6f), year.ToString(), Tints.Iron, Tints.White, Tints.Yellow);
         }
 
+        foreach (var (x, crop) in ((float, Surface)[])[(8, Tints.Straw), (21, Tints.DarkGrass)])
+        {
+            using (mesh.At(x, 0, -21))
+                mesh.CropRows(dice, new(11, 5), crop);
+        }
+
         // The pier that the road starts on.
         mesh.Block(new(-29, -0.6f, -29), new(7.4f, 0.6f, 16), Tints.Wood);
         foreach (float x in (float[])[-32.7f, -25.3f])
@@ -156,7 +162,7 @@ internal static class IslandScenery
     {
         float height = dice.Range(5f, 11);
         Surface neon = dice.Pick(Tints.NeonPink, Tints.NeonBlue);
-        mesh.Block(Vector3.Zero, new(3, height, 3), Tints.Iron.Lighter(0.12f));
+        mesh.Block(Vector3.Zero, new(3, height, 3), 0xc9c6f2);
         mesh.Row(Vectors.Up * 1.5f, Vectors.Up * (height - 0.6f), 3, _ => mesh.Box(Vector3.Zero, new(3.15f, 0.45f, 3.15f), neon));
     }
 }

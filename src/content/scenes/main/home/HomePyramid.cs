@@ -1,6 +1,7 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
+using Vantorra.Content.Scenes.Main.Tuning.Models;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Tokens;
 using Vantorra.Game.Frame.Audio;

@@ -1,4 +1,3 @@
-using Vantorra.Content.Estates;
 using Vantorra.Content.Modelling;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Sounds;
@@ -61,7 +60,7 @@ internal static class WheelRoom
         screen.AddButtons(wheel);
 
         return (
-            logic.Add(new MapSpinOpener { Stage = stage, SpinController = wheel, Car = car, IslandParent = estate, CreateEstate = (index, parent) => parent.EstatePlot(index) }),
+            logic.Add(new MapSpinOpener { Stage = stage, SpinController = wheel, Car = car, IslandParent = estate }),
             logic.Add(new MapSpinCloser { Stage = stage, ViewsToClose = [screen.Title, screen.Prompt, screen.Income, wheel.DestinationBubble.DestinationView] }));
     }
 

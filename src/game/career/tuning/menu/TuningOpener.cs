@@ -1,3 +1,4 @@
+using Vantorra.Game.Career.Estates;
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Widgets;
@@ -21,9 +22,13 @@ public sealed partial class TuningOpener : Component
 
     private View CarSpinOptionsView => CarSale.SpinOptionsView;
 
-    public View? HomeOptionsView { get; init; }
+    private View HomeOptionsView => HomeSale.HomeSellOptionsView;
 
-    public View? EraOptionsView { get; init; }
+    private View EraOptionsView => NewEra.NewEraView;
+
+    [Inject] private HomeSellViewController HomeSale { get; set; } = null!;
+
+    [Inject] private NewEraViewController NewEra { get; set; } = null!;
 
     [Inject(MenuObjects.SceneChanger)] private MenuSceneChanger SceneChanger { get; set; } = null!;
 

@@ -1,0 +1,112 @@
+using Vantorra.Content;
+using Vantorra.Content.Sounds;
+using Vantorra.Game.Career.Tokens;
+using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Selection;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Game.Tests.Frame.Home;
+
+public sealed class HomeTests : IDisposable
+{
+    private readonly Robot robot = new();
+
+    public void Dispose() => robot.Dispose();
+
+    [Theory]
+    [InlineData(TutorialStage.GotFirstRealEstate, false, false)]
+    [InlineData(TutorialStage.FirstTuning, true, false)]
+    [InlineData(TutorialStage.TutorialFinished, true, true)]
+    public void The_menu_offers_only_what_the_tutorial_allows(TutorialStage stage, bool canRide, bool hasSideButtons)
+    {
+        Saves.AtStage(stage);
+        robot.StartIn(MenuScenes.Home);
+        robot.ClearHomeNews();
+        robot.Wait(1);
+        Assert.Equal(canRide, robot.FindButton("RIDE") is { Interactable: true });
+        Assert.All((string[])["Estates", "Trophies", "Store"], button => Assert.Equal(hasSideButtons, robot.CanTap(button)));
+    }
+
+    [Fact]
+    public void The_car_drives_in_and_off_for_a_ride_but_stays_parked_for_the_trophies()
+    {
+        Saves.InCareer();
+        robot.StartIn(MenuScenes.Home);
+        MenuBackgroundCar car = Scene.Find<MenuBackgroundCar>()!;
+        Assert.False(IsParked());
+        robot.WaitUntil(IsParked);
+
+        robot.Tap("Trophies");
+        robot.WaitUntil(() => robot.Room() == MenuScenes.Trophies, eachFrame: () => Assert.True(IsParked()));
+        robot.Wait(1);
+        robot.Press(Key.Escape);
+        robot.WaitUntil(() => robot.Room() == MenuScenes.Home, eachFrame: () => Assert.True(IsParked()));
+
+        robot.Tap("RIDE");
+        robot.Wait(0.3f);
+        Assert.False(IsParked());
+        Assert.Equal(1, Sound.TimesPlayed(Sfx.DriveAway));
+
+        bool IsParked() => Vector3.Distance(car.Node.Position, car.Garage.Position) < 0.01f;
+    }
+
+    [Theory]
+    [InlineData(1, 1, 1, 0, 0f)]
+    [InlineData(0, 1, 2, 2, 0.5f)]
+    [InlineData(1, 1, 2, 1, 0.33f)]
+    [InlineData(1, 2, 3, 2, 0.66f)]
+    public void The_pyramid_celebrates_a_new_car_token_once(int estate, int seen, int tokens, int chimes, float progress)
+    {
+        Saves.InCareer(estate: estate);
+        PlayerData.SetLastDisplayedTuningProgress(new DisplayedPlayerTuning(1, seen));
+        PlayerData.SetCarTokens(tokens);
+        for (int opening = 0; opening < 2; opening++)
+        {
+            robot.StartIn(MenuScenes.Home);
+            robot.Wait(1.5f);
+        }
+
+        PyramidDisplay pyramid = Scene.Find<PyramidDisplay>()!;
+        Assert.Equal((estate + 2, tokens), Shown(pyramid.CarTokens));
+        Assert.Equal(chimes, Sound.TimesPlayed(Sfx.Token));
+        Assert.Equal(progress, pyramid.PyramidProgressor.Progress, precision: 3);
+    }
+
+    [Fact]
+    public void The_panel_the_pyramid_and_the_drive_follow_the_selected_car()
+    {
+        CarData other = Saves.GiveCar(MainDatabaseKeys.Cars.Scarab.EntryName, tuning: 1);
+        Saves.InCareer();
+        robot.StartIn(MenuScenes.Home);
+        Assert.DoesNotContain(robot.Texts, text => text.Contains("mph +"));
+        robot.SelectCar(other.CarIndex);
+        robot.Wait(1);
+
+        var finder = StaticDependency.Resolve<DatabaseCarFinder>();
+        var stats = new CarStatsResolver(finder, other);
+        Assert.True(robot.Sees($"MAX: {stats.Speed} mph +{stats.Speed - finder.GetMaxSpeed(stats.CarName)}"));
+        Assert.Equal((other.MaxTuning, 1), Shown(Scene.Find<PyramidDisplay>()!.TuningTokens));
+        Assert.Equal(stats.CarName, Assert.Single(Scene.Find<MenuBackgroundCar>()!.Node.Children).Name);
+    }
+
+    [Fact]
+    public void Music_that_is_muted_at_home_is_muted_before_the_next_run_leaves_its_title()
+    {
+        Saves.InCareer();
+        robot.StartIn(MenuScenes.Home);
+        robot.Tap("Music");
+        robot.Restart();
+        robot.Launch();
+        Assert.Equal((SceneNames.Start, AudioMixer.Muted), (Scene.Current.Name, Sound.Mixer.GetFloat(AudioMixer.MusicVolume)));
+    }
+
+    private static (int Length, int Won) Shown(TokenRow row)
+    {
+        List<Image> tokens = row.Node.GetAllInChildren<Image>().FindAll(image => image.IsRunning && image.Node.Children.Count == 0);
+        return (tokens.Count, tokens.Count(token => token.Sprite == row.UnlockedSprite));
+    }
+}
