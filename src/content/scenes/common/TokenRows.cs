@@ -28,10 +28,10 @@ public static class TokenRows
         return box.Add(new TokensDisplay { BackgroundImages = plates, Images = images, UnlockedSprite = won, LockedSprite = missing });
     }
 
-    /// <summary>The selected car's tuning tokens, which drop in with a view. Call <see cref="TuningTokensDisplay.Init"/> before it shows.</summary>
-    public static TuningTokensDisplay TuningTokens(this View view, Place place)
+    /// <summary>The selected car's tuning tokens, which arrive with a view.</summary>
+    public static TuningTokensDisplay TuningTokens(this Node parent, View view, Place place)
     {
-        RectNode box = view.Node.Area("Tuning tokens", place);
+        RectNode box = parent.Area("Tuning tokens", place);
         var (plates, images) = Layouts(box, Longest);
         return box.Add(new TuningTokensDisplay
         {
@@ -39,7 +39,7 @@ public static class TokenRows
             Images = images,
             UnlockedSprite = Icons.TuningToken,
             LockedSprite = Icons.TuningTokenEmpty,
-            TokensMover = box.SlidesWith(view, new Vector2(0, 400)),
+            TokensMover = box.SlidesWith(view, new Vector2(0, -60)),
             PunchSFX = box.Add(new SoundPlay { Data = Sfx.Token }),
         });
     }

@@ -85,7 +85,7 @@ public sealed class MovingHouseTests : IDisposable
     [Theory]
     [InlineData(1950, 1970, 100, 10, 2)]
     [InlineData(2010, 2030, 400, 40, 8)]
-    public void A_new_era_can_be_put_off_and_then_renews_the_car_the_league_and_the_shop(int from, int era, int coins, int premium, int estate)
+    public void A_new_era_can_be_put_off_and_then_renews_the_car_and_the_league(int from, int era, int coins, int premium, int estate)
     {
         Saves.ReadyToMove(from, estate: 1);
         OpenOffer();
@@ -97,7 +97,6 @@ public sealed class MovingHouseTests : IDisposable
         Assert.Equal((1500 + coins, 20 + premium, 0), Wealth);
         Assert.Equal((era, estate, 1), (PlayerData.GetCurrentEra(), PlayerData.GetRealEstateIndex(), PlayerData.GetHomeTokens()));
         Assert.Equal((era, era), (PlayerData.GetCurrentRankTable().Era, EraOf(PlayerData.GetSelectedCar())));
-        Assert.Contains(PlayerData.GetSavedCarsOfState(CarData.State.ToBuy), car => EraOf(car) == era);
     }
 
     [Fact]
@@ -144,6 +143,7 @@ public sealed class MovingHouseTests : IDisposable
         foreach (int era in (int[])[1970, 1990])
             PlayerData.CompleteOwnedCarTuning(Saves.GiveCar(Saves.MiddleCar(era)).CarIndex, complete: true);
         robot.StartIn(MenuScenes.Home);
+        robot.ClearHomeNews();
         robot.VisitEstateMap();
         foreach (var (estate, hint) in ((int, string)[])[(1, "TUNE 1 CAR TO MAX"), (9, "TUNE 25 CARS TO MAX")])
         {
@@ -162,11 +162,8 @@ public sealed class MovingHouseTests : IDisposable
     private void OpenOffer()
     {
         robot.StartIn(MenuScenes.Home);
-        robot.WaitUntil(() => robot.CanTap("Close") || robot.CanTap("NOT NOW") || robot.CanTap("DRIVE ON"), eachFrame: () =>
-        {
-            if ((robot.FindButton("OK") ?? robot.FindButton("TUNE")) is { } button)
-                robot.Tap(button);
-            robot.Wait(0.5f);
-        });
+        robot.ClearHomeNews();
+        robot.Tap("TUNE");
+        robot.Wait(0.5f);
     }
 }

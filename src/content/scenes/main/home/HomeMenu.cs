@@ -33,9 +33,9 @@ public sealed class HomeMenu
         View = main.AddView("Menu");
         main.Views.On(OpenHome.OpenMenu).Show(View);
 
-        (Cars, EstateMap, Shop) = (Side("Cars", -1, 0), Side("EstateMap", -1, 2), Side("Shop", -1, 3));
+        (Cars, EstateMap, Shop) = (Side("Cars", -1, 3), Side("EstateMap", -1, 1), Side("Shop", -1, 2));
         (Canister, Tools) = (Side("Canister", 1, 2), Side("Tools", 1, 3));
-        Trophies = Side("Trophies", -1, 1).IconButton("Trophies", Icons.Trophy, SideButton, main.Changer.OpenTrophies, caption: "CUPS");
+        Trophies = Side("Trophies", -1, 0).IconButton("Trophies", Icons.Trophy, SideButton, main.Changer.OpenTrophies, caption: "CUPS");
         Side("Store", 1, 1).IconButton("Store", Icons.Store, SideButton, caption: "STORE").Node.Add(new IAPStoreOpenButton(IAPOpenSource.MainButton));
         AddMusic(Side("Music", 1, 0, TutorialStage.NeverOpenedBefore), room.Add(new MusicMuteToggle()));
 

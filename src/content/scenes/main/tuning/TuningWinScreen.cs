@@ -31,7 +31,7 @@ internal static class TuningWinScreen
             CarName = card.Heading("", 58, Place.Top(0, 62, 780, 80)),
             SpeedBefore = speed.Heading("", 62, Place.Right(335, 0, 150, 90), Palette.Cream),
             SpeedAfter = speed.Heading("", 80, Place.Right(100, 0, 170, 100), Palette.Go.Lighter(0.3f)),
-            Tokens = card.SimpleTokens(Place.Top(0, 158, 800, 92)),
+            Tokens = card.TuningTokens(view, Place.Top(0, 160, 800, 100)),
         });
         view.Node.TextButton("CONTINUE", Palette.Go, Place.Bottom(0, 145, 620, 180), main.Changer.OpenHome).AsBack();
 

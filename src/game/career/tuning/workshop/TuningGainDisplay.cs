@@ -1,4 +1,5 @@
 using Vantorra.Game.Career.Tokens;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -14,7 +15,7 @@ public sealed class TuningGainDisplay : Component
 
     public required Label SpeedAfter { get; init; }
 
-    public required SimpleTokensDisplay Tokens { get; init; }
+    public required TuningTokensDisplay Tokens { get; init; }
 
     [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
 
@@ -25,6 +26,10 @@ public sealed class TuningGainDisplay : Component
         CarName.Text = CarFinder.GetDisplayName(tuned.CarName);
         SpeedBefore.Text = $"{new CarStatsResolver(CarFinder, car with { CurrentTuning = car.CurrentTuning - 1 }).Speed}";
         SpeedAfter.Text = $"{tuned.Speed}";
-        Tokens.DisplayTokens(car.CurrentTuning, car.MaxTuning);
+        Tokens.Init();
     }
+
+    // The row has to have seen the car before its tuning, to know which token is new.
+    protected override void OnCreate() =>
+        Subscribe<MenuSceneChangedPayload>(_ => Tokens.Init(), change => change.NewScene == MenuScenes.TuningMinigame);
 }
