@@ -1,6 +1,7 @@
 using Vantorra.Content.Cars;
 using Vantorra.Content.Estates;
 using Vantorra.Content.Pictures;
+using Vantorra.Content.Scenes.Farm;
 using Vantorra.Content.Scenes.Main;
 using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Rewards;
@@ -49,6 +50,7 @@ public static class GameContent
         CarTemplates.Register(catalog);
         EstateTemplates.Register(catalog);
         catalog.AddScene(SceneNames.Race, RaceScene.Build);
+        catalog.AddScene(SceneNames.Farm, FarmScene.Build);
         return catalog;
     }
 }

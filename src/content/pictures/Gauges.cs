@@ -32,6 +32,12 @@ public static class Gauges
 
     public static readonly VectorSprite CupBarEmpty = Sketch.Picture("CupBarEmpty", 98, 56, s => s.Flat(Box(3, 3, 92, 50, 18), Paints.Slate));
 
+    public static readonly VectorSprite JumpLanded = Sketch.Icon("JumpLanded", s => s
+        .Solid(Circle(50, 50, 45), Palette.Go).Line("M29 52L44 67L72 35", Color.White, 12));
+
+    public static readonly VectorSprite JumpFailed = Sketch.Icon("JumpFailed", s => s
+        .Solid(Circle(50, 50, 45), Palette.Alert).Line("M34 34L66 66M66 34L34 66", Color.White, 12));
+
     public static readonly VectorSprite Glint = Sketch.Icon("Glint", s => s.Glint(50, 50, 48));
 
     /// <summary>The ripples round a fingertip.</summary>

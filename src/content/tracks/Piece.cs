@@ -53,11 +53,12 @@ public sealed record Piece(string Name, float Seconds, Action<Node, Course>? Fur
         Furnish?.Invoke(node, course);
     });
 
-    private static void AddSurface(Node piece, Vector3 from, Vector3 to)
+    /// <summary>A level or sloping slab for cars to follow and wreckage to land on.</summary>
+    public static void AddSurface(Node piece, Vector3 from, Vector3 to, float width = GroundWidth)
     {
         const float Depth = 2, Overlap = 0.2f;
         Node surface = piece.Child("Surface", (from + to) / 2, Rotations.Look(to - from).ToEuler());
         surface.Layer = Layers.Road;
-        surface.Add(new BoxCollider { Center = -Vectors.Up * Depth / 2, Size = new Vector3(GroundWidth, Depth, Vector3.Distance(from, to) + Overlap) });
+        surface.Add(new BoxCollider { Center = -Vectors.Up * Depth / 2, Size = new Vector3(width, Depth, Vector3.Distance(from, to) + Overlap) });
     }
 }

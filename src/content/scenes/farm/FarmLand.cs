@@ -85,7 +85,7 @@ public static class FarmLand
 
     private static void Arena(Node node, int variant)
     {
-        node.Crowd($"Farm/Crowd{variant}", 18, new Vector2(PieceLength - 4, 1.5f), new Vector3(-FenceX - 1.6f, 0.6f, PieceLength / 2), -62 - 28, variant + 1);
+        node.Crowd($"Farm/Crowd{variant}", 18, new Vector2(PieceLength - 4, 1.5f), new Vector3(-FenceX - 1.6f, 0.6f, PieceLength / 2), -90, variant + 1);
         node.Model($"Farm/Arena{variant}", mesh =>
         {
             var dice = new Dice(variant + 10);

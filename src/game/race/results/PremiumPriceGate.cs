@@ -5,5 +5,7 @@ namespace Vantorra.Game.Race.Results;
 /// <summary>Keeps a button grey while the saved premium does not cover its price.</summary>
 public sealed class PremiumPriceGate(Button button, int price) : Component
 {
-    protected override void OnUpdate() => button.Interactable = PlayerData.GetCurrentPremium() >= price;
+    public int Price { get; set; } = price;
+
+    protected override void OnUpdate() => button.Interactable = PlayerData.GetCurrentPremium() >= Price;
 }
