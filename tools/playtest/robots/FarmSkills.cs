@@ -1,3 +1,4 @@
+using Vantorra.Content;
 using Vantorra.Game.Minigames.Farm;
 using Vantorra.Game.Minigames.Farm.Cars;
 
@@ -6,14 +7,26 @@ namespace Vantorra.Playtest.Robots;
 /// <summary>The farm's ramp jumps.</summary>
 public static class FarmSkills
 {
-    private const string Turbo = "TURBO", NoTurbo = "NO THANKS";
+    private const string Turbo = "TURBO", No = "NO THANKS";
 
     /// <summary>Degrees short of level at which a flip may end and still score well.</summary>
     private const float FlipSlack = 40;
 
+    /// <summary>How far the needle may wander from its aim, as a share of the window.</summary>
+    private const float Play = 0.15f;
+
     public enum Stunt { Clean, Flips, Short, Long, UpsideDown }
 
     public static FarmController Farm(this Robot robot) => Scene.Find<FarmController>()!;
+
+    /// <summary>Answers the wheel's question at the farm with a yes.</summary>
+    public static void AcceptFarm(this Robot robot)
+    {
+        robot.Tap("JUMP!");
+        robot.WaitForScene(SceneNames.Farm);
+    }
+
+    public static void RefuseFarm(this Robot robot) => robot.Tap(No);
 
     /// <summary>Plays what is left of a game, up to its results.</summary>
     public static void PlayFarm(this Robot robot, Stunt stunt = Stunt.Flips, bool buyTurbo = true)
@@ -30,9 +43,9 @@ public static class FarmSkills
     public static void AnswerTurbo(this Robot robot, bool buy)
     {
         FarmController farm = robot.Farm();
-        robot.WaitUntil(() => farm.AwaitsPlayer || IsUnderWay(farm.Car) || robot.CanTap(NoTurbo));
+        robot.WaitUntil(() => farm.AwaitsPlayer || IsUnderWay(farm.Car) || robot.CanTap(No));
         if (farm.TurboState == FarmController.CarSpeedState.WaitingForTurboDecision)
-            robot.Tap(buy && robot.CanTap(Turbo) ? Turbo : NoTurbo);
+            robot.Tap(buy && robot.CanTap(Turbo) ? Turbo : No);
     }
 
     /// <summary>Makes one jump, up to its result.</summary>
@@ -64,6 +77,7 @@ public static class FarmSkills
         if (car.CarState != FarmCar.State.Jump)
         {
             float aim = stunt switch { Stunt.Short => window.X - 0.15f, Stunt.Long => 2, _ => (window.X + window.Y) / 2 };
+            aim += (window.Y - window.X) * (Pointer.IsHeld ? Play : -Play);
             return farm.AwaitsPlayer || car.CarState == FarmCar.State.GettingSpeed && car.NormalizedSpeed < aim;
         }
         float secondsLeft = (1 - farm.Flight.RampsLerp(car.Node.Position)) * farm.Flight.RampDistance / car.CurrentSpeed;

@@ -1,4 +1,4 @@
-using Vantorra.Content.Scenes.Farm.Props;
+using Vantorra.Game.Frame.Ambience;
 using Vantorra.Game.Race.Track;
 
 namespace Vantorra.Content.Scenes.Farm;
@@ -9,6 +9,7 @@ public static class FarmLand
     public const float PieceLength = 40, FenceX = 8;
 
     private const float TrackHalfWidth = 4.2f, LevelHalfWidth = 40, Reach = 240;
+    private const float CrowdReach = 130, FieldReach = 220;
 
     public static IReadOnlyList<Template> Lanes { get; } = [.. Enumerable.Range(0, 4).Select(variant => Piece("Lane", variant, Lane))];
 
@@ -26,21 +27,43 @@ public static class FarmLand
             mesh.Mirror(() =>
             {
                 mesh.Patch(new(1, 0.012f, z + 2), new(0.6f, 4), Tints.Dirt.Darker(dice.Range(0.09f, 0.15f)));
-                mesh.Floor(Tints.Sand, new(TrackHalfWidth, 0, z), new(TrackHalfWidth + dice.Range(0.4f, 1.1f), 0, z + dice.Range(1f, 3)), new(TrackHalfWidth, 0, z + 4));
+                Vector3 near = new(TrackHalfWidth, 0, z), far = near + Vectors.Forward * 4, edge = Vectors.Right * 0.5f;
+                mesh.Floor(Tints.Sand.Varied(dice, 0.03f), near, near + edge, near + new Vector3(dice.Range(0.52f, 0.8f), 0, 2), far + edge, far);
                 mesh.Disc(new(dice.Range(1.6f, 3.8f), 0.015f, z + dice.Range(0f, 4)), dice.Range(0.1f, 0.28f), dice.Pick(Tints.Sand, Tints.Wood), 5);
             });
         }
     }
 
-    /// <summary>Fences, flowers and a line of trees, along both sides.</summary>
-    public static void Verges(this MeshBuilder mesh, Dice dice, float from, float to) => mesh.Mirror(() =>
+    /// <summary>Fences, flowers and a line of trees, along both sides of a piece's length from <paramref name="z"/>.</summary>
+    public static void Verges(this Node parent, float z, int variant)
     {
-        int tens = (int)((to - from) / 10);
-        mesh.RailFence(new(FenceX, 0, from), new(FenceX, 0, to), Tints.White, 5);
-        mesh.Scatter(dice, tens, new(TrackHalfWidth + 1, from), new(FenceX - 0.5f, to), () => mesh.GrassTuft(dice), 1.5f);
-        mesh.Scatter(dice, tens / 2, new(TrackHalfWidth + 1.5f, from), new(FenceX - 0.5f, to), () => mesh.Flowers(dice), 1.4f);
-        mesh.Scatter(dice, tens * 3 / 4, new(32, from), new(60, to), () => mesh.RoundTree(dice), 1.9f, Hills);
-    });
+        Node verges = parent.Model($"Farm/Trees{variant}", mesh =>
+        {
+            var dice = new Dice(variant);
+            mesh.Mirror(() => mesh.Scatter(dice, 3, new(32, 0), new(60, PieceLength), () => mesh.RoundTree(dice), 1.9f, Hills));
+        }, Vectors.Forward * z, castsShadows: false);
+        verges.Add(new NearDetail
+        {
+            Detail = verges.Model($"Farm/Verges{variant}", mesh =>
+            {
+                var dice = new Dice(variant);
+                Vector2 from = new(TrackHalfWidth + 1.2f, 0), to = new(FenceX - 0.5f, PieceLength);
+                mesh.Mirror(() =>
+                {
+                    mesh.RailFence(new(FenceX, 0, 0), new(FenceX, 0, PieceLength), Tints.White, 5);
+                    mesh.Scatter(dice, 5, from, to, () => mesh.GrassTuft(dice), 1.5f);
+                    mesh.Scatter(dice, 2, from, to, () => mesh.Flowers(dice), 1.4f);
+                });
+            }),
+            StandIn = verges.Model("Farm/DistantFence", mesh => mesh.Mirror(() =>
+                mesh.Box(new(FenceX, 0.8f, PieceLength / 2), new(0.12f, 0.35f, PieceLength), Tints.White)), castsShadows: false),
+            Reach = 85,
+        });
+    }
+
+    /// <summary>Leaves out what is only a few specks from far up the track.</summary>
+    public static void OnlyWithin(this Node detail, float reach) =>
+        detail.Parent!.Child("Near", detail.LocalPosition).Add(new NearDetail { Detail = detail, Reach = reach });
 
     private static float Hills(float x, float z) => MathF.Max(0, MathF.Abs(x) - LevelHalfWidth) * 0.16f - 0.03f;
 
@@ -48,18 +71,18 @@ public static class FarmLand
     {
         node.Add(new RoadPart { RoadEnd = node.Child("End", Vectors.Forward * PieceLength) });
         node.Model($"Farm/Ground{variant}", mesh => mesh.Ground(new Dice(variant), 0, PieceLength, PieceLength), castsShadows: false);
+        node.Verges(0, variant);
         furnish(node, variant);
     });
 
     private static void Lane(Node node, int variant) => node.Model($"Farm/Lane{variant}", mesh =>
     {
         var dice = new Dice(variant);
-        mesh.Verges(dice, 0, PieceLength);
         Field(mesh, dice, variant, -1);
         Field(mesh, dice, variant + 1, 1);
         using (mesh.At(-FenceX + 1.6f, 0, 20))
             mesh.Bale();
-    });
+    }).OnlyWithin(FieldReach);
 
     private static void Field(MeshBuilder mesh, Dice dice, int kind, int side)
     {
@@ -85,27 +108,29 @@ public static class FarmLand
 
     private static void Arena(Node node, int variant)
     {
-        node.Crowd($"Farm/Crowd{variant}", 18, new Vector2(PieceLength - 4, 1.5f), new Vector3(-FenceX - 1.6f, 0.6f, PieceLength / 2), -90, variant + 1);
+        Node show = node.Child("Show", Vectors.Forward * PieceLength / 2);
+        show.Crowd($"Farm/Crowd{variant}", 18, new Vector2(PieceLength - 4, 1.5f), new Vector3(-FenceX - 1.6f, 0.6f, 0), -90, variant + 1);
+        show.Model($"Farm/Fairground{variant}", mesh => Fairground(mesh, new Dice(variant)), castsShadows: false);
+        show.OnlyWithin(CrowdReach);
         node.Model($"Farm/Arena{variant}", mesh =>
         {
-            var dice = new Dice(variant + 10);
-            mesh.Verges(dice, 0, PieceLength);
             mesh.Block(new(-FenceX - 1.7f, 0, PieceLength / 2), new(2.6f, 0.6f, PieceLength - 2), Tints.Wood);
-            mesh.Row(new(FenceX + 1, 0, 5), new(FenceX + 1, 0, PieceLength - 5), 5, _ =>
-            {
-                using (mesh.At(0, 0, dice.Range(-2f, 2), 70))
-                    mesh.Person(dice, Pose.Cheering);
-            });
-            for (float z = 0; z < PieceLength; z += PieceLength / 2)
-            {
-                mesh.Rod(new(-FenceX - 3.2f, 0, z), new(-FenceX - 3.2f, 5, z), 0.12f, Tints.White);
-                mesh.Bunting(new(-FenceX - 3.2f, 5, z), new(-FenceX - 3.2f, 5, z + PieceLength / 2), 1);
-                using (mesh.At(-FenceX - 8, 0, z + 10))
-                    Tent(mesh, Tints.Bright[variant * 2 + (z > 0 ? 4 : 0)]);
-            }
-            using (mesh.At(-FenceX - 16, 0, 20, 30))
-                Tractors.Fleet[variant].Model(mesh);
-            Field(mesh, dice, variant * 3, 1);
+            mesh.Row(new(-FenceX - 8, 0, 10), new(-FenceX - 8, 0, 30), 2, i => Tent(mesh, Tints.Bright[variant * 2 + i * 4]));
+            Field(mesh, new Dice(variant), 3, 1);
+        });
+    }
+
+    private static void Fairground(MeshBuilder mesh, Dice dice)
+    {
+        mesh.Row(new(FenceX + 1, 0, -14), new(FenceX + 1, 0, 14), 4, _ =>
+        {
+            using (mesh.At(0, 0, dice.Range(-2f, 2), 70))
+                mesh.Person(dice, Pose.Cheering);
+        });
+        mesh.Row(new(-FenceX - 3.2f, 0, -PieceLength / 2), new(-FenceX - 3.2f, 0, 0), 2, _ =>
+        {
+            mesh.Rod(Vector3.Zero, new(0, 5, 0), 0.12f, Tints.White);
+            mesh.Bunting(new(0, 5, 0), new(0, 5, PieceLength / 2), 1);
         });
     }
 

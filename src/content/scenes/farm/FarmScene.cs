@@ -29,7 +29,7 @@ public static class FarmScene
     {
         scene.Atmosphere = Skies.Farmland.WithFog(ClearDistance, ViewDistance);
         Node root = scene.Root;
-        root.Shadows(75);
+        root.Shadows(60);
         root.Add(new GameplayTimeScale());
         MoneyBar.AddSaved(root);
         var hud = new FarmHud(root);
@@ -99,13 +99,14 @@ public static class FarmScene
         {
             Farm = farm,
             ChaseOffset = new Vector3(2.2f, 6.2f, -17),
-            LeapOffset = new Vector3(6.2f, 7, -19),
+            LeapOffset = new Vector3(5.4f, 5.4f, -16.5f),
             CrashOffset = new Vector3(7, 10, -27),
-            LandingWeight = 0.42f,
+            LandingWeight = 0.33f,
             ShortestLeap = 1.8f,
         });
         lens.Add(new CameraShaker { ShakeRadius = 0.45f });
         lens.Add(new Camera { FieldOfView = 58, Near = 1, Far = 2 * ViewDistance, FocusDistance = 34 });
         Farmland.Backdrop(rig, ViewDistance);
+        rig.DriftingClouds("Farm/HighClouds", new Vector3(-30, 52, 120), new Vector3(130, 34, 20), 5, 1.3f, Surface.Glowing(Tints.White, 0.6f));
     }
 }

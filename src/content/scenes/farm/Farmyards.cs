@@ -9,7 +9,7 @@ namespace Vantorra.Content.Scenes.Farm;
 public static class Farmyards
 {
     private const float StartLength = 80, Behind = -40, Horizon = 440;
-    private const float GateZ = 30, GateHalfWidth = 5.6f, GateHeight = 7.4f;
+    private const float GateZ = 30, GateHalfWidth = 5.6f, GateHeight = 8.2f;
     private const float StopZ = 38, BarnZ = 78;
 
     public static RoadPart AddStart(Node parent)
@@ -21,6 +21,8 @@ public static class Farmyards
             Chequers(mesh, 3.6f);
         }, castsShadows: false);
         yard.Model("Farm/Start", StartProps);
+        for (float z = Behind; z < StartLength; z += FarmLand.PieceLength)
+            yard.Verges(z, z > 0 ? 1 : 0);
         yard.TurningWindPump(new Vector3(11, 0, 62), 15);
         yard.Crowd("Farm/GateCrowd", 9, new Vector2(14, 1.2f), new Vector3(-6.4f, 0, 19), -90);
         yard.Birds(new Vector3(-4, 15, 70), 10, scale: 1.5f);
@@ -38,8 +40,10 @@ public static class Farmyards
             Chequers(mesh, StopZ + 3);
         }, castsShadows: false);
         yard.Model("Farm/End", EndProps);
+        yard.Model("Farm/Orchard", Orchard, castsShadows: false).OnlyWithin(200);
+        yard.Verges(0, 2);
         yard.TurningWindmill(new Vector3(-27, 0, BarnZ + 10), -20).SetScale(1.6f);
-        yard.Crowd("Farm/EndCrowd", 21, new Vector2(30, 1.6f), new Vector3(-FarmLand.FenceX - 1.6f, 0, 40), -90, 4);
+        yard.Crowd("Farm/EndCrowd", 21, new Vector2(30, 1.6f), new Vector3(-FarmLand.FenceX - 1.6f, 0, 34), -90, 4).OnlyWithin(140);
         yard.Birds(new Vector3(-6, 19, BarnZ), 12, scale: 1.5f);
         return yard.Add(new FarmEnd
         {
@@ -58,7 +62,6 @@ public static class Farmyards
     private static void StartProps(MeshBuilder mesh)
     {
         var dice = new Dice(7);
-        mesh.Verges(dice, Behind, StartLength);
         mesh.Mirror(() =>
         {
             mesh.Block(new(GateHalfWidth, 0, GateZ), new(0.6f, GateHeight + 1.4f, 0.6f), Tints.DarkWood);
@@ -80,7 +83,6 @@ public static class Farmyards
     private static void EndProps(MeshBuilder mesh)
     {
         var dice = new Dice(8);
-        mesh.Verges(dice, 0, 60);
         using (mesh.At(-4, 0, BarnZ + 6, 0, 1.9f))
             mesh.Barn();
         mesh.Each(() => mesh.Silo(), (8.5f, BarnZ + 6, 1.7f), (-17, BarnZ + 14, 1.5f));
@@ -88,9 +90,14 @@ public static class Farmyards
             Tractors.Fleet[0].Model(mesh);
         using (mesh.At(22, 0, BarnZ - 4, 25, 1.3f))
             mesh.House(new HouseStyle { Porch = true, Storeys = 2 });
+        mesh.Each(() => mesh.Hill(dice, 50, 22), (-70, 190, 1.2f), (5, 215, 1.4f), (75, 185, 1));
+    }
+
+    private static void Orchard(MeshBuilder mesh)
+    {
+        var dice = new Dice(9);
         mesh.Each(mesh.RoundBale, (-14, 12, 1.4f), (-18, 17, 1.4f), (13, 30, 1.4f), (-20, 58, 1.5f), (-23, 62, 1.5f), (11, 64, 1.5f));
         mesh.Each(() => mesh.RoundTree(dice, fruit: Tints.Red), (-17, 30, 1.4f), (-21, 44, 1.5f), (16, 48, 1.4f));
         mesh.Scatter(dice, 26, new(-90, BarnZ + 24), new(50, BarnZ + 60), () => mesh.RoundTree(dice), 2.2f);
-        mesh.Each(() => mesh.Hill(dice, 50, 22), (-70, 190, 1.2f), (5, 215, 1.4f), (75, 185, 1));
     }
 }

@@ -5,6 +5,7 @@ using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.CarSpin;
 using Vantorra.Content.Scenes.Main.Cars;
 using Vantorra.Content.Scenes.Main.EstateMap;
+using Vantorra.Content.Scenes.Main.Farm;
 using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Map;
 using Vantorra.Content.Scenes.Main.Port;
@@ -19,6 +20,8 @@ using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Shadows;
 using Vantorra.Game.Frame.Wiring;
+using Vantorra.Game.Minigames.Common;
+using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Minigames.Port;
 using Vantorra.Game.Race.Flow;
 
@@ -85,6 +88,7 @@ public sealed class MainScene
         PhotoStudio.Add(main);
         MapRoom.Add(main);
         CarSpinRoom.Add(main, CarSaleScreen.Add(main, home));
+        FarmRoom.Add(main);
         MovingScreens.Add(main, home);
         EstateMapRoom.Add(main, home);
         TuningRoom.Add(main);
@@ -101,6 +105,17 @@ public sealed class MainScene
     /// <summary>Enters a room in the table of transitions. The halves must already be on an object that stays active.</summary>
     public void AddRoom(MenuScenes room, MenuOpenScene open, MenuCloseScene? close = null) =>
         Changer.SceneTransitions.Add(room, new MenuSceneTransitionData(open, close ?? open.Node.Add(new MenuCloseScene())));
+
+    /// <summary>Enters a room that is a scene of its own.</summary>
+    public void AddMinigameRoom(MenuScenes room, string scene)
+    {
+        Node door = Root.Child($"To {scene}");
+        AddRoom(room, door.Add(new MinigameOpener
+        {
+            ParkingSceneLoader = door.Add(new SceneLoader(scene)),
+            SpareCamera = door.Add(new Camera { Enabled = false, Clear = CameraClear.Color, Background = Palette.Ink, Layers = LayerMask.Of() }),
+        }));
+    }
 
     /// <summary>
     /// Adds a background, and returns the object that is active while it shows: the place for the room's camera and moving parts.

@@ -10,7 +10,7 @@ namespace Vantorra.Game.Minigames.Farm;
 public sealed class FarmCamera : Component
 {
     private const float SwingsPerSecond = 3, SwingLeadSeconds = 0.7f;
-    private const float LeastLookAhead = 26, CarHeightShare = 0.7f;
+    private const float LeastLookAhead = 26;
 
     private FarmCar? filmed;
     private Vector3 offset;
@@ -21,6 +21,7 @@ public sealed class FarmCamera : Component
     /// <summary>From the ground under the car, on the run-up.</summary>
     public required Vector3 ChaseOffset { get; init; }
 
+    /// <summary>Lower than the top of the arc, which sets the car against the sky.</summary>
     public required Vector3 LeapOffset { get; init; }
 
     public required Vector3 CrashOffset { get; init; }
@@ -43,7 +44,7 @@ public sealed class FarmCamera : Component
             FarmCar.State.WaitingForPlayer => ChaseOffset,
             FarmCar.State.GettingSpeed when flight.StartRampMiddleZ - at.Z > car.CurrentSpeed * SwingLeadSeconds => ChaseOffset,
             FarmCar.State.Exploded => CrashOffset,
-            _ => LeapOffset + Vectors.Up * at.Y * CarHeightShare,
+            _ => LeapOffset,
         };
         offset = Vector3.Lerp(offset, wanted, Scalar.Damp(SwingsPerSecond, Time.RealDelta));
         Node.LocalPosition = offset;

@@ -2,6 +2,7 @@ using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Shadows;
 using Vantorra.Game.Frame.Wiring;
+using Vantorra.Game.Minigames.Farm;
 using Vantorra.Game.Save;
 using Vantorra.Game.Trade.Turntable;
 
@@ -44,6 +45,8 @@ public sealed partial class MapSpinController : Component
     public MapLocations CurrentLocation { get; private set; } = MapLocations.Bar;
 
     [Inject(MenuObjects.SceneChanger)] private MenuSceneChanger SceneChanger { get; set; } = null!;
+
+    [Inject] private JumpsMapDisplay JumpsMapDisplay { get; set; } = null!;
 
     public void Init()
     {
@@ -141,7 +144,9 @@ public sealed partial class MapSpinController : Component
     private void Arrive()
     {
         MenuScenes room = LocationRooms.LocationToScenes[CurrentLocation];
-        if (SceneChanger.SceneTransitions.ContainsKey(room))
+        if (CurrentLocation == MapLocations.Farm)
+            JumpsMapDisplay.Display();
+        else if (SceneChanger.SceneTransitions.ContainsKey(room))
             SceneChanger.ChangeScene(room);
         else
             Spin(MapLocations.Home, increaseSpinIndex: false);

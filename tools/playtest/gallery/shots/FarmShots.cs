@@ -1,4 +1,6 @@
 using Vantorra.Content;
+using Vantorra.Game.Career.Locations;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
 using Vantorra.Playtest.Robots;
 using Stunt = Vantorra.Playtest.Robots.FarmSkills.Stunt;
@@ -8,6 +10,17 @@ namespace Vantorra.Playtest.Gallery.Shots;
 /// <summary>The farm, from the wheel's question to the results.</summary>
 internal static class FarmShots
 {
+    [Shot("farm-question")]
+    private static void Question(Robot robot)
+    {
+        Saves.InCareer();
+        Saves.AimWheelAt(MapLocations.Farm);
+        robot.StartIn(MenuScenes.Map);
+        robot.GoToDestination();
+        robot.WaitUntil(() => robot.CanTap("JUMP!"));
+        robot.Wait(0.5f);
+    }
+
     [Shot("farm-curtain")]
     private static void Curtain(Robot robot)
     {
@@ -34,7 +47,7 @@ internal static class FarmShots
     private static void RunUp(Robot robot) => Leap(robot, 1950, 1, -0.6f);
 
     [Shot("farm-jump")]
-    private static void Jump(Robot robot) => Leap(robot, 1950, 4, 0.16f);
+    private static void Jump(Robot robot) => Leap(robot, 1950, 4, 0.3f);
 
     [Shot("farm-long-jump")]
     private static void LongJump(Robot robot) => Leap(robot, 2030, 50, 0.2f, FarmObstacle.Cow);

@@ -20,6 +20,14 @@ public static class Cows
         new(new(-1.4f, 1.35f, -0.5f), new(0.35f), mesh => mesh.Cylinder(new(0, -0.2f, 0), 0.24f, 0.4f, Surface.Shiny(Tints.Yellow), 5, 0.1f)))
     {
         Cry = Sfx.Cow,
+        Distant = mesh =>
+        {
+            mesh.Box(new(0, 1.45f, 0), new(2.4f, 1.25f, 1.2f), hide);
+            mesh.Box(new(0.4f, 1.75f, 0), new(0.7f, 0.75f, 1.26f), patches);
+            mesh.Box(new(-1.45f, 2.15f, -0.3f), new(0.9f), hide);
+            mesh.Panel(new(-1.55f, 1.85f, -0.85f), new(0.85f, 0.45f), Muzzle);
+            mesh.Mirror(() => mesh.Panel(new(0.87f, 0.42f, -0.5f), new(0.36f, 0.84f), hide));
+        },
     };
 
     private static void Body(MeshBuilder mesh, Surface hide, Surface patches)

@@ -20,7 +20,10 @@ public static class JumpPieces
         {
             using (mesh.At(0, -0.5f, 0, tier * 7 - 7, 1.33f))
                 mesh.Bale();
-        }))]);
+        }))])
+    {
+        Distant = mesh => mesh.Row(Vector3.Zero, new(0.1f, 2, 0), 3, tier => mesh.Block(Vector3.Zero, new(1.95f, 0.94f, 1.2f), Tints.Straw.Darker(tier % 2 * 0.08f))),
+    };
 
     public static readonly Template TakeOff = Template.Of("TakeOff", node =>
     {
@@ -35,6 +38,7 @@ public static class JumpPieces
         AddRamp(node, Height, 0);
         node.Model("Farm/Landing", mesh => Ramp(mesh, Palette.Go), Vectors.Forward * Length, new Vector3(0, 180, 0));
         node.Model("Farm/LandingBoard", LandingBoard);
+        node.Model("Farm/Balloons", Balloons, castsShadows: false).Rocking(1.5f);
 
         // The wall is two deep, and the trigger inside it, so that a car at any speed stops among the bales.
         AddTrigger(node, Layers.SkidBarrier, Length + BalesZ + 1);
@@ -89,8 +93,6 @@ public static class JumpPieces
                 mesh.Rod(Deck(HalfWidth - 0.1f, (i - 1) / 4f) with { Y = 0 }, top, 0.11f, Tints.Wood);
                 mesh.Rod(top with { X = -top.X, Y = 0 }, top with { Y = top.Y - 0.3f }, 0.1f, Tints.DarkWood);
             }
-            using (mesh.At(HalfWidth + 0.7f, 0, Length))
-                mesh.Flag(paint, 6.5f, Tints.White);
         });
     }
 
@@ -104,6 +106,16 @@ public static class JumpPieces
         }
     });
 
+    // They mark the landing from the far end of the longest row.
+    private static void Balloons(MeshBuilder mesh) => mesh.Mirror(() =>
+    {
+        var knot = new Vector3(HalfWidth + 0.6f, 12.5f, 0);
+        mesh.Rod(new(HalfWidth, Height, 0), knot, 0.04f, Tints.White, 3);
+        mesh.Lathe(
+            knot, [new(0.1f, 0), new(1.4f, 1.3f), new(1.9f, 2.6f), new(1.4f, 3.9f), new(0, 4.4f)],
+            (_, side) => Surface.Glowing(side % 2 == 0 ? Palette.Go : Tints.White, 0.4f), 10, smooth: true);
+    });
+
     private static void LandingBoard(MeshBuilder mesh) =>
-        mesh.Signboard(new(0, Height / 2, -0.3f), new(2 * HalfWidth, Height - 0.3f), "LAND HERE", Palette.Go, Surface.Glowing(Tints.White), Tints.White);
+        mesh.Signboard(new(0, Height / 2, -0.3f), new(2 * HalfWidth, Height - 0.3f), "NEARLY THERE", Palette.Go, Surface.Glowing(Tints.White), Tints.White);
 }

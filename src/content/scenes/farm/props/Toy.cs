@@ -1,3 +1,4 @@
+using Vantorra.Game.Frame.Ambience;
 using Vantorra.Game.Minigames.Farm.Track;
 using Vantorra.Game.Race.Props;
 
@@ -6,6 +7,11 @@ namespace Vantorra.Content.Scenes.Farm.Props;
 /// <summary>A prop that comes apart like a toy. Its parts are modelled where they stand in the whole.</summary>
 public sealed record Toy(string Name, params Toy.Part[] Parts)
 {
+    private const float DetailReach = 65;
+
+    /// <summary>A few boxes that pass for it from afar.</summary>
+    public required Action<MeshBuilder> Distant { get; init; }
+
     public SoundKey? Cry { get; init; }
 
     public Node Add(Node parent, Vector3 position, float yaw = 0)
@@ -19,6 +25,12 @@ public sealed record Toy(string Name, params Toy.Part[] Parts)
             MinMaxBumpForce = new Vector2(4, 8) / Time.FixedDelta,
         });
         Node whole = prop.Model($"Farm/{Name}/Whole", Model);
+        prop.Add(new NearDetail
+        {
+            Detail = whole,
+            StandIn = prop.Model($"Farm/{Name}/Distant", Distant, castsShadows: false),
+            Reach = DetailReach,
+        });
         return prop.Add(new ToyObstacle { Bumpable = bumpable, Whole = whole.Require<Renderer>(), Toss = new Vector2(10, 19), Cry = Cry }).Node;
     }
 

@@ -20,6 +20,15 @@ public static class Tractors
         ])
     {
         Cry = Sfx.CarHorn,
+        Distant = mesh =>
+        {
+            mesh.Box(new(0, 1.3f, 0), new(3.3f, 1, 1), paint);
+            mesh.Box(new(1.4f, 2.05f, 0), new(0.18f, 0.8f, 0.8f), Tints.Yellow);
+            mesh.Panel(new(-1.1f, 2.3f, 0), new(0.25f, 1.1f), Tints.Steel);
+            mesh.Roundel(new(0.95f, 0.95f, -1.1f), 0.95f, Tints.Rubber, 8);
+            mesh.Roundel(new(0.95f, 0.95f, -1.16f), 0.55f, hubs, 6);
+            mesh.Roundel(new(-1.25f, 0.52f, -0.88f), 0.52f, Tints.Rubber, 6);
+        },
     };
 
     private static IEnumerable<Toy.Part> Axle(float x, float radius, float width, float track, Surface hubs) =>
