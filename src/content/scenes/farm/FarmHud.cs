@@ -2,6 +2,7 @@ using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Sounds;
+using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Displays;
 using Vantorra.Game.Frame.Menus;
 using Vantorra.Game.Minigames.Farm;
@@ -59,6 +60,7 @@ internal sealed class FarmHud
         });
 
         Curtain = root.BlackScreen().FadeToBlackView;
+        Curtain.HideStarted += logic.Add(new SoundPlay { Data = Sfx.BirdsLoop, Loop = true }).Play;
         Curtain.Node.Sunburst(Place.Center(0, 330, 1300, 1300), Palette.Panel);
         Curtain.Node.Picture(Icons.Jump, Place.Center(0, 330, 380, 380));
         Announcement = Curtain.Node.Heading("", 96, Place.Center(0, -110, 1000, 380), Palette.Cream);

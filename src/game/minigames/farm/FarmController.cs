@@ -87,7 +87,7 @@ public sealed partial class FarmController : Component
     {
         if (Car.CarState == FarmCar.State.GettingSpeed)
             ControlSpeed();
-        else if (AwaitsPlayer && GameInteraction(hold: true))
+        else if (AwaitsPlayer && GameInteraction(hold: true) && !UiInput.IsPointerOverUi)
             StartRun();
     }
 

@@ -1,6 +1,7 @@
 using Vantorra.Content;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Game.Career.Locations;
+using Vantorra.Game.Frame.Menus;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Minigames.Farm;
 using Vantorra.Game.Race.Records;
@@ -53,6 +54,17 @@ public sealed class FarmGameTests : IDisposable
         MapLocations next = SpinCycle.Steps[PlayerData.GetSpinIndex()];
         robot.RefuseFarm();
         Assert.Equal(next, robot.WaitForWheel());
+    }
+
+    [Fact]
+    public void ASlowPressOnTheHomeButtonLeavesAndDoesNotStartTheRun()
+    {
+        Enter(1950);
+        robot.WaitUntil(() => robot.Farm().AwaitsPlayer && robot.CanTap("Home"));
+        Vector2 home = robot.FindButton("Home")!.Box.ScreenRect.Center;
+        robot.Drag(home, home, frames: 30);
+        robot.WaitForRoom(MenuScenes.Home);
+        Assert.True(MoneyDisplayController.DesiredVisibility);
     }
 
     [Fact]

@@ -65,7 +65,7 @@ public sealed class FarmJumpTests : IDisposable
     public void ALandingScoresItsFlipsAndHowLevelItIs(float roll, int score)
     {
         robot.FrameSeconds = 1f / 360;
-        Enter(25, "Flytooth");
+        Enter(50, "Flytooth");
         robot.AnswerTurbo(buy: true);
         robot.JumpUntil(() => Farm.Car.CarState == FarmCar.State.Jump, Stunt.Clean);
         robot.Hold(true);
