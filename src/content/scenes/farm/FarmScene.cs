@@ -37,7 +37,13 @@ public static class FarmScene
         Node track = root.Child("Track");
         Piece.AddSurface(track, -Vectors.Forward * GroundReach, Vectors.Forward * GroundReach);
         FarmEnd end = Farmyards.AddEnd(track);
-        var runUp = track.Add(new FarmRunUp { Yard = Farmyards.AddStart(track), Lanes = FarmLand.Lanes, LanesParent = track.Child("Lanes"), HoldSeconds = 2.6f });
+        var runUp = track.Add(new FarmRunUp
+        {
+            Yard = Farmyards.AddStart(track),
+            Lanes = FarmLand.Lanes,
+            LanesParent = track.Child("Lanes"),
+            HoldSeconds = 2.6f,
+        });
         FollowTransform rig = root.Child("CameraRig").Add(new FollowTransform { FollowZ = true, Update = FollowTransform.UpdateMode.Late });
 
         Node game = root.Child("Game");

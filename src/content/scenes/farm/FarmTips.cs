@@ -26,7 +26,8 @@ internal sealed class FarmTips
         RectNode question = TooSlow.Node.Panel(Place.Top(0, 520, 940, 600));
         question.Ribbon("CAR IS TOO SLOW", Place.Top(0, 24, 800, 150));
         question.Picture(Icons.Flame, Place.TopLeft(160, 236, 190, 190));
-        question.Text("Fit a turbo for all three jumps. Without one you will never make it across!", 46, Place.TopRight(360, 236, 620, 200), align: TextAlign.Left);
+        question.Text(
+            "Fit a turbo for all three jumps. Without one you will never make it across!", 46, Place.TopRight(360, 236, 620, 200), align: TextAlign.Left);
         refuse = question.TextButton("NO THANKS", Palette.Alert, Place.Bottom(-230, 146, 380, 170));
         buy = question.PriceButton("TURBO", "", Palette.Go, Place.Bottom(200, 146, 440, 180));
         var gate = buy.Node.Add(new PremiumPriceGate(buy, 0));

@@ -21,7 +21,6 @@ using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Shadows;
 using Vantorra.Game.Frame.Wiring;
 using Vantorra.Game.Minigames.Common;
-using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Minigames.Port;
 using Vantorra.Game.Race.Flow;
 

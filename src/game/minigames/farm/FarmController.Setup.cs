@@ -83,7 +83,8 @@ public sealed partial class FarmController
         float topSpeed = Car.MaxSpeed * (isTooSlow ? CarSpeedMulForTooSlowCars : 1);
         RunUp.Fit(topSpeed, SecondsToTopSpeed(topSpeed, Car.Acceleration));
         BlackScreenText.Text =
-            $"{obstacles} {CurrentObstacle.ToString().ToUpperInvariant()}S TO JUMP<BR>REQUIRED SPEED: {AbsoluteRequiredSpeed.Lower} - {AbsoluteRequiredSpeed.Upper} MPH" +
+            $"{obstacles} {CurrentObstacle.ToString().ToUpperInvariant()}S TO JUMP<BR>" +
+            $"REQUIRED SPEED: {AbsoluteRequiredSpeed.Lower} - {AbsoluteRequiredSpeed.Upper} MPH" +
             (isTooSlow ? "<BR><color=#ff0000>CAR IS TOO SLOW</color>" : "");
     }
 }

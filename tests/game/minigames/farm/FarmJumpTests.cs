@@ -95,6 +95,19 @@ public sealed class FarmJumpTests : IDisposable
         Assert.All(Scene.FindAll<Rigidbody>(), body => Assert.True(body.IsKinematic));
     }
 
+    [Fact]
+    public void TheFastestSkidStillEndsAmongTheBales()
+    {
+        robot.FrameSeconds = 1f / 30;
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        Enter(2, cars.CarNames(rand: false, includeSpecialCars: true, 2030).MaxBy(cars.GetMaxSpeed));
+        for (int jump = 0; jump < FarmController.JumpsPerGame; jump++)
+        {
+            robot.Jump(Stunt.Long);
+            Assert.Contains(Scene.FindAll<BumpableObject>(), bales => bales.Bumped);
+        }
+    }
+
     [Theory]
     [InlineData(0)]
     [InlineData(50)]

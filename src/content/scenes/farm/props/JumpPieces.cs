@@ -22,7 +22,8 @@ public static class JumpPieces
                 mesh.Bale();
         }))])
     {
-        Distant = mesh => mesh.Row(Vector3.Zero, new(0.1f, 2, 0), 3, tier => mesh.Block(Vector3.Zero, new(1.95f, 0.94f, 1.2f), Tints.Straw.Darker(tier % 2 * 0.08f))),
+        Distant = mesh => mesh.Row(Vector3.Zero, new(0.1f, 2, 0), 3, tier =>
+            mesh.Block(Vector3.Zero, new(1.95f, 0.94f, 1.2f), Tints.Straw.Darker(tier % 2 * 0.08f))),
     };
 
     public static readonly Template TakeOff = Template.Of("TakeOff", node =>

@@ -32,7 +32,8 @@ public static class Tractors
     };
 
     private static IEnumerable<Toy.Part> Axle(float x, float radius, float width, float track, Surface hubs) =>
-        new[] { -track, track }.Select(z => new Toy.Part(new(x, radius, z), new(radius * 1.8f, radius * 1.8f, width), mesh => Wheel(mesh, radius, width, hubs)));
+        new[] { -track, track }.Select(z => new Toy.Part(
+            new(x, radius, z), new(radius * 1.8f, radius * 1.8f, width), mesh => Wheel(mesh, radius, width, hubs)));
 
     private static void Body(MeshBuilder mesh, Surface paint)
     {
@@ -46,7 +47,7 @@ public static class Tractors
             mesh.Cylinder(Vector3.Zero, 0.32f, 0.07f, Tints.Rubber, 6);
         for (int side = 0; side < 2; side++)
         {
-            using MeshBuilder.Scope flank = mesh.At(Vector3.Zero, new Vector3(0, 0, 0), new Vector3(1, 1, 1 - 2 * side));
+            using MeshBuilder.Scope flank = mesh.At(Vector3.Zero, scale: new Vector3(1, 1, 1 - 2 * side));
             mesh.Panel(new(-0.75f, 0.2f, -0.51f), new(1.3f, 0.2f), Tints.Cream);
             mesh.Box(new(0.95f, 0.8f, -0.86f), new(1.3f, 0.12f, 0.6f), paint);
         }
