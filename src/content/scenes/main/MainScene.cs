@@ -97,8 +97,9 @@ public sealed class MainScene
         RankTableScreen.Add(main);
         DailyRewardScreen.Add(main);
 
-        // Last, since it pairs the home with rooms that must be there already.
+        // Last, since these pair rooms that must be there already.
         HomeRoom.AddShortcuts(main);
+        MapRoom.AddWayToTown(main);
     }
 
     /// <summary>Enters a room in the table of transitions. The halves must already be on an object that stays active.</summary>

@@ -20,13 +20,17 @@ public sealed class DestinationWheelTests : IDisposable
         Saves.AtStage(TutorialStage.FirstTuning);
         robot.StartIn(MenuScenes.Home);
 
-        for (int ride = 0; ride < 3; ride++)
+        for (int ride = 0; ride < 2; ride++)
         {
             Assert.Equal(MapLocations.Bar, robot.RideOut());
             Assert.Equal(1, PlayerData.GetSpinIndex());
             Assert.False(robot.CanTap("RESPIN"));
             robot.LeaveWheel();
         }
+
+        robot.RideOut();
+        robot.GoToDestination();
+        robot.WaitForRoom(MenuScenes.Bar);
     }
 
     [Theory]

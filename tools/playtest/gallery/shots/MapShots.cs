@@ -1,5 +1,6 @@
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Save;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Gallery.Shots;
@@ -28,6 +29,16 @@ public static class MapShots
         robot.Tap("GO!");
         robot.WaitUntil(() => robot.Sees("INCOME"));
         robot.Wait(0.3f);
+    }
+
+    [Shot("location-map")]
+    public static void Town(Robot robot)
+    {
+        Saves.InCareer(estate: 1);
+        PlayerData.SetFame(137);
+        robot.StartIn(MenuScenes.RealEstateMap);
+        robot.OpenTown();
+        robot.Wait(1);
     }
 
     private static void StopAt(Robot robot, MapLocations location)

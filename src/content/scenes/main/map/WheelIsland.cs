@@ -34,7 +34,8 @@ internal static class WheelIsland
     public static void MoneyBag(MeshBuilder mesh)
     {
         Surface sack = 0xe3b873;
-        mesh.Lathe(Vector3.Zero, [new(0, 0), new(1.2f, 0), new(1.65f, 0.7f), new(1.55f, 1.7f), new(0.5f, 2.8f), new(1, 3.6f), new(0, 3.3f)], sack, 10, smooth: true);
+        mesh.Lathe(Vector3.Zero, [new(0, 0), new(1.2f, 0), new(1.65f, 0.7f), new(1.55f, 1.7f), new(0.5f, 2.8f), new(1, 3.6f), new(0, 3.3f)],
+            sack, 10, smooth: true);
         mesh.Torus(new(0, 2.8f, 0), 0.55f, 0.17f, Tints.Red, 8, 4);
         using (mesh.At(new(0, 1.35f, -1.68f), new(12, 0, 0)))
             mesh.Lettering("$", Vector3.Zero, 1.3f, 0x2c7a48);

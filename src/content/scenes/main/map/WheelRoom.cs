@@ -59,9 +59,10 @@ internal static class WheelRoom
         wheel.MoneyBag.SpinController = wheel;
         screen.AddButtons(wheel);
 
+        List<View> views = [screen.Title, screen.Prompt, screen.Income, wheel.DestinationBubble.DestinationView];
         return (
             logic.Add(new MapSpinOpener { Stage = stage, SpinController = wheel, Car = car, IslandParent = estate }),
-            logic.Add(new MapSpinCloser { Stage = stage, ViewsToClose = [screen.Title, screen.Prompt, screen.Income, wheel.DestinationBubble.DestinationView] }));
+            logic.Add(new MapSpinCloser { Stage = stage, ViewsToClose = views }));
     }
 
     private static MapSpinCar AddCar(Node stage)

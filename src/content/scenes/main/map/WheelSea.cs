@@ -30,7 +30,8 @@ internal static class WheelSea
     }
 
     private static void Boat(Node parent, Vector3 position, float yaw, float scale) =>
-        parent.Child("Boat", position).Drifting(new(2.5f, 0, 1), 26).Model("Wheel/Sailboat", Vehicles.Sailboat, euler: new(0, yaw, 0)).Rocking().SetScale(scale);
+        parent.Child("Boat", position).Drifting(new(2.5f, 0, 1), 26)
+            .Model("Map/Sailboat", Vehicles.Sailboat, euler: new(0, yaw, 0)).Rocking().SetScale(scale);
 
     private static void Water(MeshBuilder mesh)
     {
