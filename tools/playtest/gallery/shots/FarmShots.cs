@@ -69,6 +69,13 @@ internal static class FarmShots
         robot.Wait(1);
     }
 
+    [Shot("farm-lost")]
+    private static void Lost(Robot robot)
+    {
+        Enter(robot, landings: 12);
+        robot.PlayFarm(buyTurbo: false);
+    }
+
     private static void Enter(Robot robot, int era = 1950, int landings = 0, FarmObstacle last = FarmObstacle.Tractor)
     {
         Saves.InCareer(era);
