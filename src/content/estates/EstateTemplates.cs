@@ -22,7 +22,8 @@ public static class EstateTemplates
     private static Node Showcase(int index)
     {
         var showcase = new Node("Showcase");
-        showcase.Model("Estates/Islet", mesh => mesh.Island(new Dice(4), new Vector2(EstateLayout.PlotRadius + 0.8f), IsletHeight, beach: 1.2f, wobble: 0.04f));
+        showcase.Model("Estates/Islet", mesh =>
+            mesh.Island(new Dice(4), new Vector2(EstateLayout.PlotRadius + 0.8f), IsletHeight, beach: 1.2f, wobble: 0.04f));
         showcase.EstatePlot(index, Vectors.Up * (IsletHeight + 0.6f), yaw: -20, lively: true).Spinning(Vectors.Up * 9);
         Camera camera = showcase.Child("Camera", new Vector3(0, 11, -40), new Vector3(18, 0, 0))
             .Add(new Camera { FieldOfView = 54, Near = 2, FocusDistance = 34, Atmosphere = EstateModels.AtmosphereOf(index).WithFog(60, 260) });

@@ -16,6 +16,9 @@ public sealed class EstateMapBubbleController : Component
 
     public required SoundPlay TapSFX { get; init; }
 
+    /// <summary>In screen points; any higher, and the bubble would go under the money.</summary>
+    public required float HighestTip { get; init; }
+
     [Inject(Cameras.EstateMap)] private Camera Cam { get; set; } = null!;
 
     [Inject(MenuObjects.SceneChanger)] private MenuSceneChanger SceneChanger { get; set; } = null!;
@@ -40,7 +43,13 @@ public sealed class EstateMapBubbleController : Component
         {
             int maxed = PlayerData.GetOwnedCars().Count(car => car.CarTuningComplete), required = CarsPerEstate * index;
             Log.Info($"Player maxed {maxed} cars, estate requires {required} to unlock");
-            bubbleSequence.AppendCallback(() => Bubble.Node.Position = Cam.WorldToScreen(estate.Position + offset)).Append(Bubble.Show(required - maxed));
+            bubbleSequence.AppendCallback(() => PointAt(estate.Position + offset)).Append(Bubble.Show(required - maxed));
         }
+    }
+
+    private void PointAt(Vector3 anchor)
+    {
+        Vector3 tip = Cam.WorldToScreen(anchor);
+        Bubble.Node.Position = tip with { Y = MathF.Min(tip.Y, HighestTip) };
     }
 }

@@ -60,6 +60,7 @@ internal static class EstateMapRoom
         EstateMapBubbleController bubbles = room.Add(new EstateMapBubbleController
         {
             Bubble = EstateMapViews.Bubble(ways),
+            HighestTip = Screen.Height - MoneyBar.Height - 190,
             TapSFX = room.Add(new SoundPlay { Data = Sfx.Pop }),
         });
         controller.Estates.AddRange(Enumerable.Range(0, EstateModels.Count).Select(index => Estate(island, index, controller, bubbles)));

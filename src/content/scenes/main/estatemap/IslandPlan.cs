@@ -17,7 +17,8 @@ internal static class IslandPlan
     private const float RoadInFront = 14, BendX = 29.5f;
     private const int StepsPerLeg = 6;
 
-    private static readonly Vector3[] Waypoints = [new(-29, 0, -33), new(-28.5f, 0, -23), new(-22, 0, -16.5f), .. Enumerable.Range(0, EstateModels.Count).SelectMany(Onwards)];
+    private static readonly Vector3[] Waypoints =
+        [new(-29, 0, -33), new(-28.5f, 0, -23), new(-22, 0, -16.5f), .. Enumerable.Range(0, EstateModels.Count).SelectMany(Onwards)];
 
     /// <summary>From the ferry's pier to the last estate.</summary>
     public static IReadOnlyList<Vector3> Road { get; } = Roads.Smooth(Waypoints, StepsPerLeg);

@@ -34,7 +34,8 @@ internal static class IslandScenery
     {
         using MeshBuilder.Scope leaning = mesh.At(new Vector3(0, 1.4f, -2.5f), new Vector3(24, 0, 0));
         mesh.BevelBox(new(0, 2.7f, 0), new(6.8f, 5.4f, 2.6f), 0.6f, Surface.Shiny(Tints.Yellow, 0.5f));
-        Vector3[] bow = [.. Enumerable.Range(0, 9).Select(i => new Vector3(MathF.Cos(i * MathF.PI / 8) * 2.1f, 6.6f + MathF.Sin(i * MathF.PI / 8) * 2.1f, 0))];
+        Vector3[] bow =
+            [.. Enumerable.Range(0, 9).Select(i => new Vector3(MathF.Cos(i * MathF.PI / 8) * 2.1f, 6.6f + MathF.Sin(i * MathF.PI / 8) * 2.1f, 0))];
         mesh.Tube([new(2.1f, 5, 0), .. bow, new(-2.1f, 5, 0)], 0.62f, Tints.Steel);
         mesh.Roundel(new(0, 3.2f, -1.36f), 0.85f, Tints.Iron);
         mesh.Panel(new(0, 2.1f, -1.36f), new(0.7f, 1.8f), Tints.Iron);
@@ -102,8 +103,8 @@ internal static class IslandScenery
     {
         IEnumerable<int> slices = Enumerable.Range(0, Slices + 1);
         Vector3[] edge = [.. slices.Select(slice => Land(slice, 0)), .. slices.Reverse().Select(slice => Land(slice, 1))];
-        Vector3[] Shore(float beyond, float y) => [.. edge.Select((point, i) =>
-            point + Vector3.Cross(edge[(i + 3) % edge.Length] - edge[(i + edge.Length - 3) % edge.Length], Vectors.Up).Normalized() * beyond + Vectors.Up * y)];
+        Vector3 Outwards(int i) => Vector3.Cross(edge[(i + 3) % edge.Length] - edge[(i + edge.Length - 3) % edge.Length], Vectors.Up).Normalized();
+        Vector3[] Shore(float beyond, float y) => [.. edge.Select((point, i) => point + Outwards(i) * beyond + Vectors.Up * y)];
 
         Surface cliff = 0xb98a62;
         mesh.Loft([Shore(1.4f, SeaLevel), Shore(0.5f, -0.8f), edge], (band, _) => band == 0 ? cliff.Varied(dice, 0.14f) : Tints.Dirt, capped: false);

@@ -72,7 +72,8 @@ internal static class MovingScreens
             plates.Picture(plate, Place.Sized(176, 88));
         page.Picture(Awards.Medals[^1], Place.TopLeft(190, 950, 290, 290)).Node.Add(new ContinuousScaler { ScaleFrequency = 3 });
         page.Heading("YOU ARE A LEGEND!", 64, Place.TopRight(350, 840, 610, 80), Palette.Gold);
-        page.Text("From a trailer to the sky!<br>The road is still yours:<br>race on, and buy and tune<br>any car you like.", 42, Place.TopRight(350, 1015, 590, 250));
+        page.Text("From a trailer to the sky!<br>The road is still yours:<br>race on, and buy and tune<br>any car you like.", 42,
+            Place.TopRight(350, 1015, 590, 250));
         page.TextButton("DRIVE ON", Palette.Go, Place.Bottom(0, 150, 560, 170), () => view.Hide()).AsBack();
         return page;
     }
