@@ -18,13 +18,7 @@ public sealed class RacesCommand : ICommand
 
     public Outcome Run(string[] arguments)
     {
-        int seed = arguments switch
-        {
-            [] => 1,
-            ["--seed", var text] when int.TryParse(text, out int number) => number,
-            _ => throw new UsageException("The seed is a whole number."),
-        };
-
+        int seed = new Options(arguments, "--seed").Number("--seed") ?? 1;
         List<Tally> careful = [], careless = [];
         foreach (int era in PlayerData.Eras)
         {

@@ -12,6 +12,7 @@ public sealed partial class Robot : IDisposable
     private readonly RobotSetup setup;
     private readonly Preferences preferences;
     private Runtime runtime;
+    private Func<bool>? breakOff;
 
     public Robot(RobotSetup? setup = null)
     {
@@ -66,6 +67,26 @@ public sealed partial class Robot : IDisposable
             SecondsPlayed += FrameSeconds;
             runtime.Frame(FrameSeconds, IsDrawing);
             Journal.ThrowIfFaulted();
+            if (breakOff?.Invoke() == true)
+                throw new OperationCanceledException();
+        }
+    }
+
+    /// <summary>Plays something, but drops it after the first frame in which a condition holds.</summary>
+    public void BreakOff(Func<bool> when, Action play)
+    {
+        breakOff = when;
+        try
+        {
+            play();
+        }
+        catch (OperationCanceledException)
+        {
+            Log.Info("The robot broke off.");
+        }
+        finally
+        {
+            breakOff = null;
         }
     }
 

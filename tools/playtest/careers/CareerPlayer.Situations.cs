@@ -1,0 +1,70 @@
+using Vantorra.Content;
+using Vantorra.Content.Scenes.Common;
+using Vantorra.Game.Career.Locations;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Minigames.Farm;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Playtest.Careers;
+
+// Earlier lines come first. A dialog covers the buttons behind it, so most lines need name only a button.
+public sealed partial class CareerPlayer
+{
+    private static bool IsRacing => In(SceneNames.Race) && !GameEngine.Instance.GameOver;
+
+    private static bool IsPaused => In(SceneNames.Race) && Time.Scale == 0 && GameEngine.Instance.GameState is GameState.DRIVING or GameState.GAMEOVER;
+
+    private static bool In(string scene) => Scene.Current.Name == scene;
+
+    private Situation[] Interruptions() =>
+    [
+        new(() => IsPaused, () => robot.Press(Key.Space)),
+        Tap("CANCEL"),
+        Tap("SKIP"),
+        Tap("OK"),
+        Tap(CupCeremony.CloseButton),
+        Tap(ResultsScreen.ContinueButton),
+    ];
+
+    /// <summary>What is played to its end, once it has begun.</summary>
+    private Situation[] Games() =>
+    [
+        new(() => IsRacing, Race),
+        new(() => In(SceneNames.Port) && robot.Sees("TAP TO PICK"), () => Play(Diary.Port, () => robot.Tap(Robot.OpenGround))),
+        new(() => In(SceneNames.Farm) && robot.Farm().JumpResults.Count < FarmController.JumpsPerGame,
+            () => Play(MapLocations.Farm, () => robot.PlayFarm(buyTurbo: false))),
+    ];
+
+    private Situation[] WaysOn() =>
+    [
+        Tap("CLAIM"),
+        Tap("Sell for free"),
+        Tap("GO!"),
+        Tap("JUMP!"),
+        On("BET", WeighOffer),
+        On("DRIVE ON", Retire),
+        new(() => robot.Room() == MenuScenes.TuningMinigame && !inReach.Contains("CONTINUE"), () => robot.WinTuning()),
+        On("TUNE", LeaveHome),
+    ];
+
+    private Situation[] WaysBack() =>
+    [
+        new(() => BackButton is not null, () => robot.Tap(BackButton!)),
+        Tap("GIVE UP"),
+        Tap("DRIVE"),
+        Tap("HOME"),
+        Tap("REFUSE"),
+        Tap("CLAIM"),
+        new(() => robot.Room() == MenuScenes.TuningMinigame, () => robot.WinTuning()),
+    ];
+
+    private Button? BackButton => robot.Buttons.LastOrDefault(button => button.IsBack);
+
+    private void Play(object place, Action game)
+    {
+        game();
+        Diary.NotePlay($"{place}");
+    }
+}
