@@ -1,5 +1,6 @@
 using Vantorra.Desktop.Tests.Harness;
 using Vantorra.Game.Minigames.Port;
+using Vantorra.Game.Race.Hud.Messages;
 using Vantorra.Game.Save;
 
 namespace Vantorra.Desktop.Tests.Hosting;
@@ -18,7 +19,7 @@ public sealed class FirstMinutesTests
         game.WaitForLog("The crane is waiting for a tap", () => game.Click(Skip));
         game.WaitUntil(() => Stage() == TutorialStage.GotTutorialCar, () => game.Click(OpenGround));
         Assert.Equal((long)PortCarRandomizer.TutorialCar, desk.ReadSave()["SelectedCarIndex"]);
-        game.WaitForLog("TAP AND HOLD", () => game.Click(Drive));
+        game.WaitForLog(PremadeMessages.TapAndHold.Message, () => game.Click(Drive));
 
         game.Hold(OpenGround);
         game.WaitUntil(() => Stage() >= TutorialStage.FinishedTutorialLevel);

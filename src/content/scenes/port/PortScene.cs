@@ -18,7 +18,7 @@ public static class PortScene
 
     public static void Build(Scene scene)
     {
-        scene.Atmosphere = Skies.Farmland.WithFog(170, 680) with { ToSun = new Vector3(0.3f, 0.66f, -0.68f) };
+        scene.Atmosphere = Skies.Farmland.WithFog(170, 680) with { GroundLight = new Vector3(0.46f, 0.4f, 0.34f) };
         Node root = scene.Root;
         root.Shadows(130);
         root.Add(new CarColorsInstaller());
@@ -56,7 +56,7 @@ public static class PortScene
             CarStart = root.Child("CarStart", SetDown + Vectors.Up * 0.1f, facingTheSea),
             CarEnd = root.Child("CarEnd", CarStop, facingTheSea),
             Camera = camera,
-            CameraContainerTarget = root.Viewpoint("CameraContainerTarget", new Vector3(7.5f, 10.5f, 6), SetDown + new Vector3(0, 4.2f, -2)),
+            CameraContainerTarget = root.Viewpoint("CameraContainerTarget", new Vector3(5.5f, 12, -3), SetDown + Vectors.Up * 7.5f),
             CameraCarTarget = root.Viewpoint("CameraCarTarget", CarStop + new Vector3(8.6f, 5.6f, -13.5f), CarStop + new Vector3(0, 4.7f, -0.6f)),
             CatchContainerSFX = trolley.Add(new SoundPlay { Data = Sfx.ContainerCatch }),
             PutContainerSFX = trolley.Add(new SoundPlay { Data = Sfx.ContainerThud }),
