@@ -1,6 +1,6 @@
 namespace Vantorra.Content.Scenes.Port;
 
-/// <summary>The measures that the port's models and its game agree on. The sea is at y = 0, the quay begins at z = 0, and the crane runs along x = 0.</summary>
+/// <summary>The port's measures. The sea is at y = 0, the quay begins at z = 0, and the crane runs along x = 0.</summary>
 internal static class PortLayout
 {
     public const float QuayHeight = 3, DeckHeight = 4.4f, BoomHeight = 32;

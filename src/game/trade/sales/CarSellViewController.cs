@@ -28,8 +28,10 @@ public sealed class CarSellViewController : SellViewController
     protected override void HandOver(Analytics.SellOption option, int fame, int coins)
     {
         LastSale.Value = (fame, coins);
-        if (option == Analytics.SellOption.Premium)
-            PlayerData.SetCoins(PlayerData.GetCurrentCoins() + CarFinder.GetCoinPrice(CarFinder.GetDatabaseKeyFromIndex(PlayerData.GetSelectedCarIndex())));
+        if (option != Analytics.SellOption.Premium)
+            return;
+        string sold = CarFinder.GetDatabaseKeyFromIndex(PlayerData.GetSelectedCarIndex());
+        PlayerData.SetCoins(PlayerData.GetCurrentCoins() + CarFinder.GetCoinPrice(sold));
     }
 
     protected override void Proceed(Analytics.SellOption option) => CarSpinOpener.SafeDontSellCar(option);

@@ -13,7 +13,8 @@ internal static class Showroom
     public const float TableRadius = 8.6f, PoolRadius = 12;
 
     private const float WallRadius = 18.5f, WallHeight = 30, BayDegrees = 20;
-    private static readonly Surface Brass = Surface.Shiny(Tints.Yellow, 0.7f), Velvet = 0xc8323c, Wall = 0x2f4f86, Marble = Surface.Shiny(Tints.Cream, 0.25f);
+    private static readonly Surface Brass = Surface.Shiny(Tints.Yellow, 0.7f), Marble = Surface.Shiny(Tints.Cream, 0.25f);
+    private static readonly Surface Velvet = 0xc8323c, Wall = 0x2f4f86;
 
     public static void Build(Node set)
     {
@@ -42,7 +43,8 @@ internal static class Showroom
             mesh.Floor(Wall, new(-0.2f, 0, 1.5f), new(-1.5f, 0, TableRadius - 0.66f), new(1.5f, 0, TableRadius - 0.66f), new(0.2f, 0, 1.5f));
         }
 
-        mesh.Lathe(Vector3.Zero, [new(2, 0), new(2, 0.4f), new(1.3f, 0.5f), new(0.6f, 1.5f), new(0.9f, 1.8f)], (band, _) => band % 2 == 0 ? Velvet : Brass, 15);
+        Vector2[] pedestal = [new(2, 0), new(2, 0.4f), new(1.3f, 0.5f), new(0.6f, 1.5f), new(0.9f, 1.8f)];
+        mesh.Lathe(Vector3.Zero, pedestal, (band, _) => band % 2 == 0 ? Velvet : Brass, 15);
     }
 
     private static void Floor(MeshBuilder mesh)

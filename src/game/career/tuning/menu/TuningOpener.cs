@@ -69,10 +69,10 @@ public sealed partial class TuningOpener : Component
         Log.Info(reason);
     }
 
-    private void Force(View? step, string reason)
+    private void Force(View step, string reason)
     {
         Log.Info(reason);
         DismissToolsTutorial();
-        step?.Show();
+        step.Show();
     }
 }
