@@ -8,6 +8,9 @@ namespace Vantorra.Content.Services;
 /// <summary>The store: three bundles over two packs of coins and two of fuel.</summary>
 public static class StoreScreen
 {
+    /// <summary>The line under the packs.</summary>
+    public const string Footer = "Play money only: nothing is ever charged.";
+
     private const int Bundles = 3;
 
     /// <summary>The saved money with a plus on each pill, and the store that they open.</summary>
@@ -31,7 +34,7 @@ public static class StoreScreen
         RectNode bundles = panel.Row(Place.Top(0, 420, 960, 580), 16), singles = panel.Grid(Place.Bottom(0, 480, 960, 800), perRow: 2, spacing: 16);
         foreach (var (index, pack) in Pack.All.Index())
             AddOffer(index < Bundles ? bundles.Tile(Place.Sized(304, 580), pack.Color).Box : singles.Tile(Place.Sized(464, 385), pack.Color).Box, pack, index);
-        panel.Text("Play money only: nothing is ever charged.", 32, Place.Bottom(0, 56, 900, 44));
+        panel.Text(Footer, 32, Place.Bottom(0, 56, 900, 44));
         return canvas;
     }
 

@@ -1,5 +1,6 @@
 using Vantorra.Content;
 using Vantorra.Content.Scenes.Common;
+using Vantorra.Content.Services;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Minigames.Farm;
@@ -22,6 +23,7 @@ public sealed partial class CareerPlayer
     [
         new(() => IsPaused, () => robot.Press(Key.Space)),
         Tap("CANCEL"),
+        new(() => robot.Sees(StoreScreen.Footer) && robot.CanTap("Close"), () => robot.Tap("Close")),
         Tap("SKIP"),
         Tap("OK"),
         Tap(CupCeremony.CloseButton),

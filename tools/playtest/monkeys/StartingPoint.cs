@@ -1,0 +1,25 @@
+using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Save;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Playtest.Monkeys;
+
+/// <summary>A save that a round of the monkey starts from. Together they reach along the whole career.</summary>
+internal sealed record StartingPoint(string Name, Action Prepare)
+{
+    public static IReadOnlyList<StartingPoint> All { get; } =
+    [
+        .. Enum.GetValues<TutorialStage>().SkipLast(1).Select(stage => new StartingPoint($"{stage}", () => Saves.AtStage(stage))),
+        .. PlayerData.Eras.SelectMany(era => new[]
+        {
+            new StartingPoint($"{era}", () => Saves.InCareer(era)),
+            new StartingPoint($"{era}, second estate", () => Saves.InCareer(era, estate: 1, league: RankTableLevel.CLIMBERS)),
+        }),
+        new("broke", () => Saves.InCareer(1970, coins: 0, premium: 0)),
+        new("rich in 2010", () => Saves.InCareer(2010, league: RankTableLevel.MASTERS, coins: 90000, premium: 900)),
+        new("a car to trade", () => Saves.ReadyToTrade(1970)),
+        new("a home to sell", () => Saves.ReadyToMove(1990, estate: 1)),
+        new("the last home", () => Saves.ReadyToMove(2030, estate: 1)),
+        new("a daily reward due", () => Saves.WithDailyRewardDue(claimed: 3)),
+    ];
+}
