@@ -47,6 +47,9 @@ public sealed class GlDevice : IRenderDevice
 
     public void DrawFrame() => DrawFrame(WindowFramebuffer, Picture);
 
+    /// <summary>Waits until everything asked of the card is drawn, which a software renderer may otherwise put off to the swap.</summary>
+    public void Finish() => gl.Finish();
+
     public void DrawCamera(Camera camera, RenderTexture target)
     {
         DrawToTexture(camera, target, samples);

@@ -1,3 +1,4 @@
+using System.Diagnostics;
 using Vantorra.Content;
 using Vantorra.Content.Services;
 using Vantorra.Desktop.Services;
@@ -6,15 +7,18 @@ using Vantorra.Desktop.Windowing;
 namespace Vantorra.Desktop.Hosting;
 
 /// <summary>Puts the game together with a window, speakers and a save, and plays it until the window closes.</summary>
-internal static class Application
+public static class Application
 {
+    /// <summary>How the log begins the line that says when the window first showed the game.</summary>
+    public const string FirstPicture = "The first picture is shown";
+
 #if DEVELOPMENT
     private const bool IsDevelopment = true;
 #else
     private const bool IsDevelopment = false;
 #endif
 
-    public static void Run(string folder)
+    internal static void Run(string folder)
     {
         // Neither needs the other, and each takes a good part of the time to the first picture.
         Task<Catalog> content = Task.Run(() => GameContent.Catalog);
@@ -42,12 +46,18 @@ internal static class Application
         var pacer = new FramePacer();
         var governor = new SmoothnessGovernor(window.Device.IsSoftware);
         window.Show();
+        bool shown = false;
         while (events.Pump())
         {
             if (notices.TryDequeue(out string? notice))
                 NoticeBanner.Show(notice);
             runtime.Frame(pacer.BeginFrame());
             window.Present();
+            if (!shown)
+            {
+                shown = true;
+                Log.Info($"{FirstPicture} {(DateTime.Now - Process.GetCurrentProcess().StartTime).TotalSeconds:0.00} s after the start.");
+            }
             window.Device.IsSmooth = governor.Allows(pacer.Elapsed);
             pacer.EndFrame(window.RefreshRate, runtime.TargetFrameRate);
         }

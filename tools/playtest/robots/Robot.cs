@@ -9,6 +9,9 @@ namespace Vantorra.Playtest.Robots;
 /// </summary>
 public sealed partial class Robot : IDisposable
 {
+    /// <summary>The scene that <see cref="Show"/> makes.</summary>
+    public const string SheetScene = "Sheet";
+
     private readonly RobotSetup setup;
     private readonly Preferences preferences;
     private Runtime runtime;
@@ -33,6 +36,9 @@ public sealed partial class Robot : IDisposable
     /// <summary>Whether frames are drawn, where there is a device to draw them.</summary>
     public bool IsDrawing { get; set; }
 
+    /// <summary>Runs each frame, where it is set: a stopwatch, say.</summary>
+    public Action<Action>? AroundFrame { get; set; }
+
     /// <summary>Real time played, over all restarts.</summary>
     public double SecondsPlayed { get; private set; }
 
@@ -48,7 +54,7 @@ public sealed partial class Robot : IDisposable
     /// <summary>Plays a scene made for the occasion, such as a sheet of pictures.</summary>
     public void Show(Action<Scene> build)
     {
-        Scene.Load("Sheet", build);
+        Scene.Load(SheetScene, build);
         Step(2);
     }
 
@@ -65,7 +71,10 @@ public sealed partial class Robot : IDisposable
         {
             Clock.Advance(TimeSpan.FromSeconds(FrameSeconds));
             SecondsPlayed += FrameSeconds;
-            runtime.Frame(FrameSeconds, IsDrawing);
+            if (AroundFrame is { } around)
+                around(() => runtime.Frame(FrameSeconds, IsDrawing));
+            else
+                runtime.Frame(FrameSeconds, IsDrawing);
             Journal.ThrowIfFaulted();
             if (breakOff?.Invoke() == true)
                 throw new OperationCanceledException();
