@@ -25,10 +25,12 @@ public sealed class BenchCommand : ICommand
 
     public string Name => "bench";
 
-    public string Usage => "[--rounds N]";
+    public string Usage => "[--rounds N] | SCREEN...";
 
     public Outcome Run(string[] arguments)
     {
+        if (arguments is [var first, ..] && !first.StartsWith("--", StringComparison.Ordinal))
+            return TimeScreens(arguments);
         int rounds = new Options(arguments, "--rounds").Number("--rounds") ?? 100;
         if (rounds <= FirstCountedRound)
             throw new UsageException($"--rounds takes more than {FirstCountedRound}.");
@@ -42,7 +44,7 @@ public sealed class BenchCommand : ICommand
         Console.WriteLine($"A race of {race.Count} frames: {race.Median:0.0} ms a frame drawn, {race.Percentile(0.99):0.0} ms at the 99th percentile; {logic.Median:0.000} ms without drawing.");
         var (growth, objects) = Rounds(device, rounds);
         double peak = PeakMegabytes();
-        var (worstScreen, worstScreenMs) = Screens(device);
+        var (worstScreen, worstScreenMs) = Screens(device, Shot.All);
         var (slowestScene, slowestLoadMs) = SceneLoads(device);
 
         var figures = new
@@ -66,6 +68,14 @@ public sealed class BenchCommand : ICommand
             and { PeakMb: <= MostPeakMb, GrowthMb: <= MostGrowthMb }
             && figures.RaceP99Ms <= MostP99Share * figures.RaceFrameMs && minimised <= MostMinimisedShare;
         return new Outcome(passed, figures);
+    }
+
+    /// <summary>Only the named screens of the gallery, for working on one.</summary>
+    private static Outcome TimeScreens(string[] names)
+    {
+        using var studio = new HiddenWindow();
+        var (worst, ms) = Screens(studio.Device, [.. names.SelectMany(Shot.Matching).Distinct()]);
+        return new Outcome(ms <= MostScreenMs, new { WorstScreenFrameMs = Math.Round(ms, 1), WorstScreen = worst });
     }
 
     private static (double FirstPicture, double Minimised) WatchRealProgram()
@@ -95,10 +105,10 @@ public sealed class BenchCommand : ICommand
     }
 
     /// <summary>Each screen of the gallery, held still for a moment; sheets of pictures are no screens.</summary>
-    private static (string Name, double Ms) Screens(GlDevice device)
+    private static (string Name, double Ms) Screens(GlDevice device, IEnumerable<Shot> shots)
     {
         (string Name, double Ms) worst = ("", 0);
-        foreach (Shot shot in Shot.All)
+        foreach (Shot shot in shots)
         {
             using var robot = new Robot(new RobotSetup { Device = device });
             shot.Play(robot);
