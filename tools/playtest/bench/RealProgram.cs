@@ -4,17 +4,18 @@ using Vantorra.Playtest.Displays;
 
 namespace Vantorra.Playtest.Bench;
 
-/// <summary>The game as a player starts it, on a virtual display of its own and with a new save, watched from outside.</summary>
+/// <summary>The game as a player starts it, on a given display and with the save in a given data folder, watched from outside.</summary>
 internal sealed class RealProgram : IDisposable
 {
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
-    private readonly VirtualDisplay display = new();
-    private readonly string folder = Directory.CreateTempSubdirectory("vantorra-bench-").FullName;
+    private readonly VirtualDisplay display;
+    private readonly string folder;
     private readonly Process process;
 
-    public RealProgram()
+    public RealProgram(VirtualDisplay display, string folder)
     {
+        (this.display, this.folder) = (display, folder);
         var start = new ProcessStartInfo("dotnet", $"\"{Path.Combine(AppContext.BaseDirectory, "Vantorra.dll")}\"")
         {
             RedirectStandardError = true,
@@ -43,8 +44,7 @@ internal sealed class RealProgram : IDisposable
     /// </summary>
     public double MinimisedCoreShare(TimeSpan span, int spans)
     {
-        string window = Run("xdotool", $"search --onlyvisible --pid {process.Id}");
-        Run("xdotool", $"windowunmap --sync {window.Split('\n')[0]}");
+        Run("xdotool", $"windowunmap --sync {Window}");
         var shares = new List<double>();
         for (int measured = 0; measured < spans; measured++)
         {
@@ -66,28 +66,47 @@ internal sealed class RealProgram : IDisposable
             process.Kill();
         process.WaitForExit();
         process.Dispose();
-        display.Dispose();
-        Directory.Delete(folder, recursive: true);
     }
 
-    private string WaitForLogLine(string text)
+    /// <summary>Ends the program at once, as a power cut would.</summary>
+    public void Kill()
     {
-        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(50))
-        {
-            if (process.HasExited)
-                throw new InvalidOperationException($"The game ended with code {process.ExitCode}.");
-            if (Log().FirstOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } found)
-                return found;
-        }
-        throw new TimeoutException($"The game never logged \"{text}\".");
+        process.Kill();
+        process.WaitForExit();
     }
 
-    private IEnumerable<string> Log()
+    /// <summary>Whether the program is still there.</summary>
+    public bool IsRunning => !process.HasExited;
+
+    /// <summary>The log lines of all runs in this data folder so far.</summary>
+    public IEnumerable<string> Log()
     {
         string logs = Path.Combine(folder, "Vantorra");
         if (!Directory.Exists(logs))
             return [];
         return Directory.GetFiles(logs, "vantorra*.log").SelectMany(ReadShared);
+    }
+
+    /// <summary>Moves the pointer to a spot of the window, in pixels from its top left, and presses, holds and lets go.</summary>
+    public void Press(int x, int y, TimeSpan hold)
+    {
+        Run("xdotool", $"mousemove --window {Window} {x} {y} mousedown 1");
+        Thread.Sleep(hold);
+        Run("xdotool", "mouseup 1");
+    }
+
+    private string Window => Run("xdotool", $"search --onlyvisible --pid {process.Id}").Split('\n')[0];
+
+    public string WaitForLogLine(string text)
+    {
+        for (var waited = Stopwatch.StartNew(); waited.Elapsed < Patience; Thread.Sleep(50))
+        {
+            if (process.HasExited)
+                throw new InvalidOperationException($"The game ended with code {process.ExitCode}.");
+            if (Log().LastOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } found)
+                return found;
+        }
+        throw new TimeoutException($"The game never logged \"{text}\".");
     }
 
     private static IEnumerable<string> ReadShared(string path)
@@ -99,11 +118,13 @@ internal sealed class RealProgram : IDisposable
 
     private string Run(string program, string arguments)
     {
-        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true };
+        var start = new ProcessStartInfo(program, arguments) { RedirectStandardOutput = true, RedirectStandardError = true };
         start.Environment["DISPLAY"] = display.Name;
         using Process tool = Process.Start(start) ?? throw new InvalidOperationException($"{program} did not start.");
+        Task<string> errors = tool.StandardError.ReadToEndAsync();
         string output = tool.StandardOutput.ReadToEnd().Trim();
         tool.WaitForExit();
+        _ = errors.Result;
         return output;
     }
 }

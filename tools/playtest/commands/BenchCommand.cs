@@ -80,9 +80,14 @@ public sealed class BenchCommand : ICommand
 
     private static (double FirstPicture, double Minimised) WatchRealProgram()
     {
-        using var game = new RealProgram();
+        using var display = new VirtualDisplay();
+        DirectoryInfo folder = Directory.CreateTempSubdirectory("vantorra-bench-");
+        using var game = new RealProgram(display, folder.FullName);
         double firstPicture = game.SecondsToFirstPicture();
-        return (firstPicture, game.MinimisedCoreShare(TimeSpan.FromSeconds(5), spans: 12));
+        double minimised = game.MinimisedCoreShare(TimeSpan.FromSeconds(5), spans: 12);
+        game.Kill();
+        folder.Delete(recursive: true);
+        return (firstPicture, minimised);
     }
 
     /// <summary>A one-on-one race in 1950's middle car, driven carefully, timed from the green light to the line.</summary>
