@@ -112,6 +112,45 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
+    public void ATauntingBossLeavesByHimselfButNotOnceTheBarHasClosed()
+    {
+        Saves.InCareer();
+        PlayerData.SetBarVisits(2);
+        robot.StartIn(MenuScenes.Bar);
+        robot.WaitUntil(() => Bar.CurrentOffer is BossBarOfferPayload && robot.Sees("Tubby"));
+        Assert.False(robot.CanTap("BET") || robot.CanTap("REFUSE"));
+        Assert.IsNotType<BossBarOfferPayload>(robot.WaitForOffer());
+
+        // A second scene, so that the boss comes again; he is left before his taunt is over.
+        robot.Restart();
+        robot.StartIn(MenuScenes.Bar);
+        robot.WaitUntil(() => robot.Sees("Tubby"));
+        Scene.Find<MenuSceneChanger>()!.OpenHome();
+        robot.WaitForRoom(MenuScenes.Home);
+        Scene.Find<MenuSceneChanger>()!.OpenBar();
+        BarOfferPayload offer = robot.WaitForOffer();
+        robot.Wait(8);
+        Assert.Same(offer, Bar.CurrentOffer);
+        Assert.True(robot.CanTap("BET"));
+    }
+
+    [Fact]
+    public void TheFiguresNameTheCarOnOffer()
+    {
+        PlayerData.SetBarEnemiesInfoBought(1);
+        Enter();
+        for (int offers = 0; offers < 2; offers++)
+        {
+            BarOfferPayload offer = robot.WaitForOffer();
+            robot.Tap("Details");
+            robot.Tap("OK");
+            robot.Wait(1);
+            Assert.True(robot.Sees(Cars.GetDisplayName(offer.EnemyRacerData.CarEntryName).ToUpperInvariant()));
+            robot.Tap("REFUSE");
+        }
+    }
+
+    [Fact]
     public void TheWayOutShowsFromTheSecondOfferOfEachVisitAndLeavesNothingBehind()
     {
         Enter();
