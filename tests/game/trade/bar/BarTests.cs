@@ -2,6 +2,8 @@ using Vantorra.Content;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -109,6 +111,21 @@ public sealed class BarTests : IDisposable
         if (takesBet)
             robot.Tap("REFUSE");
         Assert.IsNotType<BossBarOfferPayload>(robot.WaitForOffer());
+    }
+
+    [Fact]
+    public void AMasterWhoTakesOnTheBossRacesHisCarForTwoHundred()
+    {
+        Saves.InCareer(1970, league: RankTableLevel.MASTERS);
+        PlayerData.SetBarVisits(2);
+        robot.StartIn(MenuScenes.Bar);
+        var boss = Assert.IsType<BossBarOfferPayload>(robot.WaitForOffer());
+        robot.Tap("BET");
+        robot.WaitForScene(SceneNames.Race);
+
+        Car rival = GameEngine.Instance.Enviro.ActiveCars[1];
+        Assert.Equal(("Eddy", boss.BossData.CarIndex, 200), (rival.Node.Name, rival.DatabaseIndex, GameEngine.Instance.RaceBet));
+        robot.DriveRace();
     }
 
     [Fact]
