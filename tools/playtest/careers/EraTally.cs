@@ -24,7 +24,7 @@ public sealed class EraTally
     public int Races => Duels.Count + Bosses.Count + BankJobs.Count;
 
     public override string ToString() =>
-        $"{Seconds / 60:0} min, {League}; won {Score(Duels)} duels, {Score(Bosses)} bosses of {BossOffers} met, {Score(BankJobs)} bank jobs; refused {Refusals}";
+        $"{Seconds / 60:0} min, {League}; won {Score(Duels)} duels, {Score(Bosses)} bosses of {BossOffers} offered, {Score(BankJobs)} bank jobs; refused {Refusals}";
 
     private static string Score(List<bool> races) => $"{races.Count(won => won)}/{races.Count}";
 }
