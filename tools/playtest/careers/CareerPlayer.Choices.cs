@@ -21,7 +21,7 @@ public sealed partial class CareerPlayer
     /// <summary>How much faster than the player's own a car may look and still be raced, and how much more after each refusal.</summary>
     private const float Daring = 0.01f, DaringPerRefusal = 0.004f;
 
-    /// <summary>A boss is worth a greater risk: his pot is the biggest at the bar, and he only races masters.</summary>
+    /// <summary>A boss is worth a greater risk: he races only masters, and comes to the bar on every second visit at most.</summary>
     private const float BossDaring = 0.035f;
 
     private int refusals, lastChanceEra;
