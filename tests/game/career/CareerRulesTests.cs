@@ -1,4 +1,5 @@
 using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Career.Tokens;
 using Vantorra.Game.Career.Trophies;
 using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Race.Records;
@@ -39,6 +40,10 @@ public sealed class CareerRulesTests : IDisposable
     [Fact]
     public void Engine_progress_past_the_table_cycles_through_its_last_entries() =>
         Assert.Equal([(1, 1), (5, 6), (3, 1), (5, 6), (3, 1)], new[] { 0, 35, 36, 60, 61 }.Select(progress => TuningProgress.GetPartsLevels(progress)));
+
+    [Fact]
+    public void Each_medal_takes_five_points_more_up_to_the_last() =>
+        Assert.Equal([0, 0, 0, 1, 25, 26, 26], new[] { -7, 0, 4, 5, 129, 130, 1000 }.Select(ProgressMedalsRequirements.GetMedalSpriteIndex));
 
     [Theory]
     [InlineData(1950, RankTableLevel.ROOKIES, 0, 2, 6, 12, 16, 20)]

@@ -28,6 +28,7 @@ public sealed class RoomChangeTests : IDisposable
         Start(stage);
         Assert.Equal((expected, MenuScenes.Null), (changer.CurrentScene, MenuSceneChanger.StartFromScene));
         Assert.True(changer.BlackScreen.FadeToBlackView.IsHidden);
+        Assert.Equal(asked == MenuScenes.Farm, robot.Journal.Errors.Contains($"Cannot change to {asked}, it has no transitions"));
     }
 
     [Fact]

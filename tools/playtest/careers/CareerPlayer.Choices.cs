@@ -1,5 +1,6 @@
 using Vantorra.Content;
 using Vantorra.Game.Career.Locations;
+using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Minigames.Port;
 using Vantorra.Game.Race.Flow;
@@ -20,7 +21,10 @@ public sealed partial class CareerPlayer
     /// <summary>How much faster than the player's own a car may look and still be raced, and how much more after each refusal.</summary>
     private const float Daring = 0.01f, DaringPerRefusal = 0.004f;
 
-    private int refusals;
+    /// <summary>A boss is worth a greater risk: he races only masters, and comes to the bar on every second visit at most.</summary>
+    private const float BossDaring = 0.035f;
+
+    private int refusals, lastChanceEra;
 
     /// <summary>Whether the game has said that the career is complete.</summary>
     public bool HasRetired { get; private set; }
@@ -43,17 +47,34 @@ public sealed partial class CareerPlayer
     private void LeaveHome()
     {
         Diary.NoteHome(robot.SecondsPlayed);
-        bool hasWork = TuningProgress.ForceNewEra() ? !HasRetired : TuningProgress.ForceSellCar() || Cars.CanPayForTuning();
+        bool hasWork = TuningProgress.ForceNewEra() ? !HasRetired && !IsBossDue : TuningProgress.ForceSellCar() || Cars.CanPayForTuning();
         bool isRideDue = PlayerData.GetTutorialProgress() is > TutorialStage.GotFirstRealEstate and < TutorialStage.TutorialFinished;
         robot.Tap(hasWork && !isRideDue && !PlayerData.GetSelectedCar().CarTuningComplete ? "TUNE" : "RIDE");
     }
 
+    /// <summary>
+    /// Whether to look for the era's boss before moving on. He races only masters, and the car is at its fastest once nothing
+    /// is left to tune, so that is the player's best chance, and the last one in the era.
+    /// </summary>
+    private bool IsBossDue =>
+        PlayerData.GetCurrentRankTable().Level == RankTableLevel.MASTERS && lastChanceEra != PlayerData.GetCurrentEra()
+            && Bosses.FindBossesForEra(PlayerData.GetCurrentEra()).Count > 0;
+
+    private static BossFinder Bosses => StaticDependency.Resolve<BossFinder>();
+
     private void WeighOffer()
     {
         int speed = new CarStatsResolver(Cars, PlayerData.GetSelectedCar()).Speed;
-        bool looksBeatable = Scene.Find<BarOfferSpawner>()!.CurrentOffer!.EnemySpeed(Cars) <= speed * (1 + Daring + refusals * DaringPerRefusal);
+        BarOfferPayload offer = Scene.Find<BarOfferSpawner>()!.CurrentOffer!;
+        bool isBoss = offer is BossBarOfferPayload, isLastChance = isBoss && TuningProgress.ForceNewEra();
+        bool looksBeatable = isLastChance || offer.EnemySpeed(Cars) <= speed * (1 + (isBoss ? BossDaring : Daring + refusals * DaringPerRefusal));
         robot.Tap(looksBeatable ? "BET" : "REFUSE");
-        refusals = looksBeatable ? 0 : refusals + 1;
+        if (isLastChance)
+            lastChanceEra = PlayerData.GetCurrentEra();
+        if (isBoss)
+            Diary.Era.BossOffers++;
+        else
+            refusals = looksBeatable ? 0 : refusals + 1;
         if (!looksBeatable)
             Diary.Era.Refusals++;
     }

@@ -13,6 +13,9 @@ public sealed class EraTally
 
     public List<bool> BankJobs { get; } = [];
 
+    /// <summary>Bosses who came to the bar ready to race, whether or not they were taken on.</summary>
+    public int BossOffers { get; set; }
+
     /// <summary>Offers at the bar that looked too fast.</summary>
     public int Refusals { get; set; }
 
@@ -21,7 +24,7 @@ public sealed class EraTally
     public int Races => Duels.Count + Bosses.Count + BankJobs.Count;
 
     public override string ToString() =>
-        $"{Seconds / 60:0} min, {League}; won {Score(Duels)} duels, {Score(Bosses)} bosses, {Score(BankJobs)} bank jobs; refused {Refusals}";
+        $"{Seconds / 60:0} min, {League}; won {Score(Duels)} duels, {Score(Bosses)} bosses of {BossOffers} offered, {Score(BankJobs)} bank jobs; refused {Refusals}";
 
     private static string Score(List<bool> races) => $"{races.Count(won => won)}/{races.Count}";
 }

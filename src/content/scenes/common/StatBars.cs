@@ -10,7 +10,7 @@ public static class StatBars
     private static readonly Gradient Grades = new((0.15f, Palette.Alert), (0.45f, Palette.Gold), (0.8f, Palette.Go));
 
     /// <summary>Side by side in a place about 900 by 90, or one above another in a place from about 420 by 270.</summary>
-    public static CarStatsDisplay CarStats(this Node parent, Place place)
+    public static CarStatsDisplay CarStats(this Node parent, Place place, string speedSuffix = "")
     {
         const float Gap = 14;
         bool isStacked = place.Size.Y > 180;
@@ -27,6 +27,7 @@ public static class StatBars
             AccelBar = accel.Bar,
             TiresDisplay = tires.Text,
             TiresBar = tires.Bar,
+            SpeedPreSufFix = ("SPEED: ", speedSuffix),
         });
     }
 

@@ -121,19 +121,23 @@ public sealed class MovingHouseTests : IDisposable
     }
 
     [Theory]
-    [InlineData(false, 1)]
-    [InlineData(true, 0)]
-    public void A_granted_model_that_is_already_owned_is_renewed_if_complete_and_otherwise_kept(bool isComplete, int tuning)
+    [InlineData(false, false, 1)]
+    [InlineData(true, false, 0)]
+    [InlineData(false, true, 0)] // the car that is traded in
+    public void A_granted_model_that_is_already_owned_is_renewed_if_complete_and_otherwise_kept(bool isComplete, bool isSelected, int tuning)
     {
         int granted = Saves.GiveCar(Saves.MiddleCar(1970), tuning: 1).CarIndex;
         if (isComplete)
             PlayerData.CompleteOwnedCarTuning(granted, complete: true);
-        Saves.GiveCar(Saves.MiddleCar(1950));
+        if (!isSelected)
+            Saves.GiveCar(Saves.MiddleCar(1950));
+        int old = PlayerData.GetSelectedCarIndex();
         NewCars.Grant(Cars, Saves.MiddleCar(1970), Color.White);
 
         CarData car = PlayerData.GetSelectedCar();
-        Assert.Equal((granted, tuning, false, isComplete), (car.CarIndex, car.CurrentTuning, car.CarTuningComplete, car.Color == Color.White));
-        Assert.Equal(2, PlayerData.GetOwnedCars().Count);
+        Assert.Equal((granted, tuning, false, isComplete || isSelected), (car.CarIndex, car.CurrentTuning, car.CarTuningComplete, car.Color == Color.White));
+        Assert.Equal(isSelected ? 1 : 2, PlayerData.GetOwnedCars().Count);
+        Assert.True(isSelected || PlayerData.GetOwnedCarOfIndex(old).CarTuningComplete);
     }
 
     [Fact]

@@ -108,6 +108,22 @@ public sealed class WorkshopTests : IDisposable
     }
 
     [Fact]
+    public void The_win_swells_the_token_just_won_and_all_of_them_at_the_top()
+    {
+        Saves.InCareer(coins: Coins);
+        CarData car = PlayerData.GetSelectedCar();
+        int last = car.MaxTuning;
+        PlayerData.SetOwnedCarData(car.CarIndex, car with { CurrentTuning = last - 2 });
+        robot.StartIn(MenuScenes.Home);
+        robot.ClearHomeNews();
+        robot.TuneCar();
+        robot.TuneCar();
+        Assert.Equal(
+            [$"Token Display {last - 2}/{last - 1} anim: PunchOne", $"Token Display {last - 1}/{last} anim: PunchAll"],
+            robot.Journal.Lines.Where(line => line.StartsWith("Token Display", StringComparison.Ordinal) && !line.EndsWith("Instant", StringComparison.Ordinal)));
+    }
+
+    [Fact]
     public void A_spin_that_is_cut_short_is_forgotten()
     {
         EngineDisplay engine = Enter().EngineDisplay;

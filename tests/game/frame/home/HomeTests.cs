@@ -2,6 +2,7 @@ using Vantorra.Content;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Tokens;
 using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Frame.Backgrounds;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
@@ -52,6 +53,22 @@ public sealed class HomeTests : IDisposable
         Assert.Equal(1, Sound.TimesPlayed(Sfx.DriveAway));
 
         bool IsParked() => Vector3.Distance(car.Node.Position, car.Garage.Position) < 0.01f;
+    }
+
+    [Fact]
+    public void Each_room_shows_its_own_background_alone_and_counts_its_showings()
+    {
+        Saves.InCareer(1970, estate: 1);
+        robot.StartIn(MenuScenes.Home);
+        Assert.Equal([3], Shown());
+        Scene.Find<MenuSceneChanger>()!.OpenBar();
+        robot.WaitForRoom(MenuScenes.Bar);
+        Assert.Equal([BackgroundLoader.Bar], Shown());
+        Assert.Equal(Scene.FindAll<MenuBackground>().Single(set => set.BackgroundIndex == BackgroundLoader.Bar).Atmosphere, Scene.Current.Atmosphere);
+        Assert.Equal((1, 1), (PlayerData.GetEstateOpenCount(3), PlayerData.GetEstateOpenCount(BackgroundLoader.Bar)));
+
+        static IEnumerable<int> Shown() =>
+            Scene.FindAll<MenuBackground>().Where(set => set.ConstantObjects?.IsActive == true).Select(set => set.BackgroundIndex);
     }
 
     [Theory]

@@ -2,6 +2,8 @@ using Vantorra.Content;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -109,6 +111,60 @@ public sealed class BarTests : IDisposable
         if (takesBet)
             robot.Tap("REFUSE");
         Assert.IsNotType<BossBarOfferPayload>(robot.WaitForOffer());
+    }
+
+    [Fact]
+    public void AMasterWhoTakesOnTheBossRacesHisCarForTwoHundred()
+    {
+        Saves.InCareer(1970, league: RankTableLevel.MASTERS);
+        PlayerData.SetBarVisits(2);
+        robot.StartIn(MenuScenes.Bar);
+        var boss = Assert.IsType<BossBarOfferPayload>(robot.WaitForOffer());
+        robot.Tap("BET");
+        robot.WaitForScene(SceneNames.Race);
+
+        Car rival = GameEngine.Instance.Enviro.ActiveCars[1];
+        Assert.Equal(("Eddy", boss.BossData.CarIndex, 200), (rival.Node.Name, rival.DatabaseIndex, GameEngine.Instance.RaceBet));
+        robot.DriveRace();
+    }
+
+    [Fact]
+    public void ATauntingBossLeavesByHimselfButNotOnceTheBarHasClosed()
+    {
+        Saves.InCareer();
+        PlayerData.SetBarVisits(2);
+        robot.StartIn(MenuScenes.Bar);
+        robot.WaitUntil(() => Bar.CurrentOffer is BossBarOfferPayload && robot.Sees("Tubby"));
+        Assert.False(robot.CanTap("BET") || robot.CanTap("REFUSE"));
+        Assert.IsNotType<BossBarOfferPayload>(robot.WaitForOffer());
+
+        // A second scene, so that the boss comes again; he is left before his taunt is over.
+        robot.Restart();
+        robot.StartIn(MenuScenes.Bar);
+        robot.WaitUntil(() => robot.Sees("Tubby"));
+        Scene.Find<MenuSceneChanger>()!.OpenHome();
+        robot.WaitForRoom(MenuScenes.Home);
+        Scene.Find<MenuSceneChanger>()!.OpenBar();
+        BarOfferPayload offer = robot.WaitForOffer();
+        robot.Wait(8);
+        Assert.Same(offer, Bar.CurrentOffer);
+        Assert.True(robot.CanTap("BET"));
+    }
+
+    [Fact]
+    public void TheFiguresNameTheCarOnOffer()
+    {
+        PlayerData.SetBarEnemiesInfoBought(1);
+        Enter();
+        for (int offers = 0; offers < 2; offers++)
+        {
+            BarOfferPayload offer = robot.WaitForOffer();
+            robot.Tap("Details");
+            robot.Tap("OK");
+            robot.Wait(1);
+            Assert.True(robot.Sees(Cars.GetDisplayName(offer.EnemyRacerData.CarEntryName).ToUpperInvariant()));
+            robot.Tap("REFUSE");
+        }
     }
 
     [Fact]

@@ -83,7 +83,7 @@ internal sealed class OfferCard
     {
         View known = answers.View("Stats");
         RectNode panel = known.Node.Panel(Place.Bottom(-10, SecondRow + 20, 650, 272));
-        CarStatsDisplay stats = panel.CarStats(Place.Center(0, 2, 590, 204));
+        CarStatsDisplay stats = panel.CarStats(Place.Center(0, 2, 590, 204), speedSuffix: " <size=60%>MPH</size>");
         Label name = panel.Heading("", 38, Place.TopRight(180, 44, 290, 48), Palette.Gold, TextAlign.Right);
         view.Node.Add(new BarOfferDetailsDisplay { CarName = name, Stats = stats });
         known.Node.Area("Hint", Place.BottomRight(170, 150, 0, 0)).Hand(pulse: new BarHand());

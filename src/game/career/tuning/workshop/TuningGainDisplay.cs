@@ -23,7 +23,7 @@ public sealed class TuningGainDisplay : Component
     {
         CarData car = PlayerData.GetSelectedCar();
         var tuned = new CarStatsResolver(CarFinder, car);
-        CarName.Text = CarFinder.GetDisplayName(tuned.CarName);
+        CarName.Text = CarFinder.GetDisplayName(tuned.CarName).ToUpperInvariant();
         SpeedBefore.Text = $"{new CarStatsResolver(CarFinder, car with { CurrentTuning = car.CurrentTuning - 1 }).Speed}";
         SpeedAfter.Text = $"{tuned.Speed}";
         Tokens.Init();
