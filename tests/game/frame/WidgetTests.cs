@@ -1,4 +1,6 @@
+using Vantorra.Content.Kit;
 using Vantorra.Game.Frame.Displays;
+using Vantorra.Game.Frame.Menus;
 using Vantorra.Game.Frame.Widgets;
 using Vantorra.Playtest.Robots;
 
@@ -80,6 +82,29 @@ public sealed class WidgetTests : IDisposable
             heights.Add(MathF.Round(arrow.Position.Y, 1));
         }
         Assert.Equal([10, 0, 10], heights);
+    }
+
+    [Fact]
+    public void A_hide_that_comes_while_a_show_is_on_its_way_wins()
+    {
+        RectNode button = Root.Canvas().Area("Button", Place.Sized(100, 100));
+        var calls = new List<string>();
+        SimpleMenuButtonMover mover = button.Add(new SimpleMenuButtonMover
+        {
+            HiddenPos = new Vector2(-900, 0),
+            Delay = 0.5f,
+            AnimationLength = 0.3f,
+            OnBeforeShow = () => calls.Add("before show"),
+            OnShow = () => calls.Add("shown"),
+            OnHide = () => calls.Add("hidden"),
+        });
+        mover.SmoothShow();
+        Assert.Equal(-900, button.AnchoredPosition.X);
+        robot.Wait(0.6f);
+        mover.SmoothHide();
+        robot.Wait(1);
+        Assert.Equal(-900, button.AnchoredPosition.X);
+        Assert.Equal(["before show", "hidden"], calls);
     }
 
     private sealed class StatProbe : PlayerStatDisplay
