@@ -1,3 +1,4 @@
+using SkiaSharp;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Race.Records;
@@ -15,11 +16,60 @@ public sealed class GameDatabaseTests : IDisposable
     private static DatabaseCarFinder Cars => StaticDependency.Resolve<DatabaseCarFinder>();
 
     [Fact]
-    public void Every_asset_that_the_database_names_can_be_built()
+    public void Every_template_and_picture_that_the_database_names_can_be_built()
     {
-        Assert.NotEmpty(GameDatabase.Main.Assets);
-        Assert.All(GameDatabase.Main.Assets, asset =>
-            Assert.NotNull(asset.Kind == FieldKind.Template ? Resources.Load<Template>(asset.Path).Build() : Resources.Load<Sprite>(asset.Path)));
+        // Two templates for each car, three pictures for each opponent and boss, and the player's marker, at the least.
+        Assert.InRange(GameDatabase.Main.Assets.Count(), 41 * 2 + 25 * 3 + 1, 1000);
+        List<string> faults = Faults(GameDatabase.Main.Assets);
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
+    }
+
+    [Fact]
+    public void Broken_references_are_reported_together()
+    {
+        AssetReference[] broken =
+        [
+            new("Cars/Game/Nothing", FieldKind.Template, "Cars/Nothing/PlayerGamePrefab"),
+            new("People/Nobody/Portrait", FieldKind.Sprite, "Enemies/Nobody/AvatarImage"),
+        ];
+        Assert.Equal(
+            ["Cars/Nothing/PlayerGamePrefab: No asset has the path \"Cars/Game/Nothing\".", "Enemies/Nobody/AvatarImage: No asset has the path \"People/Nobody/Portrait\"."],
+            Faults(broken));
+    }
+
+    // Each template is spawned and started in the scene, and each picture painted, so that a fault anywhere in them shows.
+    private List<string> Faults(IEnumerable<AssetReference> assets)
+    {
+        var faults = new List<string>();
+        foreach (AssetReference asset in assets)
+        {
+            try
+            {
+                if (asset.Kind == FieldKind.Template)
+                {
+                    Node built = Resources.Load<Template>(asset.Path).Spawn();
+                    robot.Step();
+                    built.Destroy();
+                }
+                else
+                {
+                    Paint(Resources.Load<Sprite>(asset.Path));
+                }
+            }
+            catch (Exception fault)
+            {
+                faults.Add($"{asset.Place}: {(fault.InnerException ?? fault).Message}");
+            }
+        }
+        robot.Step();
+        return faults;
+    }
+
+    private static void Paint(Sprite picture)
+    {
+        using var bitmap = new SKBitmap(64, 64);
+        using var canvas = new SKCanvas(bitmap);
+        (picture as VectorSprite ?? throw new ContentException($"{picture.Name} is not a picture of the game's own.")).Paint(canvas);
     }
 
     [Fact]

@@ -1,5 +1,6 @@
 using Vantorra.Content.Cars;
 using Vantorra.Game.Frame.Cars;
+using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Effects;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Playtest.Robots;
@@ -25,6 +26,35 @@ public sealed class CarTemplatesTests : IDisposable
             Assert.DoesNotContain(all.SelectMany(renderer => renderer.Mesh.Data.Vertices),
                 vertex => !float.IsFinite((vertex.Position + vertex.Normal).Length()));
         });
+    }
+
+    [Fact]
+    public void Every_car_in_both_looks_has_all_its_parts_within_its_own_body()
+    {
+        IEnumerable<string> paths = new DatabaseCarFinder(GameDatabase.Main).AllKeys.SelectMany(key => (string[])[$"Cars/Game/{key}", $"Cars/Bar/{key}"]);
+        var faults = new List<string>();
+        foreach (string path in paths)
+        {
+            Node car = Spawn(path);
+            CarInstaller parts = car.Require<CarInstaller>();
+            Node[] points = [.. parts.TiresParticleEffectsSpawnPoints, .. parts.TrailEffectsSpawnPoints, .. parts.ExhaustParticleEffects.Select(smoke => smoke.Node)];
+            (bool Holds, string What)[] checks =
+            [
+                (parts.Tyres.Values.Distinct().Count() == 4 && parts.CarTyresRotator.Tyres.Count == 4, "four tyres that turn"),
+                (parts.EngineTops.EngineTops.Keys.Order().SequenceEqual([1, 2, 3, 4, 5, 6]), "six engine tops"),
+                (parts.ExhaustParticleEffects.Count > 0 && parts.TiresParticleEffectsSpawnPoints.Length == 4 && parts.TrailEffectsSpawnPoints.Length >= 2,
+                    "exhaust, tyre and trail points"),
+                (points.All(point => point.IsWithin(parts.ShiftedModel)), "its points on its body"),
+                (parts.ColorChanger.Renderers.Count > 0 && parts.CarMaterialSwapper.Swaps.Count == 2, "paint and two looks"),
+                (parts.Exploder.PoliceDamageParts.Count >= 3, "parts that fly off"),
+                (parts.CarPeople.BasePeople.Count == 1, "a driver"),
+                (parts.BarCarController.OrbitingCameraParent.GetInChildren<Camera>(includeInactive: true) is not null, "an orbiting camera"),
+                (parts.CarCollider.Enabled == path.StartsWith("Cars/Game/", StringComparison.Ordinal), "a collider only on the road"),
+            ];
+            faults.AddRange(checks.Where(check => !check.Holds).Select(check => $"{path} lacks {check.What}"));
+            car.Destroy();
+        }
+        Assert.True(faults.Count == 0, string.Join('\n', faults));
     }
 
     [Fact]

@@ -54,9 +54,11 @@ public sealed class CarLooksTests : IDisposable
         Assert.Equal(shown, Parts.EngineTops.EngineTops.Where(top => top.Value.Node.IsActive).Select(top => top.Key));
     }
 
-    [Fact]
-    public void A_slot_that_the_renderer_lacks_is_a_content_error() =>
-        Assert.Throws<ContentException>(() => new RendererSlot(car.GetInChildren<MeshRenderer>()!, 3));
+    [Theory]
+    [InlineData(3)]
+    [InlineData(-1)]
+    public void A_slot_that_the_renderer_lacks_is_a_content_error(int slot) =>
+        Assert.Throws<ContentException>(() => new RendererSlot(car.GetInChildren<MeshRenderer>()!, slot));
 
     [Fact]
     public void An_offer_car_rolls_in_and_out_again()

@@ -13,7 +13,7 @@ public static class PictureShots
 
     [Shot("people")]
     public static void Portraits(Robot robot) =>
-        Sheet(robot, Daylight, sheet => Captioned(sheet, 4, 248, 252, People.Names.Select(name => (name, People.Portrait(name)))));
+        Sheet(robot, Daylight, sheet => Captioned(sheet, 4, 248, 262, People.Names.Select(name => (name, People.Portrait(name)))));
 
     [Shot("markers")]
     public static void Markers(Robot robot) => Sheet(robot, Daylight, sheet =>
@@ -63,8 +63,9 @@ public static class PictureShots
         foreach ((string caption, VectorSprite picture) in items)
         {
             RectNode cell = grid.Area(caption, Place.Sized(width, height));
-            cell.Picture(picture, Place.Fill(12, 28, 12, 0));
-            cell.Heading(caption, 38, Place.Bottom(0, 20, width, 48));
+            // Below the bust, so that the clothes show whole.
+            cell.Picture(picture, Place.Fill(26, 50, 26, 0));
+            cell.Heading(caption, 36, Place.Bottom(0, 24, width, 46));
         }
     }
 }
