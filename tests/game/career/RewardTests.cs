@@ -111,7 +111,7 @@ public sealed class RewardTests : IDisposable
     }
 
     [Fact]
-    public void The_canister_fills_across_a_restart_pays_once_and_does_not_fill_when_the_clock_goes_back()
+    public void The_canister_fills_across_a_restart_pays_once_and_when_the_clock_goes_back_waits_its_usual_time_again()
     {
         Saves.InCareer(premium: 0);
         robot.StartIn(MenuScenes.Home);
@@ -127,7 +127,10 @@ public sealed class RewardTests : IDisposable
 
         robot.Clock.Advance(TimeSpan.FromHours(-1));
         robot.Wait(1);
-        Assert.False(robot.CanTap("Canister"));
+        Assert.True(!robot.CanTap("Canister") && robot.Sees("0:04:5"));
+        robot.Clock.Advance(TimeSpan.FromMinutes(5));
+        robot.Wait(1);
+        Assert.True(robot.CanTap("Canister"));
     }
 
     private void Reopen()

@@ -80,13 +80,15 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
-    public void TheRandomCarIsOneOnSaleAndCostsOnlyPremium()
+    public void TheRandomCarIsOneOnSaleAndCostsOnlyPremiumOnceHoweverOftenItIsTapped()
     {
+        PlayerData.SetPremium(2 * BuyRandomCarController.PremiumPrice);
         robot.OpenShop();
         List<string> before = Stock;
         robot.TapInList(Scene.Find<BuyRandomCarController>()!.Button);
+        robot.Tap(Pointer.Position);
         Assert.Equal([Selected], before.Except(Stock));
-        Assert.Equal((0, 0), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentPremium()));
+        Assert.Equal((0, BuyRandomCarController.PremiumPrice), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentPremium()));
         Assert.Equal(["listPremiumBuy", "listBuy"], robot.Services.Events.Select(sent => sent.Name).Where(name => name.StartsWith("list")));
     }
 
