@@ -24,17 +24,16 @@ internal static class RankTableScreen
         node.Add(new RankTablePanelInstaller(RankTableObjects.EnemyPanelFactory, new Template("Enemy", () => Row(Palette.Panel.Lighter(0.2f)))));
 
         View table = main.AddDialog("Rank table");
-        Place frame = Place.Center(0, -40, 960, 1370);
-        RectNode board = table.Dialog(null, frame);
+        RectNode board = table.Dialog(null, Place.Center(0, -40, 960, 1370));
         Label title = board.Ribbon("", Place.Top(0, 24, 700, 150));
         Image badge = board.Picture(null, Place.TopLeft(120, 180, 130, 130));
         board.Well(Place.Top(0, 256 + Rows * RowHeight / 2, RowWidth + 30, Rows * RowHeight + 24));
 
         View reward = main.AddDialog("Rank reward");
-        // The reward covers the table whole, so that no part of the table shows around it.
-        RectNode offer = reward.Dialog(null, frame);
-        offer.Sunburst(Place.Top(0, 480, 620, 620));
-        Image prize = offer.Picture(null, Place.Top(0, 480, 390, 390));
+        // The reward covers the table but for its way out, which it keeps clear of: a quick second tap must not close the next league.
+        RectNode offer = reward.Dialog(null, Place.Center(0, 62, 960, 1166));
+        offer.Sunburst(Place.Top(0, 450, 600, 600));
+        Image prize = offer.Picture(null, Place.Top(0, 450, 370, 370));
 
         var confetti = new WinParticlesBase();
         Celebration.Add(node, node.Canvas("Confetti", CanvasOrders.Popups), confetti);
@@ -54,8 +53,8 @@ internal static class RankTableScreen
             RewardView = reward,
             RewardLevelText = offer.Ribbon("", Place.Top(0, 24, 820, 150)),
             RewardEraDisplay = Number(offer.Heading("", 46, Place.Top(0, 175, 780, 60), Palette.Cream), "TOP OF THE LEAGUE IN ", ""),
-            RewardCoins = Number(offer.Heading("", 92, Place.Top(-170, 900, 400, 110), Palette.Gold), "+", " <sprite=0>"),
-            RewardPremium = Number(offer.Heading("", 92, Place.Top(210, 900, 320, 110)), "+", " <sprite=2>"),
+            RewardCoins = Number(offer.Heading("", 92, Place.Top(-170, 800, 400, 110), Palette.Gold), "+", " <sprite=0>"),
+            RewardPremium = Number(offer.Heading("", 92, Place.Top(210, 800, 320, 110)), "+", " <sprite=2>"),
             FreeRewardButton = offer.TextButton("CLAIM", Palette.Go, Place.Bottom(205, 160, 380, 180)),
             ADRewardButton = offer.PriceButton("DOUBLE", "WATCH AN AD", Palette.Gold, Place.Bottom(-205, 160, 380, 180)),
         }));
