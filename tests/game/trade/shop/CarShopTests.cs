@@ -114,6 +114,22 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
+    public void AShopThatIsShortOfCarsGrowsBackWithoutLosingAny()
+    {
+        robot.OpenShop();
+        Saves.GiveCar(Stock[0]);
+        Saves.GiveCar(Stock[1]);
+        List<string> left = Stock[2..];
+        foreach (int count in (int[])[4, 5])
+        {
+            robot.Clock.Advance(TimeSpan.FromSeconds(CarsShopController.RefreshSeconds));
+            robot.Wait(1.5f);
+            Assert.Equal(count, Stock.Count);
+            Assert.Empty(left.Except(Stock));
+        }
+    }
+
+    [Fact]
     public void AnAdBringsACarAtOnceFromALaterEraWhenThisOneHasNoneLeft()
     {
         robot.OpenShop();
