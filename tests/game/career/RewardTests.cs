@@ -110,8 +110,24 @@ public sealed class RewardTests : IDisposable
         Assert.True(robot.Sees("DAY 15") && robot.Sees("DAY 21"));
     }
 
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void A_gift_car_that_is_owned_already_renews_a_finished_one_and_leaves_one_in_tuning_alone(bool isComplete)
+    {
+        Saves.WithDailyRewardDue(claimed: 6);
+        CarData owned = PlayerData.GetSelectedCar();
+        Assert.Equal(0, owned.CarIndex);
+        PlayerData.CompleteOwnedCarTuning(owned.CarIndex, isComplete);
+        robot.StartIn(MenuScenes.Home);
+        robot.Tap("CLAIM");
+
+        CarData gift = Assert.Single(PlayerData.GetOwnedCars());
+        Assert.Equal((isComplete ? 0 : owned.MaxTuning, false), (gift.CurrentTuning, gift.CarTuningComplete));
+    }
+
     [Fact]
-    public void The_canister_fills_across_a_restart_pays_once_and_does_not_fill_when_the_clock_goes_back()
+    public void The_canister_fills_across_a_restart_pays_once_and_when_the_clock_goes_back_waits_its_usual_time_again()
     {
         Saves.InCareer(premium: 0);
         robot.StartIn(MenuScenes.Home);
@@ -127,7 +143,10 @@ public sealed class RewardTests : IDisposable
 
         robot.Clock.Advance(TimeSpan.FromHours(-1));
         robot.Wait(1);
-        Assert.False(robot.CanTap("Canister"));
+        Assert.True(!robot.CanTap("Canister") && robot.Sees("0:04:5"));
+        robot.Clock.Advance(TimeSpan.FromMinutes(5));
+        robot.Wait(1);
+        Assert.True(robot.CanTap("Canister"));
     }
 
     private void Reopen()

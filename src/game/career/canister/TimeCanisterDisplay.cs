@@ -76,8 +76,13 @@ public sealed class TimeCanisterDisplay : Component
         Refresh();
     }
 
-    private void RefreshDateTimeTarget() =>
+    private void RefreshDateTimeTarget()
+    {
+        // A claim that lies ahead means that the clock was put back. The wait then starts again, rather than growing by the difference.
+        if (PlayerData.GetTimeCanisterCollectedTime() > Time.Now)
+            PlayerData.SetTimeCanisterCollectedTimeToNow();
         target = PlayerData.GetTimeCanisterCollectedTime().AddMinutes(TimeCanisterDelays[Math.Min(PlayerData.GetCollectedTimeCanisters(), TimeCanisterDelays.Count - 1)]);
+    }
 
     private bool CanClaim()
     {

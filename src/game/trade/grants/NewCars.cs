@@ -16,23 +16,28 @@ public static class NewCars
         return bySpeed[^1];
     }
 
-    /// <summary>
-    /// Completes the selected car, then gives the player a model and selects it. Nobody owns a model twice, since the older record
-    /// would hide the newer: a complete one is renewed in place, and one that is still being tuned is taken as it is.
-    /// </summary>
+    /// <summary>Completes the selected car, then gives the player a model and selects it.</summary>
     public static void Grant(DatabaseCarFinder finder, string key, Color color)
     {
         PlayerData.CompleteOwnedCarTuning(PlayerData.GetSelectedCarIndex(), complete: true);
 
         Log.Info("Adding Car " + key);
-        var car = new CarData(finder.GetIndex(key), color, 0, CarData.State.Owned, finder);
+        int index = finder.GetIndex(key);
+        Give(new CarData(index, color, 0, CarData.State.Owned, finder));
+        PlayerData.SetPlayerNotifiedYourCars(false);
+        PlayerData.SelectCar(index);
+    }
+
+    /// <summary>
+    /// Adds a car to the player's own. Nobody owns a model twice, since the older record would hide the newer:
+    /// a complete one is renewed in place, and one that is still being tuned is kept as it is.
+    /// </summary>
+    public static void Give(CarData car)
+    {
         CarData? owned = PlayerData.GetOwnedCars().Find(saved => saved.CarIndex == car.CarIndex);
         if (owned is null)
             PlayerData.AddCar(car);
         else if (owned.CarTuningComplete)
             PlayerData.SetOwnedCarData(car.CarIndex, car);
-
-        PlayerData.SetPlayerNotifiedYourCars(false);
-        PlayerData.SelectCar(car.CarIndex);
     }
 }

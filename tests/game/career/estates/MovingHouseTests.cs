@@ -85,14 +85,16 @@ public sealed class MovingHouseTests : IDisposable
     [Theory]
     [InlineData(1950, 1970, 100, 10, 2)]
     [InlineData(2010, 2030, 400, 40, 8)]
-    public void A_new_era_can_be_put_off_and_then_renews_the_car_and_the_league(int from, int era, int coins, int premium, int estate)
+    public void A_new_era_can_be_put_off_and_then_is_paid_once_and_renews_the_car_and_the_league(int from, int era, int coins, int premium, int estate)
     {
         Saves.ReadyToMove(from, estate: 1);
         OpenOffer();
         robot.Tap("NOT NOW");
         robot.Tap("TUNE");
         Assert.Equal(from, PlayerData.GetCurrentEra());
-        Assert.True(robot.ClaimNewEra());
+        robot.Tap("CLAIM");
+        robot.Tap(Pointer.Position);
+        robot.LeaveEstateMap();
 
         Assert.Equal((1500 + coins, 20 + premium, 0), Wealth);
         Assert.Equal((era, estate, 1), (PlayerData.GetCurrentEra(), PlayerData.GetRealEstateIndex(), PlayerData.GetHomeTokens()));

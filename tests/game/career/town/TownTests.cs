@@ -29,6 +29,7 @@ public sealed class TownTests : IDisposable
         Assert.Equal(thirtieths / 30f, Scene.Find<FameDisplay>()!.FameBarProgressor.Value, 0.001f);
         Assert.Equal(cinemaIsLocked, robot.Sees("Level 5 or 30"));
         Assert.False(robot.Sees($"{int.MaxValue}"));
+        Assert.True(Scene.FindAll<MapLocationDisplay>().Single(label => label.Type == MapLocations.Bank).Lock.Enabled && robot.Sees("By the wheel only"));
         Assert.True(PlayerData.GetMapVisited());
     }
 

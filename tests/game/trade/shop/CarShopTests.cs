@@ -80,13 +80,15 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
-    public void TheRandomCarIsOneOnSaleAndCostsOnlyPremium()
+    public void TheRandomCarIsOneOnSaleAndCostsOnlyPremiumOnceHoweverOftenItIsTapped()
     {
+        PlayerData.SetPremium(2 * BuyRandomCarController.PremiumPrice);
         robot.OpenShop();
         List<string> before = Stock;
         robot.TapInList(Scene.Find<BuyRandomCarController>()!.Button);
+        robot.Tap(Pointer.Position);
         Assert.Equal([Selected], before.Except(Stock));
-        Assert.Equal((0, 0), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentPremium()));
+        Assert.Equal((0, BuyRandomCarController.PremiumPrice), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentPremium()));
         Assert.Equal(["listPremiumBuy", "listBuy"], robot.Services.Events.Select(sent => sent.Name).Where(name => name.StartsWith("list")));
     }
 
@@ -109,6 +111,22 @@ public sealed class CarShopTests : IDisposable
 
         before = Stock;
         robot.WaitUntil(() => robot.Sees("!") && Stock.Except(before).Count() == 1, timeout: secondsLeft, eachFrame: () => robot.Wait(1));
+    }
+
+    [Fact]
+    public void AShopThatIsShortOfCarsGrowsBackWithoutLosingAny()
+    {
+        robot.OpenShop();
+        Saves.GiveCar(Stock[0]);
+        Saves.GiveCar(Stock[1]);
+        List<string> left = Stock[2..];
+        foreach (int count in (int[])[4, 5])
+        {
+            robot.Clock.Advance(TimeSpan.FromSeconds(CarsShopController.RefreshSeconds));
+            robot.Wait(1.5f);
+            Assert.Equal(count, Stock.Count);
+            Assert.Empty(left.Except(Stock));
+        }
     }
 
     [Fact]

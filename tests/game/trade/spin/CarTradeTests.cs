@@ -2,6 +2,7 @@ using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Services.Reports;
 using Vantorra.Game.Trade.Spin;
 using Vantorra.Playtest.Robots;
 
@@ -84,6 +85,21 @@ public sealed class CarTradeTests : IDisposable
             CarData car = Assert.Single(PlayerData.GetOwnedCars(), owned => owned.CarIndex == Cars.GetIndex(fastest));
             Assert.Equal((0, false), (car.CurrentTuning, car.CarTuningComplete));
         }
+    }
+
+    [Fact]
+    public void Asked_to_sell_the_current_car_the_showroom_keeps_it_all_the_same()
+    {
+        Saves.ReadyToTrade();
+        int old = PlayerData.GetSelectedCarIndex();
+        robot.StartIn(MenuScenes.Home);
+        Scene.Find<CarSpinOpener>()!.SafeSellCar(Analytics.SellOption.Free);
+        robot.ClaimCar();
+
+        Assert.True(Spin.SellCurrentCar);
+        Assert.Equal(2, PlayerData.GetOwnedCars().Count);
+        Assert.True(PlayerData.GetOwnedCarOfIndex(old).CarTuningComplete);
+        Assert.NotEqual(old, PlayerData.GetSelectedCarIndex());
     }
 
     [Fact]

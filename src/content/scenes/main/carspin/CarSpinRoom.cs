@@ -79,6 +79,8 @@ internal static class CarSpinRoom
         Node spoke = table.Child("Spoke", euler: Vectors.Up * -CarSpinController.SliceSize * index);
         Node slot = spoke.Child("Slot", new Vector3(0, 0.04f, -SlotRadius), Vectors.Up * 180);
         RectNode tag = view.Node.Picture(Shapes.Disc(Palette.Panel), Place.Sized(108, 108)).Box;
+        // Drawn a little larger, so that the small MPH under the speed still stands 30 units high.
+        tag.SetScale(1.15f);
         tag.Add(new FollowScreenPoint { Target = slot.Child("Tag", new Vector3(0, 3.7f, 0.2f)), Follower = tag, Camera = camera });
         return slot.Add(new CarSpinDisplay { SpeedDisplay = tag.Heading("", 36, Place.Fill(8, 10, 8, 4)) });
     }

@@ -30,9 +30,10 @@ internal static class RankTableScreen
         board.Well(Place.Top(0, 256 + Rows * RowHeight / 2, RowWidth + 30, Rows * RowHeight + 24));
 
         View reward = main.AddDialog("Rank reward");
-        RectNode offer = reward.Dialog(null, Place.Center(0, -20, 900, 1080));
-        offer.Sunburst(Place.Top(0, 370, 520, 520));
-        Image prize = offer.Picture(null, Place.Top(0, 370, 330, 330));
+        // The reward covers the table but for its way out, which it keeps clear of: a quick second tap must not close the next league.
+        RectNode offer = reward.Dialog(null, Place.Center(0, 62, 960, 1166));
+        offer.Sunburst(Place.Top(0, 450, 600, 600));
+        Image prize = offer.Picture(null, Place.Top(0, 450, 370, 370));
 
         var confetti = new WinParticlesBase();
         Celebration.Add(node, node.Canvas("Confetti", CanvasOrders.Popups), confetti);
@@ -51,9 +52,9 @@ internal static class RankTableScreen
             Fanfare = node.Add(new SoundPlay { Data = Sfx.CupFanfare }),
             RewardView = reward,
             RewardLevelText = offer.Ribbon("", Place.Top(0, 24, 820, 150)),
-            RewardEraDisplay = Number(offer.Heading("", 46, Place.Top(0, 150, 780, 60), Palette.Cream), "TOP OF THE LEAGUE IN ", ""),
-            RewardCoins = Number(offer.Heading("", 92, Place.Top(-170, 680, 400, 110), Palette.Gold), "+", " <sprite=0>"),
-            RewardPremium = Number(offer.Heading("", 92, Place.Top(210, 680, 320, 110)), "+", " <sprite=2>"),
+            RewardEraDisplay = Number(offer.Heading("", 46, Place.Top(0, 175, 780, 60), Palette.Cream), "TOP OF THE LEAGUE IN ", ""),
+            RewardCoins = Number(offer.Heading("", 92, Place.Top(-170, 800, 400, 110), Palette.Gold), "+", " <sprite=0>"),
+            RewardPremium = Number(offer.Heading("", 92, Place.Top(210, 800, 320, 110)), "+", " <sprite=2>"),
             FreeRewardButton = offer.TextButton("CLAIM", Palette.Go, Place.Bottom(205, 160, 380, 180)),
             ADRewardButton = offer.PriceButton("DOUBLE", "WATCH AN AD", Palette.Gold, Place.Bottom(-205, 160, 380, 180)),
         }));
