@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text;
+using Vantorra.Content;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Career.Tuning;
@@ -80,6 +81,32 @@ public sealed class SavedRecordsTests : IDisposable
             Assert.Equal(2, robot.Services.Events[^1].Parameters!["win_type_streak"]);
             Assert.Empty(robot.Journal.Errors);
         });
+    }
+
+    [Fact]
+    public void A_first_version_save_is_converted_at_its_first_start_and_never_again()
+    {
+        Play(_ =>
+        {
+            Preferences.Current.SetString("OwnedByTuningCars", """{"OwnedCarsIndexes":[5,12]}""");
+            Preferences.Current.SetInt("CurrentTuningProgress", 5);
+            Preferences.Current.SetInt("TutorialKey", (int)TutorialStage.TutorialFinished);
+            PlayerDataHelper.SetColor("12CarColorKey", Color.Hex(0x3aa5ee));
+        });
+
+        foreach (int conversions in (int[])[1, 0])
+        {
+            Play(robot =>
+            {
+                robot.Launch();
+                robot.WaitForScene(SceneNames.Main);
+                Assert.Equal(conversions, robot.Journal.Lines.Count(line => line.StartsWith("Detected Ver 1 Prefs")));
+                var cars = PlayerData.GetOwnedCars().Select(car => (car.CarIndex, car.CurrentTuning, car.CarTuningComplete));
+                Assert.Equal([(5, 2, true), (12, 2, false)], cars);
+                Assert.Equal((12, Color.Hex(0x3aa5ee)), (PlayerData.GetSelectedCarIndex(), PlayerData.GetPlayerCarColor()));
+                Assert.Equal(4, PlayerData.GetTotalSuccessfulTunings());
+            });
+        }
     }
 
     [Theory]

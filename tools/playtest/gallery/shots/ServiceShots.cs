@@ -1,5 +1,4 @@
-using Vantorra.Content.Services;
-using Vantorra.Game.Frame.Menus;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Services.Ads;
 using Vantorra.Playtest.Robots;
 
@@ -10,9 +9,10 @@ public static class ServiceShots
     [Shot("store")]
     public static void Store(Robot robot)
     {
-        MoneyDisplayController.DesiredVisibility = true;
-        robot.Show(scene => StoreScreen.AddWithMoney(scene.Root));
-        robot.Tap("More coins");
+        Saves.InCareer(estate: 1);
+        robot.StartIn(MenuScenes.Home);
+        robot.Wait(2);
+        robot.Tap("Store");
         robot.Wait(0.5f);
     }
 
