@@ -59,6 +59,7 @@ public sealed class GameDatabaseTests : IDisposable
             List<string> people = StaticDependency.Resolve<DatabaseEnemyFinder>().EnemiesNames(false, era);
             Entry rewards = GameDatabase.Main.GetEntry(MainDatabaseKeys.RankTableRewards.TableName, era.ToString());
             Assert.True(people.Count >= 8);
+            Assert.True(era != 1950 || people.Contains(MainDatabaseKeys.Enemies.Ace.EntryName), "The fallback race's opponent is met in 1950.");
             Assert.Equal((3, 3), (rewards.GetInts("coins").Count, rewards.GetInts("premium").Count));
             Assert.All(Enum.GetValues<RankTableLevel>().SelectMany(level => PremadeTables.Get(era, level).Enemies),
                 enemy => Assert.True(enemy is PremadeBossData || people.Contains(enemy.Name)));
@@ -75,6 +76,8 @@ public sealed class GameDatabaseTests : IDisposable
 
         Assert.Equal((true, era, era, 200), (Cars.IsSpecial(car), Cars.GetEra(car), offer.BossData.Era, offer.Bet));
         Assert.Equal(new BotCarStatsResolver(Cars.GetMaxSpeed(car), offer.EngineTopLevel).MaxSpeed(), offer.EnemyRacerData.CarSpeed);
+        Assert.Equal(Cars.GetYear(offer.BossData.CarIndex), offer.EnemyRacerData.CarYear);
+        Assert.All((IReadOnlyList<string>[])[offer.BossData.BarRookieTaunts, offer.BossData.BarClimberTaunts], taunts => Assert.True(taunts.Distinct().Count() >= 3));
     }
 
     public void Dispose() => robot.Dispose();

@@ -2,6 +2,7 @@ using Vantorra.Content.Kit;
 using Vantorra.Content.Services;
 using Vantorra.Desktop.Services;
 using Vantorra.Game.Frame.Menus;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
 using Vantorra.Game.Services.Ads;
 using Vantorra.Game.Services.Purchases;
@@ -31,6 +32,27 @@ public sealed class CommerceTests
         robot.Tap(button);
         robot.Wait(0.5f);
         Assert.Equal((coins, premium), Wallet);
+    }
+
+    [Fact]
+    public void The_homes_store_button_sells_a_pack_and_reports_where_the_store_was_opened_from()
+    {
+        using var robot = new Robot();
+        Saves.InCareer(coins: 0, premium: 7);
+        robot.StartIn(MenuScenes.Home);
+        robot.Tap("Store");
+        robot.Tap("POCKET MONEY");
+        robot.Tap("BUY");
+        robot.Wait(0.5f);
+
+        Assert.Equal((300, 7), Wallet);
+        string[] reported =
+        [
+            "storeOpen open_count=1 source=MainButton",
+            "iapOffer item=Coins300U offer_index=3 all_offers_open_count=1 player_coins=0 player_premium=7",
+            "iapSuccess item=Coins300U offer_index=3 player_coins=300 player_premium=7",
+        ];
+        Assert.Equal(reported, robot.Services.Events.Select(sent => sent.ToString()).Where(sent => sent.StartsWith("storeOpen") || sent.StartsWith("iap")));
     }
 
     [Fact]
