@@ -7,6 +7,7 @@ using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Services.Reports;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Game.Tests.Save;
@@ -41,6 +42,35 @@ public sealed class SavedRecordsTests : IDisposable
             TypeCode.DateTime => new DateTime(2024, 1, 1, 20, 0, 0, DateTimeKind.Local).AddTicks(n),
             _ => n % 2 == 0,
         };
+    }
+
+    [Fact]
+    public void Values_that_other_operations_write_survive_a_restart_too()
+    {
+        Play(_ =>
+        {
+            PlayerData.SetTutorialProgress(TutorialStage.FirstTuning);
+            PlayerData.SelectCar(7);
+            PlayerData.AttemptSetPortTopSpeed(140);
+            PlayerData.IncreaseSpinIndex();
+            PlayerData.SetTimeCanisterCollectedTimeToNow();
+            foreach (LevelType type in Enum.GetValues<LevelType>())
+                PlayerData.SetLevelsWon((int)type + 1, type);
+            PlayerData.AnalyticsData.HomeOpen();
+            PlayerData.AnalyticsData.CarBrowserOpen();
+            PlayerData.AnalyticsData.CarSale(Analytics.SellOption.AD);
+            PlayerData.AnalyticsData.TuningPremium(topLevel: 1, baseLevel: 1);
+        });
+
+        Play(_ =>
+        {
+            var progress = (PlayerData.GetTutorialProgress(), PlayerData.GetSelectedCarIndex(), PlayerData.GetPortTopSpeed(), PlayerData.GetSpinIndex());
+            Assert.Equal((TutorialStage.FirstTuning, 7, 140, 1), progress);
+            Assert.True(PlayerData.IsTimeCanisterLastCollectedTimeSaved());
+            Assert.Equal([1, 2, 3, 4, 5], Enum.GetValues<LevelType>().Select(PlayerData.GetLevelsWon));
+            Assert.Equal((1, 1), (PlayerData.AnalyticsData.GetHomeOpenCount(), PlayerData.GetCarBrowserOpenCount()));
+            Assert.Equal((1, 1), (PlayerData.GetCarSaleNumber(), PlayerData.GetTotalSuccessfulTunings()));
+        });
     }
 
     [Fact]
