@@ -69,6 +69,21 @@ public sealed class CommerceTests
         Assert.Equal((2, 0), Wallet);
     }
 
+    [Fact]
+    public void A_purchase_whose_dialog_goes_with_its_scene_fails_and_the_store_takes_the_next()
+    {
+        using Robot robot = Penniless();
+        var outcomes = new List<string>();
+        var manager = new StoreManager(new LocalStore(), Resources.Load<StoreProduct[]>(StoreProduct.CatalogPath));
+        manager.BuyItem(IAPItems.Coins300U, () => outcomes.Add("bought"), () => outcomes.Add("failed"));
+        robot.Show(_ => { });
+        manager.BuyItem(IAPItems.Coins300U, () => outcomes.Add("bought"), () => outcomes.Add("failed"));
+        robot.Tap("BUY");
+
+        Assert.Equal(["failed", "bought"], outcomes);
+        Assert.Equal((300, 0), Wallet);
+    }
+
     [Theory]
     [InlineData(false, null, 50)]
     [InlineData(false, "SKIP", 0)]
