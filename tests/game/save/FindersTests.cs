@@ -51,7 +51,7 @@ public sealed class FindersTests : IDisposable
         var entries = cars.ToDictionary(car => $"Car {car.Speed}", car => new { INDEX = car.Index, car.Era, MAX_SPEED = car.Speed });
         var schema = new TableSchema("Cars", new("INDEX", FieldKind.Int), new("Era", FieldKind.Int), new("MAX_SPEED", FieldKind.Int));
         var database = new Database([schema], _ => JsonSerializer.Serialize(entries));
-        database.Load(_ => true);
+        database.Load(_ => null);
         return new DatabaseCarFinder(database);
     }
 }

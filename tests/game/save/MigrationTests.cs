@@ -71,7 +71,7 @@ public sealed class MigrationTests : IDisposable
         PlayerDataHelper.SetColor("5CarColorKey", Color.White);
         var withoutTuning = new TableSchema("Cars", new("INDEX", FieldKind.Int), new("Era", FieldKind.Int));
         var database = new Database([withoutTuning], _ => """{ "Old": { "INDEX": 5, "Era": 1950 } }""");
-        database.Load(_ => true);
+        database.Load(_ => null);
         string[] before = ["5CarColorKey", "CurrentTuningProgress", "OwnedByTuningCars", "RealEstate"];
 
         Assert.Throws<ContentException>(() => Migrate("""{"OwnedCarsIndexes":[5]}""", tunings: 14, new DatabaseCarFinder(database)));
