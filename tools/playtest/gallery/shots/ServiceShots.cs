@@ -1,5 +1,5 @@
+using Vantorra.Content.Scenes.Common;
 using Vantorra.Game.Frame.Rooms;
-using Vantorra.Game.Services.Ads;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Gallery.Shots;
@@ -24,11 +24,15 @@ public static class ServiceShots
         robot.Wait(0.5f);
     }
 
+    /// <summary>The ad that doubles a race's winnings.</summary>
     [Shot("ad")]
     public static void Ad(Robot robot)
     {
-        robot.Step();
-        Runtime.Current.Container.Resolve<IRewardedVideoController>().ShowRewardedVideo(null, null);
+        Saves.InCareer(coins: 164);
+        robot.EnterRace();
+        robot.DriveRace(new CarefulDriver());
+        robot.WaitForResults();
+        robot.Tap(ResultsScreen.DoubleButton);
         robot.Wait(2);
     }
 }
