@@ -74,8 +74,9 @@ public sealed class MigrationTests : IDisposable
         database.Load(_ => null);
         string[] before = ["5CarColorKey", "CurrentTuningProgress", "OwnedByTuningCars", "RealEstate"];
 
-        Assert.Throws<ContentException>(() => Migrate("""{"OwnedCarsIndexes":[5]}""", tunings: 14, new DatabaseCarFinder(database)));
+        Migrate("""{"OwnedCarsIndexes":[5]}""", tunings: 14, new DatabaseCarFinder(database));
 
+        Assert.StartsWith("The first-version save is kept as it was", Assert.Single(robot.Journal.Errors));
         Assert.Equal(before, Store.Keys.Order());
         Assert.Equal((Color.White, 14), (PlayerDataHelper.GetColor("5CarColorKey", Color.Black), Store.GetInt("CurrentTuningProgress")));
     }
