@@ -78,22 +78,7 @@ public sealed class SavedRecordsTests : IDisposable
     {
         List<CarData> cars = [];
         List<EnemyRankTableData> league = [];
-        Play(_ =>
-        {
-            Saves.InCareer(1970, league: RankTableLevel.MASTERS);
-            cars = [PlayerData.GetSelectedCar(), Saves.GiveCar("Tiny", tuning: 1, paint: "Purple")];
-            league = PlayerData.GetCurrentRankTable().Enemies;
-            PlayerData.Set1v1WonAgainst([3, 1]);
-            PlayerData.Set5WonAgainst([4]);
-            PlayerData.AddTrophyPoints(5, LevelType.Drift);
-            PlayerData.SetCurrentTrophiesAsLastDisplayed();
-            PlayerData.SetRankTableRewardsClaimed([(1970, RankTableLevel.CLIMBERS)]);
-            PlayerData.SetLocationTimer(MapLocations.Farm, Time.Now.AddDays(1));
-            PlayerData.IncreaseEstateOpenCount(2);
-            PlayerData.SetPayedForPort(true);
-            PlayerData.SetLastDisplayedTuningProgress(new(2, 3));
-            PlayerData.AnalyticsData.WinLevel(LevelType.Jumps);
-        });
+        Play(_ => (cars, league) = WriteEveryRecord());
 
         Play(robot =>
         {
@@ -166,7 +151,51 @@ public sealed class SavedRecordsTests : IDisposable
         });
     }
 
+    [Fact]
+    public void Start_up_mends_every_unreadable_record_while_the_last_good_copy_still_holds_it()
+    {
+        byte[] damaged = "{"u8.ToArray();
+        List<string> records = [];
+        Play(_ => WriteEveryRecord());
+        Play(_ =>
+        {
+            records = [.. Preferences.Current.Keys.Where(key => Preferences.Current.GetBytes(key) is not null)];
+            records.ForEach(key => Preferences.Current.SetBytes(key, damaged));
+        });
+
+        Play(_ => SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>()));
+
+        Play(_ =>
+        {
+            string[] all =
+            [
+                "AnalyticsLevelTypesStats", "CarDatas", "CurrentRankTable", "EstateOpenCount", "LastDisplayedPlayerTuningProgress",
+                "LastDisplayedTrophies", "MapDataKey", "PortCarsKey", "RankTableRewardsClaimed", "TrophyProgressKey", "Won1v1AgainstKey", "Won5AgainstKey",
+            ];
+            Assert.Equal(all, records.Order());
+            Assert.All(records, key => Assert.Equal(damaged, Preferences.Current.GetBytes($"{key}.damaged-1")));
+            Assert.All(records, key => Assert.NotEqual(damaged, Preferences.Current.GetBytes(key)));
+        });
+    }
+
     public void Dispose() => folder.Dispose();
+
+    private static (List<CarData> Cars, List<EnemyRankTableData> League) WriteEveryRecord()
+    {
+        Saves.InCareer(1970, league: RankTableLevel.MASTERS);
+        List<CarData> cars = [PlayerData.GetSelectedCar(), Saves.GiveCar("Tiny", tuning: 1, paint: "Purple")];
+        PlayerData.Set1v1WonAgainst([3, 1]);
+        PlayerData.Set5WonAgainst([4]);
+        PlayerData.AddTrophyPoints(5, LevelType.Drift);
+        PlayerData.SetCurrentTrophiesAsLastDisplayed();
+        PlayerData.SetRankTableRewardsClaimed([(1970, RankTableLevel.CLIMBERS)]);
+        PlayerData.SetLocationTimer(MapLocations.Farm, Time.Now.AddDays(1));
+        PlayerData.IncreaseEstateOpenCount(2);
+        PlayerData.SetPayedForPort(true);
+        PlayerData.SetLastDisplayedTuningProgress(new(2, 3));
+        PlayerData.AnalyticsData.WinLevel(LevelType.Jumps);
+        return (cars, PlayerData.GetCurrentRankTable().Enemies);
+    }
 
     private void Play(Action<Robot> play)
     {
