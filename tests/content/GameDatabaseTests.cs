@@ -77,7 +77,8 @@ public sealed class GameDatabaseTests : IDisposable
         Assert.Equal((true, era, era, 200), (Cars.IsSpecial(car), Cars.GetEra(car), offer.BossData.Era, offer.Bet));
         Assert.Equal(new BotCarStatsResolver(Cars.GetMaxSpeed(car), offer.EngineTopLevel).MaxSpeed(), offer.EnemyRacerData.CarSpeed);
         Assert.Equal(Cars.GetYear(offer.BossData.CarIndex), offer.EnemyRacerData.CarYear);
-        Assert.All((IReadOnlyList<string>[])[offer.BossData.BarRookieTaunts, offer.BossData.BarClimberTaunts], taunts => Assert.True(taunts.Distinct().Count() >= 3));
+        IReadOnlyList<string>[] taunts = [offer.BossData.BarRookieTaunts, offer.BossData.BarClimberTaunts];
+        Assert.All(taunts, league => Assert.True(league.Distinct().Count() >= 3));
     }
 
     public void Dispose() => robot.Dispose();

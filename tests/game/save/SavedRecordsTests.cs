@@ -64,8 +64,8 @@ public sealed class SavedRecordsTests : IDisposable
 
         Play(_ =>
         {
-            var progress = (PlayerData.GetTutorialProgress(), PlayerData.GetSelectedCarIndex(), PlayerData.GetPortTopSpeed(), PlayerData.GetSpinIndex());
-            Assert.Equal((TutorialStage.FirstTuning, 7, 140, 1), progress);
+            Assert.Equal((TutorialStage.FirstTuning, 7), (PlayerData.GetTutorialProgress(), PlayerData.GetSelectedCarIndex()));
+            Assert.Equal((140, 1), (PlayerData.GetPortTopSpeed(), PlayerData.GetSpinIndex()));
             Assert.True(PlayerData.IsTimeCanisterLastCollectedTimeSaved());
             Assert.Equal([1, 2, 3, 4, 5], Enum.GetValues<LevelType>().Select(PlayerData.GetLevelsWon));
             Assert.Equal((1, 1), (PlayerData.AnalyticsData.GetHomeOpenCount(), PlayerData.GetCarBrowserOpenCount()));
@@ -170,7 +170,8 @@ public sealed class SavedRecordsTests : IDisposable
             string[] all =
             [
                 "AnalyticsLevelTypesStats", "CarDatas", "CurrentRankTable", "EstateOpenCount", "LastDisplayedPlayerTuningProgress",
-                "LastDisplayedTrophies", "MapDataKey", "PortCarsKey", "RankTableRewardsClaimed", "TrophyProgressKey", "Won1v1AgainstKey", "Won5AgainstKey",
+                "LastDisplayedTrophies", "MapDataKey", "PortCarsKey", "RankTableRewardsClaimed", "TrophyProgressKey",
+                "Won1v1AgainstKey", "Won5AgainstKey",
             ];
             Assert.Equal(all, records.Order());
             Assert.All(records, key => Assert.Equal(damaged, Preferences.Current.GetBytes($"{key}.damaged-1")));

@@ -52,7 +52,8 @@ public sealed class CommerceTests
             "iapOffer item=Coins300U offer_index=3 all_offers_open_count=1 player_coins=0 player_premium=7",
             "iapSuccess item=Coins300U offer_index=3 player_coins=300 player_premium=7",
         ];
-        Assert.Equal(reported, robot.Services.Events.Select(sent => sent.ToString()).Where(sent => sent.StartsWith("storeOpen") || sent.StartsWith("iap")));
+        IEnumerable<string> sent = robot.Services.Events.Select(report => report.ToString());
+        Assert.Equal(reported, sent.Where(report => report.StartsWith("storeOpen") || report.StartsWith("iap")));
     }
 
     [Fact]

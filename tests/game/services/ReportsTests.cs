@@ -44,7 +44,8 @@ public sealed class ReportsTests : IDisposable
         ];
         Assert.Equal(expected, robot.Services.Events.Select(sent => sent.ToString()));
         Assert.Equal(expected, robot.Services.SocialEvents.Select(sent => sent.ToString()));
-        Assert.Equal(expected.SelectMany(sent => new[] { "console", "social", "service" }.Select(sink => $"{sink} {sent.Split(' ')[0]}")), robot.Services.Deliveries);
+        string[] sinks = ["console", "social", "service"];
+        Assert.Equal(expected.SelectMany(sent => sinks.Select(sink => $"{sink} {sent.Split(' ')[0]}")), robot.Services.Deliveries);
         Assert.Contains("<color=#00dd00>Analytics:</color> event: carSpinOpen\n[open_count, 2]", robot.Journal.Lines);
         Assert.Equal(["Could not convert int to Era Number", "Cannot log claiming 1950s era"], robot.Journal.Errors);
     }
