@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Race.Records;
@@ -20,6 +21,20 @@ public sealed class GameDatabaseTests : IDisposable
         Assert.NotEmpty(GameDatabase.Main.Assets);
         Assert.All(GameDatabase.Main.Assets, asset =>
             Assert.NotNull(asset.Kind == FieldKind.Template ? Resources.Load<Template>(asset.Path).Build() : Resources.Load<Sprite>(asset.Path)));
+    }
+
+    [Fact]
+    public void Every_entry_has_its_key_class_named_after_it()
+    {
+        foreach (Type table in typeof(MainDatabaseKeys).GetNestedTypes())
+        {
+            string name = (string)table.GetField("TableName")!.GetValue(null)!;
+            var classes = table.GetNestedTypes().Select(entry => (entry.Name, Key: (string)entry.GetField("EntryName")!.GetValue(null)!));
+            var entries = GameDatabase.Main.Entries(name).Select(entry => entry.Key);
+
+            Assert.Equal(entries.Order(), classes.Select(entry => entry.Key).Order());
+            Assert.All(classes, entry => Assert.Equal(Regex.Replace(entry.Key.Replace(' ', '_'), "^[0-9]", "_$0"), entry.Name));
+        }
     }
 
     [Fact]
