@@ -44,6 +44,25 @@ public sealed class FindersTests : IDisposable
         Assert.StartsWith("Boss Eddy", Assert.Single(robot.Journal.Errors));
     }
 
+    [Fact]
+    public void A_database_that_is_loaded_already_is_bound_again_as_it_is()
+    {
+        int reads = 0;
+        var database = new Database(MainDatabaseSchema.Tables, table =>
+        {
+            reads++;
+            return GameDatabase.ReadTable(table);
+        });
+        RuntimeOptions options = Runtime.Current.Options with { Installers = [new DatabaseInstaller(database)] };
+        for (int run = 0; run < 2; run++)
+        {
+            using var runtime = new Runtime(options);
+            Assert.Same(database, StaticDependency.ResolveWithID<Database>(Databases.Main));
+        }
+
+        Assert.Equal(MainDatabaseSchema.Tables.Count, reads);
+    }
+
     public void Dispose() => robot.Dispose();
 
     private static DatabaseCarFinder CarsOf(params (int Index, int Era, int Speed)[] cars)
