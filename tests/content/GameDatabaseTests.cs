@@ -1,3 +1,4 @@
+using System.Text.RegularExpressions;
 using SkiaSharp;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Career.Tuning;
@@ -73,6 +74,20 @@ public sealed class GameDatabaseTests : IDisposable
     }
 
     [Fact]
+    public void Every_entry_has_its_key_class_named_after_it()
+    {
+        foreach (Type table in typeof(MainDatabaseKeys).GetNestedTypes())
+        {
+            string name = (string)table.GetField("TableName")!.GetValue(null)!;
+            var classes = table.GetNestedTypes().Select(entry => (entry.Name, Key: (string)entry.GetField("EntryName")!.GetValue(null)!));
+            var entries = GameDatabase.Main.Entries(name).Select(entry => entry.Key);
+
+            Assert.Equal(entries.Order(), classes.Select(entry => entry.Key).Order());
+            Assert.All(classes, entry => Assert.Equal(Regex.Replace(entry.Key.Replace(' ', '_'), "^[0-9]", "_$0"), entry.Name));
+        }
+    }
+
+    [Fact]
     public void A_whole_career_is_granted_a_faster_car_at_every_trade()
     {
         Saves.AtStage(TutorialStage.GotTutorialCar);
@@ -109,6 +124,7 @@ public sealed class GameDatabaseTests : IDisposable
             List<string> people = StaticDependency.Resolve<DatabaseEnemyFinder>().EnemiesNames(false, era);
             Entry rewards = GameDatabase.Main.GetEntry(MainDatabaseKeys.RankTableRewards.TableName, era.ToString());
             Assert.True(people.Count >= 8);
+            Assert.True(era != 1950 || people.Contains(MainDatabaseKeys.Enemies.Ace.EntryName), "The fallback race's opponent is met in 1950.");
             Assert.Equal((3, 3), (rewards.GetInts("coins").Count, rewards.GetInts("premium").Count));
             Assert.All(Enum.GetValues<RankTableLevel>().SelectMany(level => PremadeTables.Get(era, level).Enemies),
                 enemy => Assert.True(enemy is PremadeBossData || people.Contains(enemy.Name)));
@@ -125,6 +141,9 @@ public sealed class GameDatabaseTests : IDisposable
 
         Assert.Equal((true, era, era, 200), (Cars.IsSpecial(car), Cars.GetEra(car), offer.BossData.Era, offer.Bet));
         Assert.Equal(new BotCarStatsResolver(Cars.GetMaxSpeed(car), offer.EngineTopLevel).MaxSpeed(), offer.EnemyRacerData.CarSpeed);
+        Assert.Equal(Cars.GetYear(offer.BossData.CarIndex), offer.EnemyRacerData.CarYear);
+        IReadOnlyList<string>[] taunts = [offer.BossData.BarRookieTaunts, offer.BossData.BarClimberTaunts];
+        Assert.All(taunts, league => Assert.True(league.Distinct().Count() >= 3));
     }
 
     public void Dispose() => robot.Dispose();

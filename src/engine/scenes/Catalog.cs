@@ -5,6 +5,7 @@ public sealed class Catalog
 {
     private readonly Dictionary<string, Action<Scene>> scenes = [];
     private readonly Dictionary<string, Lazy<object>> assets = [];
+    private readonly Dictionary<string, Type> types = [];
 
     /// <summary>Which layers touch which, in every scene.</summary>
     public CollisionMatrix Collisions { get; set; } = CollisionMatrix.Everything();
@@ -20,11 +21,15 @@ public sealed class Catalog
     {
         if (!assets.TryAdd(path, new Lazy<object>(make)))
             throw new ContentException($"Two assets share the path \"{path}\".");
+        types[path] = typeof(T);
     }
 
     public void AddTemplate(string path, Func<Node> build) => Add(path, () => new Template(path[(path.LastIndexOf('/') + 1)..], build));
 
     public bool Has(string path) => assets.ContainsKey(path);
+
+    /// <summary>What the asset at a path is declared as, without making it; null when there is none.</summary>
+    public Type? TypeOf(string path) => types.GetValueOrDefault(path);
 
     public T Load<T>(string path) where T : class
     {

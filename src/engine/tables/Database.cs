@@ -16,11 +16,11 @@ public sealed class Database(IReadOnlyList<TableSchema> schemas, Func<string, st
     public IEnumerable<AssetReference> Assets =>
         schemas.SelectMany(schema => Entries(schema.Name)).SelectMany(entry => entry.Values.OfType<AssetReference>());
 
-    /// <param name="hasAsset">Tells whether a resource path exists.</param>
-    public void Load(Predicate<string> hasAsset)
+    /// <param name="assetType">The type of the asset at a resource path, or null when there is none.</param>
+    public void Load(Func<string, Type?> assetType)
     {
         var problems = new List<string>();
-        var loaded = schemas.ToDictionary(schema => schema.Name, schema => ReadTable(schema, hasAsset, problems));
+        var loaded = schemas.ToDictionary(schema => schema.Name, schema => ReadTable(schema, assetType, problems));
         tables = problems.Count == 0 ? loaded : throw new ContentException($"The database is broken:\n{string.Join('\n', problems)}");
     }
 
@@ -34,7 +34,7 @@ public sealed class Database(IReadOnlyList<TableSchema> schemas, Func<string, st
     private OrderedDictionary<string, Entry> Table(string table) =>
         tables?.GetValueOrDefault(table) ?? throw new ContentException($"No table \"{table}\" is loaded.");
 
-    private OrderedDictionary<string, Entry> ReadTable(TableSchema schema, Predicate<string> hasAsset, List<string> problems)
+    private OrderedDictionary<string, Entry> ReadTable(TableSchema schema, Func<string, Type?> assetType, List<string> problems)
     {
         var entries = new OrderedDictionary<string, Entry>();
         if (readTable(schema.Name) is not { } json)
@@ -46,7 +46,7 @@ public sealed class Database(IReadOnlyList<TableSchema> schemas, Func<string, st
         {
             using var document = JsonDocument.Parse(json, new JsonDocumentOptions { AllowDuplicateProperties = false });
             foreach (JsonProperty entry in document.RootElement.EnumerateObject())
-                entries[entry.Name] = EntryReader.Read(schema, entry, hasAsset, problems);
+                entries[entry.Name] = EntryReader.Read(schema, entry, assetType, problems);
             problems.AddRange(schema.RequiredEntries.Keys.Except(entries.Keys).Select(key => $"{schema.Name}/{key}: the entry is missing"));
         }
         catch (Exception failure) when (failure is JsonException or InvalidOperationException)

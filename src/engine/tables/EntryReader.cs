@@ -2,10 +2,10 @@ using System.Text.Json;
 
 namespace Vantorra.Engine.Tables;
 
-/// <summary>Turns one JSON entry into typed values, noting each field that is missing, ill-typed or names no asset.</summary>
+/// <summary>Turns one JSON entry into typed values, noting each field that is missing, ill-typed or names no asset of its kind.</summary>
 internal static class EntryReader
 {
-    public static Entry Read(TableSchema schema, JsonProperty entry, Predicate<string> hasAsset, List<string> problems)
+    public static Entry Read(TableSchema schema, JsonProperty entry, Func<string, Type?> assetType, List<string> problems)
     {
         var values = new Dictionary<string, object>();
         foreach (Field field in schema.Fields.Concat(schema.RequiredEntries.GetValueOrDefault(entry.Name, [])))
@@ -15,12 +15,20 @@ internal static class EntryReader
                 problems.Add($"{place}: the field is missing");
             else if (Convert(json, field.Kind, place) is not { } value)
                 problems.Add($"{place}: {json.GetRawText()} is not of kind {field.Kind}");
-            else if (value is AssetReference asset && !hasAsset(asset.Path))
-                problems.Add($"{place}: no asset has the path \"{asset.Path}\"");
+            else if (value is AssetReference asset && AssetProblem(asset, assetType(asset.Path)) is { } problem)
+                problems.Add($"{place}: {problem}");
             else
                 values[field.Name] = value;
         }
         return new Entry(schema.Name, entry.Name, values);
+    }
+
+    private static string? AssetProblem(AssetReference asset, Type? type)
+    {
+        Type expected = asset.Kind == FieldKind.Sprite ? typeof(Sprite) : typeof(Template);
+        if (type is null)
+            return $"no asset has the path \"{asset.Path}\"";
+        return expected.IsAssignableFrom(type) ? null : $"\"{asset.Path}\" is a {type.Name}, not a {expected.Name}";
     }
 
     private static object? Convert(JsonElement json, FieldKind kind, string place) => (kind, json.ValueKind) switch

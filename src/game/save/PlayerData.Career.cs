@@ -10,7 +10,6 @@ namespace Vantorra.Game.Save;
 public static partial class PlayerData
 {
     private const int LeagueOpponents = 5;
-    private const string DisplayedTrophiesKey = "LastDisplayedTrophies";
     private const string DisplayedTuningKey = "LastDisplayedPlayerTuningProgress";
 
     /// <summary>The car indexes of the opponents beaten one on one, in the order won.</summary>
@@ -41,10 +40,10 @@ public static partial class PlayerData
     public static int GetTrophyProgress(TrophyType trophy, LevelType type, int? era = null) =>
         GetTrophyData().GetTrophyProgress(trophy, type, era ?? GetCurrentEra());
 
-    public static void SetCurrentTrophiesAsLastDisplayed() => SetAny(DisplayedTrophiesKey, GetTrophyData());
+    public static void SetCurrentTrophiesAsLastDisplayed() => SetAny(SaveKeys.DisplayedTrophies, GetTrophyData());
 
     public static bool LastDisplayedTrophiesAreCurrent() =>
-        TrophyData.SameTrophiesUnlocked(GetOrCreate(DisplayedTrophiesKey, () => new TrophyData()), GetTrophyData());
+        TrophyData.SameTrophiesUnlocked(GetOrCreate(SaveKeys.DisplayedTrophies, () => new TrophyData()), GetTrophyData());
 
     public static RankTableData GetCurrentRankTable() => GetOrCreate(SaveKeys.RankTable, () =>
     {

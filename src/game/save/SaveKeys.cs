@@ -10,6 +10,7 @@ internal static class SaveKeys
     public const string ManualTuningsWon = "TuningManualWonCount";
     public const string PremiumTunings = "TuningPremiumCount";
     public const string Trophies = "TrophyProgressKey";
+    public const string DisplayedTrophies = "LastDisplayedTrophies";
     public const string RankTable = "CurrentRankTable";
     public const string RankRewardsClaimed = "RankTableRewardsClaimed";
     public const string EstateOpenings = "EstateOpenCount";

@@ -1,3 +1,4 @@
+using Vantorra.Game.Career.Trophies;
 using Vantorra.Game.Minigames.Port;
 using Vantorra.Game.Save.Finders;
 
@@ -25,6 +26,7 @@ public static class SaveRepair
         PlayerData.GetPortData();
         PlayerData.GetLastDisplayedTuningProgress();
         PlayerData.AnalyticsData.GetLevelStats();
+        PlayerDataHelper.GetAny(SaveKeys.DisplayedTrophies, new TrophyData());
         if (PlayerDataHelper.HasKey(SaveKeys.RankTable))
             PlayerData.GetCurrentRankTable();
         if (PlayerDataHelper.HasKey(SaveKeys.Map))

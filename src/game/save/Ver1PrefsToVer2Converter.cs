@@ -11,10 +11,19 @@ public static class Ver1PrefsToVer2Converter
 {
     private const string TuningCountKey = "CurrentTuningProgress";
 
+    /// <summary>A save that the database cannot make sense of is left as it was, to be tried again at the next start.</summary>
     public static void ConvertOldPrefs(DatabaseCarFinder finder)
     {
-        if (PlayerData.Ver1PrefsPresent)
+        if (!PlayerData.Ver1PrefsPresent)
+            return;
+        try
+        {
             Preferences.Current.Atomically(() => Convert(finder));
+        }
+        catch (Exception failure) when (failure is ContentException or KeyNotFoundException)
+        {
+            Log.Error($"The first-version save is kept as it was, since it cannot be converted: {failure.Message}");
+        }
     }
 
     private static void Convert(DatabaseCarFinder finder)

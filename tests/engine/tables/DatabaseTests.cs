@@ -13,11 +13,14 @@ public sealed class DatabaseTests
     [InlineData("""{ "Fig": {}, "Fig": {} }""", "Fig")]
     [InlineData("""{ "Fig": { "Price": 1.5 } }""", "Fruit/Fig/Price: 1.5", "Fruit/Fig/Picture: the field is missing", "Fruit/Pear: the entry")]
     [InlineData("""{ "Pear": { "Price": 1, "Picture": "Lost", "Years": [1, "2"] } }""", "Fruit/Pear/Picture: no asset", "Fruit/Pear/Years")]
+    [InlineData("""{ "Pear": { "Price": 1, "Picture": "Model", "Years": [] } }""", "Fruit/Pear/Picture: \"Model\" is a Template, not a Sprite")]
     public void Loading_names_everything_that_is_wrong_at_once(string? json, params string[] expected)
     {
         var database = new Database([Fruit], _ => json);
 
-        string message = Assert.Throws<ContentException>(() => database.Load(path => path != "Lost")).Message;
+        static Type? Assets(string path) => path switch { "Lost" => null, "Model" => typeof(Template), _ => typeof(VectorSprite) };
+
+        string message = Assert.Throws<ContentException>(() => database.Load(Assets)).Message;
 
         Assert.All(expected, problem => Assert.Contains(problem, message));
         Assert.False(database.IsLoaded);
@@ -27,7 +30,7 @@ public sealed class DatabaseTests
     public void Entries_keep_their_order_and_a_wrong_read_names_what_it_asked_for()
     {
         var database = new Database([Fruit], _ => """{ "Pear": { "Price": 3, "Picture": "a", "Years": [7] }, "Fig": { "Price": 1, "Picture": "b" } }""");
-        database.Load(_ => true);
+        database.Load(_ => typeof(Sprite));
 
         Assert.Equal([("Pear", 3), ("Fig", 1)], database.Entries("Fruit").Select(entry => (entry.Key, entry.GetInt("Price"))));
         Assert.Contains("Plum", Assert.Throws<ContentException>(() => database.GetEntry("Fruit", "Plum")).Message);

@@ -63,6 +63,18 @@ public sealed class CareerRulesTests : IDisposable
     }
 
     [Fact]
+    public void Bets_rise_in_tens_through_every_league_and_only_the_first_two_eras_have_a_boss()
+    {
+        var leagues = PlayerData.Eras.SelectMany(_ => Enum.GetValues<RankTableLevel>(), (era, level) => (era, level)).ToList();
+        var bets = leagues.ConvertAll(league => RankTableData.GetBetRange(league.era, league.level));
+
+        Assert.All(bets, bet => Assert.True(bet.Step == 10 && bet.Lowest < bet.Highest, $"{bet}"));
+        Assert.Equal(bets.Select(bet => bet.Lowest).Order(), bets.Select(bet => bet.Lowest));
+        var bosses = PlayerData.Eras.Select(era => PremadeTables.OfEra(era).SelectMany(league => league.Enemies).OfType<PremadeBossData>().Count());
+        Assert.Equal([1, 1, 0, 0, 0], bosses);
+    }
+
+    [Fact]
     public void Leagues_end_at_masters_until_a_new_era_begins()
     {
         Saves.InCareer(league: RankTableLevel.MASTERS);

@@ -44,6 +44,25 @@ public sealed class FindersTests : IDisposable
         Assert.StartsWith("Boss Eddy", Assert.Single(robot.Journal.Errors));
     }
 
+    [Fact]
+    public void A_database_that_is_loaded_already_is_bound_again_as_it_is()
+    {
+        int reads = 0;
+        var database = new Database(MainDatabaseSchema.Tables, table =>
+        {
+            reads++;
+            return GameDatabase.ReadTable(table);
+        });
+        RuntimeOptions options = Runtime.Current.Options with { Installers = [new DatabaseInstaller(database)] };
+        for (int run = 0; run < 2; run++)
+        {
+            using var runtime = new Runtime(options);
+            Assert.Same(database, StaticDependency.ResolveWithID<Database>(Databases.Main));
+        }
+
+        Assert.Equal(MainDatabaseSchema.Tables.Count, reads);
+    }
+
     public void Dispose() => robot.Dispose();
 
     private static DatabaseCarFinder CarsOf(params (int Index, int Era, int Speed)[] cars)
@@ -51,7 +70,7 @@ public sealed class FindersTests : IDisposable
         var entries = cars.ToDictionary(car => $"Car {car.Speed}", car => new { INDEX = car.Index, car.Era, MAX_SPEED = car.Speed });
         var schema = new TableSchema("Cars", new("INDEX", FieldKind.Int), new("Era", FieldKind.Int), new("MAX_SPEED", FieldKind.Int));
         var database = new Database([schema], _ => JsonSerializer.Serialize(entries));
-        database.Load(_ => true);
+        database.Load(_ => null);
         return new DatabaseCarFinder(database);
     }
 }

@@ -64,12 +64,29 @@ public sealed class MigrationTests : IDisposable
         Assert.False(Store.HasKey("EstateOpenCount") || Store.HasKey("SelectedCarIndex") || PlayerData.Ver1PrefsPresent);
     }
 
+    [Fact]
+    public void A_conversion_that_fails_part_way_leaves_the_old_save_as_it_was()
+    {
+        Store.SetInt("RealEstate", 1);
+        PlayerDataHelper.SetColor("5CarColorKey", Color.White);
+        var withoutTuning = new TableSchema("Cars", new("INDEX", FieldKind.Int), new("Era", FieldKind.Int));
+        var database = new Database([withoutTuning], _ => """{ "Old": { "INDEX": 5, "Era": 1950 } }""");
+        database.Load(_ => null);
+        string[] before = ["5CarColorKey", "CurrentTuningProgress", "OwnedByTuningCars", "RealEstate"];
+
+        Migrate("""{"OwnedCarsIndexes":[5]}""", tunings: 14, new DatabaseCarFinder(database));
+
+        Assert.StartsWith("The first-version save is kept as it was", Assert.Single(robot.Journal.Errors));
+        Assert.Equal(before, Store.Keys.Order());
+        Assert.Equal((Color.White, 14), (PlayerDataHelper.GetColor("5CarColorKey", Color.Black), Store.GetInt("CurrentTuningProgress")));
+    }
+
     public void Dispose() => robot.Dispose();
 
-    private static void Migrate(string ownedCars, int tunings)
+    private static void Migrate(string ownedCars, int tunings, DatabaseCarFinder? finder = null)
     {
         Store.SetString("OwnedByTuningCars", ownedCars);
         Store.SetInt("CurrentTuningProgress", tunings);
-        Ver1PrefsToVer2Converter.ConvertOldPrefs(StaticDependency.Resolve<DatabaseCarFinder>());
+        Ver1PrefsToVer2Converter.ConvertOldPrefs(finder ?? StaticDependency.Resolve<DatabaseCarFinder>());
     }
 }

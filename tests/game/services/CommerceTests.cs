@@ -2,6 +2,7 @@ using Vantorra.Content.Kit;
 using Vantorra.Content.Services;
 using Vantorra.Desktop.Services;
 using Vantorra.Game.Frame.Menus;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
 using Vantorra.Game.Services.Ads;
 using Vantorra.Game.Services.Purchases;
@@ -34,6 +35,28 @@ public sealed class CommerceTests
     }
 
     [Fact]
+    public void The_homes_store_button_sells_a_pack_and_reports_where_the_store_was_opened_from()
+    {
+        using var robot = new Robot();
+        Saves.InCareer(coins: 0, premium: 7);
+        robot.StartIn(MenuScenes.Home);
+        robot.Tap("Store");
+        robot.Tap("POCKET MONEY");
+        robot.Tap("BUY");
+        robot.Wait(0.5f);
+
+        Assert.Equal((300, 7), Wallet);
+        string[] reported =
+        [
+            "storeOpen open_count=1 source=MainButton",
+            "iapOffer item=Coins300U offer_index=3 all_offers_open_count=1 player_coins=0 player_premium=7",
+            "iapSuccess item=Coins300U offer_index=3 player_coins=300 player_premium=7",
+        ];
+        IEnumerable<string> sent = robot.Services.Events.Select(report => report.ToString());
+        Assert.Equal(reported, sent.Where(report => report.StartsWith("storeOpen") || report.StartsWith("iap")));
+    }
+
+    [Fact]
     public void A_purchase_fails_at_once_when_the_catalog_lacks_it_or_another_is_under_way()
     {
         using Robot robot = Penniless();
@@ -45,6 +68,21 @@ public sealed class CommerceTests
         robot.Tap("BUY");
         Assert.Equal(["0 failed", "2 failed", "1 bought"], outcomes);
         Assert.Equal((2, 0), Wallet);
+    }
+
+    [Fact]
+    public void A_purchase_whose_dialog_goes_with_its_scene_fails_and_the_store_takes_the_next()
+    {
+        using Robot robot = Penniless();
+        var outcomes = new List<string>();
+        var manager = new StoreManager(new LocalStore(), Resources.Load<StoreProduct[]>(StoreProduct.CatalogPath));
+        manager.BuyItem(IAPItems.Coins300U, () => outcomes.Add("bought"), () => outcomes.Add("failed"));
+        robot.Show(_ => { });
+        manager.BuyItem(IAPItems.Coins300U, () => outcomes.Add("bought"), () => outcomes.Add("failed"));
+        robot.Tap("BUY");
+
+        Assert.Equal(["failed", "bought"], outcomes);
+        Assert.Equal((300, 0), Wallet);
     }
 
     [Theory]

@@ -16,6 +16,7 @@ public sealed class ReportsTests : IDisposable
     public void Counted_actions_reach_all_three_sinks_in_order()
     {
         Saves.InCareer(coins: 70, premium: 4);
+        Log.Sink = new ConsoleWatch(robot.Journal, robot.Services.Deliveries);
         WinLevel(LevelType.Jumps);
         LoseLevel(LevelType.Drift, new(LevelLostReason.Drift.Missed2));
         WinLevel(LevelType.Drift);
@@ -43,6 +44,8 @@ public sealed class ReportsTests : IDisposable
         ];
         Assert.Equal(expected, robot.Services.Events.Select(sent => sent.ToString()));
         Assert.Equal(expected, robot.Services.SocialEvents.Select(sent => sent.ToString()));
+        string[] sinks = ["console", "social", "service"];
+        Assert.Equal(expected.SelectMany(sent => sinks.Select(sink => $"{sink} {sent.Split(' ')[0]}")), robot.Services.Deliveries);
         Assert.Contains("<color=#00dd00>Analytics:</color> event: carSpinOpen\n[open_count, 2]", robot.Journal.Lines);
         Assert.Equal(["Could not convert int to Era Number", "Cannot log claiming 1950s era"], robot.Journal.Errors);
     }
@@ -95,4 +98,17 @@ public sealed class ReportsTests : IDisposable
     }
 
     public void Dispose() => robot.Dispose();
+
+    /// <summary>Notes each event that the console sink writes, in the list where the two services note theirs.</summary>
+    private sealed class ConsoleWatch(ILogSink log, List<string> deliveries) : ILogSink
+    {
+        private const string Prefix = "<color=#00dd00>Analytics:</color> event: ";
+
+        public void Write(LogLevel level, string line, Exception? exception)
+        {
+            if (line.StartsWith(Prefix, StringComparison.Ordinal))
+                deliveries.Add($"console {line[Prefix.Length..].Split('\n')[0]}");
+            log.Write(level, line, exception);
+        }
+    }
 }

@@ -11,6 +11,9 @@ public sealed class MemoryServices : IInstaller, IAnalyticsService, ISocialSdk, 
 
     public List<ReportedEvent> SocialEvents { get; } = [];
 
+    /// <summary>The names of the events that either service received, in the order received, each after the service's name.</summary>
+    public List<string> Deliveries { get; } = [];
+
     /// <summary>While false, the social SDK fails to start.</summary>
     public bool SocialSdkStarts { get; set; } = true;
 
@@ -33,7 +36,11 @@ public sealed class MemoryServices : IInstaller, IAnalyticsService, ISocialSdk, 
         bindings.Bind<INotificationCenter>(this);
     }
 
-    void IAnalyticsService.SendCustomEvent(string eventName, IReadOnlyDictionary<string, object>? parameters) => Events.Add(new(eventName, parameters));
+    void IAnalyticsService.SendCustomEvent(string eventName, IReadOnlyDictionary<string, object>? parameters)
+    {
+        Events.Add(new(eventName, parameters));
+        Deliveries.Add($"service {eventName}");
+    }
 
     void ISocialSdk.Initialize(Action onComplete)
     {
@@ -43,8 +50,11 @@ public sealed class MemoryServices : IInstaller, IAnalyticsService, ISocialSdk, 
 
     void ISocialSdk.ActivateApp() => Activations++;
 
-    void ISocialSdk.LogAppEvent(string eventName, float valueToSum, IReadOnlyDictionary<string, object>? parameters) =>
+    void ISocialSdk.LogAppEvent(string eventName, float valueToSum, IReadOnlyDictionary<string, object>? parameters)
+    {
         SocialEvents.Add(new(eventName, parameters));
+        Deliveries.Add($"social {eventName}");
+    }
 
     void ISocialSdk.SetAdvertiserIdCollection(bool enabled) => CollectsAdvertiserId = enabled;
 

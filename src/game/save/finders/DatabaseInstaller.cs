@@ -6,7 +6,7 @@ public sealed class DatabaseInstaller(Database database, Databases type = Databa
     public void InstallBindings(Bindings bindings)
     {
         if (!database.IsLoaded)
-            database.Load(Resources.Catalog.Has);
+            database.Load(Resources.Catalog.TypeOf);
         bindings.Bind(database, type);
     }
 }

@@ -17,6 +17,7 @@ public sealed class RacersTests
     [InlineData(350, 5, 362)]
     [InlineData(350, 2, 350)]
     [InlineData(350, 7, 350)]
+    [InlineData(350, -1, 350)]
     public void An_engine_top_boosts_a_bot_by_its_speed_class(int speed, int topLevel, int expected) =>
         Assert.Equal(expected, new BotCarStatsResolver(speed, topLevel).MaxSpeed());
 

@@ -1,6 +1,5 @@
-using Vantorra.Content.Services;
-using Vantorra.Game.Frame.Menus;
-using Vantorra.Game.Services.Ads;
+using Vantorra.Content.Scenes.Common;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Gallery.Shots;
@@ -10,9 +9,10 @@ public static class ServiceShots
     [Shot("store")]
     public static void Store(Robot robot)
     {
-        MoneyDisplayController.DesiredVisibility = true;
-        robot.Show(scene => StoreScreen.AddWithMoney(scene.Root));
-        robot.Tap("More coins");
+        Saves.InCareer(estate: 1);
+        robot.StartIn(MenuScenes.Home);
+        robot.Wait(2);
+        robot.Tap("Store");
         robot.Wait(0.5f);
     }
 
@@ -24,11 +24,15 @@ public static class ServiceShots
         robot.Wait(0.5f);
     }
 
+    /// <summary>The ad that doubles a race's winnings.</summary>
     [Shot("ad")]
     public static void Ad(Robot robot)
     {
-        robot.Step();
-        Runtime.Current.Container.Resolve<IRewardedVideoController>().ShowRewardedVideo(null, null);
+        Saves.InCareer(coins: 164);
+        robot.EnterRace();
+        robot.DriveRace(new CarefulDriver());
+        robot.WaitForResults();
+        robot.Tap(ResultsScreen.DoubleButton);
         robot.Wait(2);
     }
 }
