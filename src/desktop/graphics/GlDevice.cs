@@ -82,7 +82,8 @@ public sealed class GlDevice : IRenderDevice
         ordered.RemoveAll(static camera => camera.Target is not null);
 
         BindCleared(output, alpha: 1);
-        if (ordered.Count > 0)
+        ui.List(picture);
+        if (ordered.Count > 0 && !ui.HidesWorld)
             DrawScene(output, picture, frameSamples);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
         ui.Draw(picture);

@@ -11,9 +11,14 @@ internal sealed class UiPainter(GL gl, FrameCounts counts, GpuCache<Texture, Gpu
     private readonly ShaderProgram program = new(gl, "ui.vert", "ui.frag");
     private readonly QuadBuffer<UiVertex> quads = new(gl, counts, 2, 2, VertexLayout.FourBytes, 1);
 
+    /// <summary>Whether the UI that <see cref="List"/> made last hides the world.</summary>
+    public bool HidesWorld => list.HidesWorld;
+
+    /// <summary>Lists this frame's UI, before the world is drawn, so that the world can be left out where the UI covers it.</summary>
+    public void List(PixelRect area) => list.Fill(area.Height / Screen.Height);
+
     public void Draw(PixelRect area)
     {
-        list.Fill(area.Height / Screen.Height);
         quads.Upload(list.Vertices);
         gl.Viewport(area.X, area.Y, (uint)area.Width, (uint)area.Height);
         gl.Disable(EnableCap.DepthTest);

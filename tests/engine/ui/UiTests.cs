@@ -108,6 +108,23 @@ public sealed class UiTests : IDisposable
         Assert.Equal(window.ScreenRect, Assert.Single(drawn.Batches.ToArray()).Clip);
     }
 
+    [Theory]
+    [InlineData(2200, 1, 1, true)]
+    [InlineData(2200, 0.9f, 1, false)]
+    [InlineData(2200, 1, 0.5f, false)]
+    [InlineData(1500, 1, 1, false)]
+    public void Only_an_opaque_picture_over_the_whole_screen_hides_the_world(float side, float alpha, float groupAlpha, bool hides)
+    {
+        RectNode group = Box(canvas, side);
+        group.Add(new CanvasGroup { Alpha = groupAlpha });
+        Box(group, side).Add(new Image(VectorSprite.Solid) { Color = Color.White.WithAlpha(alpha) });
+        Start();
+
+        var drawn = new UiDrawList();
+        drawn.Fill(0.5f);
+        Assert.Equal(hides, drawn.HidesWorld);
+    }
+
     private static RectNode Box(Node parent, float side, float y = 0) =>
         parent.Attach(new RectNode("Box") { SizeDelta = new Vector2(side), AnchoredPosition = new Vector2(0, y) });
 

@@ -16,11 +16,15 @@ public sealed class UiDrawList
 
     public ReadOnlySpan<UiBatch> Batches => CollectionsMarshal.AsSpan(batches);
 
+    /// <summary>Whether an opaque picture covers the whole screen, so that the world under the UI need not be drawn.</summary>
+    public bool HidesWorld { get; private set; }
+
     /// <summary>Lists every running canvas, with pictures and glyphs rasterised for this many window pixels to a canvas unit.</summary>
     public void Fill(float pixelsPerUnit)
     {
         vertices.Clear();
         batches.Clear();
+        HidesWorld = false;
         painter.Atlas.BeginFrame(pixelsPerUnit);
         for (int i = 0; i < Canvas.Running.Count; i++)
             Visit(Canvas.Running[i].Node, new PaintState(1, 0, Screen.Rect), pixelsPerUnit);
@@ -34,6 +38,12 @@ public sealed class UiDrawList
             batches.Add(new UiBatch(texture, clip, vertices.Count / 4, 1));
         vertices.AddRange(corners);
     }
+
+    private static bool IsOpaqueCover(Graphic graphic, PaintState state) =>
+        graphic is Image { Sprite: var sprite, Fill: >= 1 } && sprite == VectorSprite.Solid && graphic.Color.A * state.Alpha >= 1
+            && Covers(state.Clip) && Covers(graphic.Box.ScreenRect);
+
+    private static bool Covers(Rect rect) => rect.Contains(Screen.Rect.Min) && rect.Contains(Screen.Rect.Max);
 
     private void Visit(Node node, PaintState state, float pixelsPerUnit)
     {
@@ -52,7 +62,10 @@ public sealed class UiDrawList
             return;
 
         if (node.Get<Graphic>() is { IsRunning: true } graphic)
+        {
             painter.Paint(graphic, state, pixelsPerUnit);
+            HidesWorld |= IsOpaqueCover(graphic, state);
+        }
         for (int i = 0; i < node.Children.Count; i++)
         {
             if (node.Children[i].IsActive)
