@@ -1,0 +1,47 @@
+using Vantorra.Content;
+using Vantorra.Game.Minigames.Refuel;
+
+namespace Vantorra.Playtest.Robots;
+
+/// <summary>The gas station's tap race.</summary>
+public static class RefuelSkills
+{
+    public static RefuelController Refuel(this Robot robot) => Scene.Find<RefuelController>()!;
+
+    public static RefuelPerson RefuelPlayer(this Robot robot) => robot.Refuel().PlayerController;
+
+    /// <summary>From a wheel that has stopped at the gas station: drives there and waits for the pumps.</summary>
+    public static void DriveToGasStation(this Robot robot)
+    {
+        robot.GoToDestination();
+        robot.WaitForScene(SceneNames.Refuel);
+    }
+
+    public static void WaitForPumps(this Robot robot) => robot.WaitUntil(() => robot.RefuelPlayer().HasBegun, what: "the pumps to start");
+
+    /// <summary>Taps at a steady pace until the player's tank is done, full or stopped; a pace of 0 never taps.</summary>
+    public static void Pump(this Robot robot, float tapsPerSecond = 10, float timeout = 60)
+    {
+        robot.WaitForPumps();
+        RefuelPerson player = robot.RefuelPlayer();
+        int framesPerTap = tapsPerSecond > 0 ? Math.Max(2, (int)MathF.Round(1 / (tapsPerSecond * robot.FrameSeconds))) : int.MaxValue;
+        for (int frame = 0; !player.IsDone; frame++)
+        {
+            if (frame * robot.FrameSeconds > timeout)
+                throw new StuckException($"The tank was not done after {timeout} s.", robot.Journal);
+            if (frame % framesPerTap == 0)
+                robot.Hold(true);
+            else if (frame % framesPerTap == 1)
+                robot.Hold(false);
+            robot.Step();
+        }
+        robot.Hold(false);
+    }
+
+    /// <summary>Plays a whole game, up to its results: fast enough to win, or slow enough to lose.</summary>
+    public static void PlayRefuel(this Robot robot, bool win = true)
+    {
+        robot.Pump(win ? 10 : 1);
+        robot.WaitForResults();
+    }
+}
