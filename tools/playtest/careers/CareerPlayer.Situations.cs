@@ -3,6 +3,7 @@ using Vantorra.Content.Scenes.Common;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Minigames.Farm;
+using Vantorra.Game.Minigames.Refuel;
 using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Records;
 using Vantorra.Playtest.Robots;
@@ -35,6 +36,8 @@ public sealed partial class CareerPlayer
         new(() => In(SceneNames.Port) && robot.Sees("TAP TO PICK"), () => Play(Diary.Port, () => robot.Tap(Robot.OpenGround))),
         new(() => In(SceneNames.Farm) && robot.Farm().JumpResults.Count < FarmController.JumpsPerGame,
             () => Play(MapLocations.Farm, () => robot.PlayFarm(buyTurbo: false))),
+        new(() => In(SceneNames.Refuel) && Scene.Find<RefuelController>() is { PlayerController.IsDone: false },
+            () => Play(MapLocations.GasStation, () => robot.PlayRefuel())),
     ];
 
     private Situation[] WaysOn() =>

@@ -24,15 +24,13 @@ public static class RefuelSkills
     {
         robot.WaitForPumps();
         RefuelPerson player = robot.RefuelPlayer();
-        int framesPerTap = tapsPerSecond > 0 ? Math.Max(2, (int)MathF.Round(1 / (tapsPerSecond * robot.FrameSeconds))) : int.MaxValue;
+        int framesPerTap = tapsPerSecond > 0 ? Math.Max(2, (int)MathF.Round(1 / (tapsPerSecond * robot.FrameSeconds))) : 0;
         for (int frame = 0; !player.IsDone; frame++)
         {
             if (frame * robot.FrameSeconds > timeout)
                 throw new StuckException($"The tank was not done after {timeout} s.", robot.Journal);
-            if (frame % framesPerTap == 0)
-                robot.Hold(true);
-            else if (frame % framesPerTap == 1)
-                robot.Hold(false);
+            if (tapsPerSecond > 0 && frame % framesPerTap < 2)
+                robot.Hold(frame % framesPerTap == 0);
             robot.Step();
         }
         robot.Hold(false);

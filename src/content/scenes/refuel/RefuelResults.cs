@@ -7,11 +7,11 @@ using Vantorra.Game.Minigames.Refuel;
 namespace Vantorra.Content.Scenes.Refuel;
 
 /// <summary>The results of the tap race, and where their buttons lead.</summary>
-internal static class RefuelResults
+public static class RefuelResults
 {
     public const int ReplayPrice = 1;
 
-    public static RefuelResultsDisplay Add(Node root, RefuelHud hud, FadeToBlackController black, ParticleSystem coinsSplat)
+    internal static RefuelResultsDisplay Add(Node root, RefuelHud hud, FadeToBlackController black, ParticleSystem coinsSplat)
     {
         var results = new ResultsScreen(root, rows: 2, "RefuelDoubleCoins");
         RectNode rays = results.Backdrop.Sunburst(Place.Center(0, 380, 1500, 1500)).Box;
