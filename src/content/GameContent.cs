@@ -6,6 +6,7 @@ using Vantorra.Content.Scenes.Main;
 using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Scenes.Port;
+using Vantorra.Content.Scenes.PumpDuel;
 using Vantorra.Content.Scenes.Main.Tuning;
 using Vantorra.Content.Scenes.Race;
 using Vantorra.Content.Scenes.Refuel;
@@ -53,6 +54,7 @@ public static class GameContent
         catalog.AddScene(SceneNames.Race, RaceScene.Build);
         catalog.AddScene(SceneNames.Farm, FarmScene.Build);
         catalog.AddScene(SceneNames.Refuel, RefuelScene.Build);
+        catalog.AddScene(SceneNames.PumpDuel, PumpDuelScene.Build);
         return catalog;
     }
 }

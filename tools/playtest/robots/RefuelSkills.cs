@@ -1,9 +1,11 @@
 using Vantorra.Content;
 using Vantorra.Game.Minigames.Refuel;
+using Duel = Vantorra.Game.Minigames.PumpDuel.RefuelController;
+using DuelState = Vantorra.Game.Minigames.PumpDuel.RefuelState;
 
 namespace Vantorra.Playtest.Robots;
 
-/// <summary>The gas station's tap race.</summary>
+/// <summary>The gas station's tap race, and the pump duel of the town.</summary>
 public static class RefuelSkills
 {
     public static RefuelController Refuel(this Robot robot) => Scene.Find<RefuelController>()!;
@@ -40,6 +42,30 @@ public static class RefuelSkills
     public static void PlayRefuel(this Robot robot, bool win = true)
     {
         robot.Pump(win ? 10 : 1);
+        robot.WaitForResults();
+    }
+
+    public static Duel PumpDuel(this Robot robot) => Scene.Find<Duel>()!;
+
+    /// <summary>From home or the estate map, by the town's button.</summary>
+    public static void OpenPumpDuel(this Robot robot)
+    {
+        robot.OpenTown();
+        robot.Tap("PUMP DUEL");
+        robot.WaitForScene(SceneNames.PumpDuel);
+    }
+
+    /// <summary>Starts the pump and stops it as near as a frame allows to the target plus <paramref name="dollars"/>, then waits for the results.</summary>
+    public static void PlayPumpDuel(this Robot robot, float dollars = 0)
+    {
+        Duel duel = robot.PumpDuel();
+        robot.WaitUntil(() => duel.State == DuelState.WaitingForPlayer, what: "the pump to wait");
+        robot.Tap(Robot.OpenGround);
+        robot.WaitUntil(() => duel.State == DuelState.Refuelling, what: "the pump to run");
+        float aim = duel.GallonsTarget + dollars / duel.GallonPrice, step = duel.GallonsPerSecond * robot.FrameSeconds;
+        robot.WaitUntil(() => duel.State != DuelState.Refuelling || duel.PlayerGallons + 1.5f * step >= aim, what: "the aim");
+        if (duel.State == DuelState.Refuelling)
+            robot.Tap(Robot.OpenGround);
         robot.WaitForResults();
     }
 }

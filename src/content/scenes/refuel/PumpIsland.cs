@@ -78,7 +78,7 @@ internal sealed class PumpIsland
     private static Vector3 Mirror(Vector3 right, int side) => right with { X = right.X * side };
 
     /// <summary>A period pump, 2.6 tall, that faces -z: a glass globe over a dial and a price window, on a plinth.</summary>
-    private static void PumpBody(MeshBuilder mesh, Surface paint, int side)
+    public static void PumpBody(MeshBuilder mesh, Surface paint, int side)
     {
         Surface shiny = Surface.Shiny(paint, 0.5f), trim = Surface.Shiny(Tints.Cream, 0.4f);
         mesh.Block(Vector3.Zero, new(0.9f, 0.18f, 0.8f), Tints.Iron);

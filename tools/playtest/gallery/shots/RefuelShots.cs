@@ -1,9 +1,10 @@
 using Vantorra.Content;
+using Vantorra.Game.Minigames.PumpDuel;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Gallery.Shots;
 
-/// <summary>The gas station's tap race, from the countdown to the results.</summary>
+/// <summary>The gas station's tap race and the town's pump duel, each from its start to its results.</summary>
 internal static class RefuelShots
 {
     [Shot("refuel-countdown")]
@@ -36,9 +37,40 @@ internal static class RefuelShots
         robot.PlayRefuel(win: false);
     }
 
-    private static void Enter(Robot robot, int era)
+    [Shot("pump-duel-intro")]
+    private static void DuelIntro(Robot robot)
+    {
+        Enter(robot, 1970, SceneNames.PumpDuel);
+        robot.Wait(1.2f);
+    }
+
+    [Shot("pump-duel")]
+    private static void DuelPumping(Robot robot)
+    {
+        Enter(robot, 1970, SceneNames.PumpDuel);
+        robot.WaitUntil(() => robot.PumpDuel().State == RefuelState.WaitingForPlayer);
+        robot.Tap(Robot.OpenGround);
+        robot.WaitUntil(() => robot.PumpDuel().PlayerGallons > robot.PumpDuel().GallonsTarget - 1.6f);
+    }
+
+    [Shot("pump-duel-results")]
+    private static void DuelResults(Robot robot)
+    {
+        Enter(robot, 1970, SceneNames.PumpDuel);
+        robot.PlayPumpDuel();
+        robot.Wait(1.5f);
+    }
+
+    [Shot("pump-duel-lost")]
+    private static void DuelLost(Robot robot)
+    {
+        Enter(robot, 1970, SceneNames.PumpDuel);
+        robot.PlayPumpDuel(dollars: 2);
+    }
+
+    private static void Enter(Robot robot, int era, string scene = SceneNames.Refuel)
     {
         Saves.InCareer(era);
-        robot.Load(SceneNames.Refuel);
+        robot.Load(scene);
     }
 }
