@@ -59,7 +59,9 @@ internal static class GasForecourt
         mesh.Row(new(0, 0.225f, -2.9f), new(0, 0.225f, 3.9f), 8, i => mesh.Patch(Vector3.Zero, new(2.62f, 0.42f), i % 2 == 0 ? Tints.Yellow : Tints.Iron));
         mesh.Block(new(0, 0.22f, 2.6f), new(0.12f, 2.8f, 0.12f), Tints.White);
         mesh.Signboard(new(0, 3.4f, 2.6f), new(1.6f, 0.9f), "GAS", Tints.Red, Surface.Glowing(Tints.White, 0.7f));
-        mesh.Row(new(0, 0.22f, -2.6f), new(0, 0.22f, -1.6f), 3, _ => mesh.Cylinder(Vector3.Zero, 0.13f, 0.3f, Tints.Yellow, 8));
+        using (mesh.At(0, 0.22f, -2.4f, 20, 0.5f))
+            mesh.Barrel(Tints.Teal);
+        mesh.Cylinder(new(0.45f, 0.22f, -2.9f), 0.14f, 0.36f, Tints.Yellow, 8);
         mesh.Block(new(0, 0.22f, 3.6f), new(0.7f, 0.8f, 0.5f), Tints.Red);
         mesh.Panel(new(0, 0.7f, 3.34f), new(0.5f, 0.3f), Tints.White);
     }

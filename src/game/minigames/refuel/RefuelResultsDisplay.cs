@@ -38,8 +38,6 @@ public sealed class RefuelResultsDisplay : Component
 
     public required ParticleSystem coinsSplat { get; init; }
 
-    public bool IsShown { get; private set; }
-
     protected override void OnCreate()
     {
         Subscribe<RefuelStartPayload>(_ => Restart());
@@ -103,6 +101,5 @@ public sealed class RefuelResultsDisplay : Component
                 .SetupForTime(person.Name, result.Seconds, result.Finish.isPlayer, eliminated: false, person.Avatar, ResultObject.NoResult);
         }
         (won ? WinScreen : LoseScreen).Show();
-        IsShown = true;
     }
 }
