@@ -24,12 +24,20 @@ public sealed class PumpDuelTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheTownLeadsToADuelWithTheBarsOpponentWhoseWinPaysTheStakeAndFame()
+    public void TheTownLeadsToADuelWithTheBarsOpponentWhereALossIsReplayedAndAWinPaysTheStakeAndFame()
     {
         Saves.InCareer(1970, coins: Coins);
         PlayerData.SetFame(Fame);
         HoldOffer(LevelType.Race2Lanes, "Reggie");
         ThroughTown();
+        Assert.True(robot.Sees("REGGIE"));
+
+        robot.PlayPumpDuel(dollars: -2);
+        Assert.True(robot.Sees("YOU LOSE"));
+        Assert.Equal((Coins - 2 * (int)Duel.DollarsTarget, Fame), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame()));
+        robot.Replay();
+        robot.WaitForScene(SceneNames.PumpDuel);
+        Assert.Equal((Coins, Fame, 0), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame(), TrophyPoints));
         Assert.True(robot.Sees("REGGIE"));
 
         robot.PlayPumpDuel();

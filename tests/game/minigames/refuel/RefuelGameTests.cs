@@ -30,7 +30,7 @@ public sealed class RefuelGameTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheWheelLeadsToAFirstWinThatPaysTheFirstRewardsAndThenHome()
+    public void TheWheelLeadsToALossAReplayAndAFirstWinThatPaysTheFirstRewardsAndThenHome()
     {
         Saves.InCareer(1970, coins: Coins, premium: Premium);
         Saves.AimWheelAt(MapLocations.GasStation);
@@ -39,10 +39,17 @@ public sealed class RefuelGameTests : IDisposable
         robot.DriveToGasStation();
         Assert.Equal(BotType.Easy, Bot.BotType);
 
+        robot.PlayRefuel(win: false);
+        Assert.True(robot.Sees("YOU LOSE"));
+        Assert.Equal(((Coins, Premium), 0), (Money, TrophyPoints));
+        robot.Replay();
+        robot.WaitForScene(SceneNames.Refuel);
+        Assert.Equal(((Coins, Premium - RefuelResults.ReplayPrice), 0), (Money, TrophyPoints));
+
         robot.PlayRefuel();
         Assert.True(robot.Sees("YOU WIN!"));
         Assert.True(robot.Sees("+100  +2 "));
-        Assert.Equal(((Coins + 100, Premium + 2), 1), (Money, TrophyPoints));
+        Assert.Equal(((Coins + 100, Premium - RefuelResults.ReplayPrice + 2), 1), (Money, TrophyPoints));
         Assert.Equal(["You", Bot.PersonData.Name], Scene.FindAll<ResultObject>().OrderBy(row => row.Place).Select(row => row.NameText.Text));
         Assert.Single(Reports, report => report.Contains("Win") && report.Contains("Refuel"));
 

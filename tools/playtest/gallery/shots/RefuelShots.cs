@@ -7,6 +7,13 @@ namespace Vantorra.Playtest.Gallery.Shots;
 /// <summary>The gas station's tap race and the town's pump duel, each from its start to its results.</summary>
 internal static class RefuelShots
 {
+    [Shot("refuel-arrival")]
+    private static void Arrival(Robot robot)
+    {
+        Enter(robot, 2010);
+        robot.Wait(0.6f);
+    }
+
     [Shot("refuel-countdown")]
     private static void Countdown(Robot robot)
     {
