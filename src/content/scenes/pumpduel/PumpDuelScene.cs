@@ -35,7 +35,7 @@ public static class PumpDuelScene
         RefuelController duel = root.Child("Duel").Add(new RefuelController
         {
             Camera = camera,
-            CameraGamePos = root.Viewpoint("Close", new Vector3(0, 2.2f, -4.6f), new Vector3(0, 1.4f, 0.6f)),
+            CameraGamePos = root.Viewpoint("Close", new Vector3(0, 1.85f, -4.3f), new Vector3(0, 1.45f, 0.6f)),
             RefuelSFX = sounds.Add(new SoundPlay { Data = Sfx.FuelPumpLoop, Loop = true }),
             ClickSFX = sounds.Cue(Sfx.Confirm),
             FeedbackConfirmSFX = sounds.Cue(Sfx.FuelBell),

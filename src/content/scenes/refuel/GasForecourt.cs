@@ -59,11 +59,11 @@ internal static class GasForecourt
         mesh.Row(new(0, 0.225f, -2.9f), new(0, 0.225f, 3.9f), 8, i => mesh.Patch(Vector3.Zero, new(2.62f, 0.42f), i % 2 == 0 ? Tints.Yellow : Tints.Iron));
         mesh.Block(new(0, 0.22f, 2.6f), new(0.12f, 2.8f, 0.12f), Tints.White);
         mesh.Signboard(new(0, 3.4f, 2.6f), new(1.6f, 0.9f), "GAS", Tints.Red, Surface.Glowing(Tints.White, 0.7f));
-        using (mesh.At(0, 0.22f, -2.4f, 20, 0.5f))
+        using (mesh.At(-0.5f, 0.22f, 3.3f, 20, 0.6f))
             mesh.Barrel(Tints.Teal);
-        mesh.Cylinder(new(0.45f, 0.22f, -2.9f), 0.14f, 0.36f, Tints.Yellow, 8);
-        mesh.Block(new(0, 0.22f, 3.6f), new(0.7f, 0.8f, 0.5f), Tints.Red);
-        mesh.Panel(new(0, 0.7f, 3.34f), new(0.5f, 0.3f), Tints.White);
+        mesh.Cylinder(new(0.6f, 0.22f, 3.2f), 0.14f, 0.36f, Tints.Yellow, 8);
+        mesh.Block(new(0, 0.22f, 3.75f), new(0.7f, 0.8f, 0.4f), Tints.Red);
+        mesh.Panel(new(0, 0.7f, 3.54f), new(0.5f, 0.3f), Tints.White);
     }
 
     private static void Building(MeshBuilder mesh)

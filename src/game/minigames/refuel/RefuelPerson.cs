@@ -16,7 +16,7 @@ public class RefuelPerson : Component
 
     private Tween? rotationTweener;
     private Sequence? pumping;
-    private float clickDelay = 1;
+    private float clickDelay = 1, lastTapTime;
     private bool done, interaction, began;
 
     /// <summary>The attendant's pumping; it has the bool parameter <see cref="AnimatorBoolName"/>.</summary>
@@ -58,8 +58,6 @@ public class RefuelPerson : Component
 
     /// <summary>The race has started for this tapper.</summary>
     public bool HasBegun => began;
-
-    protected float lastTapTime { get; private set; }
 
     [Inject(RefuelObjects.DecreaseSpeeds)] private float[] decreaseSpeeds { get; set; } = [];
 
