@@ -49,9 +49,9 @@ internal sealed class PumpDuelHud
         View stop = canvas.View(StopHint, ViewMotion.FromBottom);
         foreach (var (view, text) in new[] { (start, StartHint), (stop, StopHint) })
         {
-            RectNode tip = view.Node.Picture(Shapes.Pill(Palette.Ink.WithAlpha(0.85f)), Place.Bottom(0, 170, 760, 120)).Box;
+            RectNode tip = view.Node.Picture(Shapes.Pill(Palette.Ink.WithAlpha(0.85f)), Place.Bottom(70, 170, 720, 120)).Box;
             tip.Heading(text, 56, Place.Fill(30, 8, 30, 4), Palette.Gold);
-            view.Node.Picture(Gauges.Touch, Place.Bottom(300, 330, 150, 150)).Node.Hand(new Vector2(24, -16));
+            view.Node.Picture(Gauges.Touch, Place.Bottom(340, 330, 150, 150)).Node.Hand(new Vector2(24, -16));
         }
         intro.HideStarted += () => start.Show();
         views.On(RefuelController.StartEvent).Hide(start).Show(stop);

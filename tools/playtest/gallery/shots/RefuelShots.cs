@@ -51,6 +51,14 @@ internal static class RefuelShots
         robot.Wait(1.2f);
     }
 
+    [Shot("pump-duel-ready")]
+    private static void DuelReady(Robot robot)
+    {
+        Enter(robot, 1990, SceneNames.PumpDuel);
+        robot.WaitUntil(() => robot.PumpDuel().State == RefuelState.WaitingForPlayer);
+        robot.Wait(0.8f);
+    }
+
     [Shot("pump-duel")]
     private static void DuelPumping(Robot robot)
     {
