@@ -107,8 +107,9 @@ public sealed class RefuelGameTests : IDisposable
         PlayerData.SetRefuelGamesPlayed(played);
         Enter();
         robot.WaitForPumps();
+        robot.WaitUntil(() => Bot.Clicks == 1);
         List<float> gaps = [];
-        (int clicks, float last) = (0, Time.Game);
+        (int clicks, float last) = (1, Time.Game);
         robot.WaitUntil(() => gaps.Count == 12, eachFrame: () =>
         {
             if (Bot.Clicks > clicks)
