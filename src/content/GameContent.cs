@@ -6,8 +6,10 @@ using Vantorra.Content.Scenes.Main;
 using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Scenes.Port;
+using Vantorra.Content.Scenes.PumpDuel;
 using Vantorra.Content.Scenes.Main.Tuning;
 using Vantorra.Content.Scenes.Race;
+using Vantorra.Content.Scenes.Refuel;
 using Vantorra.Content.Scenes.Start;
 using Vantorra.Content.Services;
 using Vantorra.Content.Sounds;
@@ -51,6 +53,8 @@ public static class GameContent
         EstateTemplates.Register(catalog);
         catalog.AddScene(SceneNames.Race, RaceScene.Build);
         catalog.AddScene(SceneNames.Farm, FarmScene.Build);
+        catalog.AddScene(SceneNames.Refuel, RefuelScene.Build);
+        catalog.AddScene(SceneNames.PumpDuel, PumpDuelScene.Build);
         return catalog;
     }
 }

@@ -35,7 +35,7 @@ public sealed partial class CareerPlayer
     public void TourTown()
     {
         PlayUntil(() => IsHome && PlayerData.GetCurrentCoins() >= PortCarsPrices.GetNextPortCarPrice(), LongestErrand);
-        foreach (string place in new[] { "PORT" })
+        foreach (string place in new[] { "PORT", "PUMP DUEL" })
         {
             robot.OpenTown();
             robot.Tap(place);

@@ -4,6 +4,9 @@ using Vantorra.Content.Services;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Minigames.Farm;
+using Vantorra.Game.Minigames.Refuel;
+using Duel = Vantorra.Game.Minigames.PumpDuel.RefuelController;
+using DuelState = Vantorra.Game.Minigames.PumpDuel.RefuelState;
 using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Records;
 using Vantorra.Playtest.Robots;
@@ -37,6 +40,10 @@ public sealed partial class CareerPlayer
         new(() => In(SceneNames.Port) && robot.Sees("TAP TO PICK"), () => Play(Diary.Port, () => robot.Tap(Robot.OpenGround))),
         new(() => In(SceneNames.Farm) && robot.Farm().JumpResults.Count < FarmController.JumpsPerGame,
             () => Play(MapLocations.Farm, () => robot.PlayFarm(buyTurbo: false))),
+        new(() => In(SceneNames.Refuel) && Scene.Find<RefuelController>() is { PlayerController.IsDone: false },
+            () => Play(MapLocations.GasStation, () => robot.PlayRefuel())),
+        new(() => In(SceneNames.PumpDuel) && Scene.Find<Duel>() is { State: not DuelState.Results },
+            () => Play(Diary.PumpDuel, () => robot.PlayPumpDuel())),
     ];
 
     private Situation[] WaysOn() =>

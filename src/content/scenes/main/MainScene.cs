@@ -6,6 +6,7 @@ using Vantorra.Content.Scenes.Main.CarSpin;
 using Vantorra.Content.Scenes.Main.Cars;
 using Vantorra.Content.Scenes.Main.EstateMap;
 using Vantorra.Content.Scenes.Main.Farm;
+using Vantorra.Content.Scenes.Main.Gas;
 using Vantorra.Content.Scenes.Main.Home;
 using Vantorra.Content.Scenes.Main.Map;
 using Vantorra.Content.Scenes.Main.Port;
@@ -88,6 +89,7 @@ public sealed class MainScene
         MapRoom.Add(main);
         CarSpinRoom.Add(main, CarSaleScreen.Add(main, home));
         FarmRoom.Add(main);
+        GasRoom.Add(main);
         MovingScreens.Add(main, home);
         EstateMapRoom.Add(main, home);
         TuningRoom.Add(main);

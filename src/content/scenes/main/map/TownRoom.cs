@@ -9,6 +9,7 @@ using Vantorra.Game.Career.Estates;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Town;
 using Vantorra.Game.Frame.Paths;
+using Vantorra.Game.Minigames.PumpDuel;
 using Vantorra.Game.Save;
 
 namespace Vantorra.Content.Scenes.Main.Map;
@@ -103,8 +104,9 @@ internal static class TownRoom
         port.OnClick = port.Node.Add(new PortVisitButton { Button = port, PriceText = port.Caption(1), Town = town, PaySound = Sfx.CoinPay }).Visit;
 
         SceneLoader duel = town.Node.Add(new SceneLoader(SceneNames.PumpDuel));
+        var opponent = town.Node.Add(new LoadRefuelFromOffer { RefuelLoader = duel });
         Button pumps = Attraction(view, "PUMP DUEL", "Play for fame", Icons.Nozzle, Palette.Alert, x: 298);
-        pumps.OnClick = () => town.LeaveFor(duel.Load);
+        pumps.OnClick = () => town.LeaveFor(opponent.LoadRefuel);
         pumps.Interactable = GameContent.Catalog.SceneNames.Contains(duel.SceneName);
     }
 

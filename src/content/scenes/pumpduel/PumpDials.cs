@@ -1,0 +1,34 @@
+using Vantorra.Content.Kit;
+using Vantorra.Content.Pictures;
+
+namespace Vantorra.Content.Scenes.PumpDuel;
+
+/// <summary>The face of a period pump: a chrome ring round a cream dial, with a wheel of digits for the dollars and one for the gallons.</summary>
+internal sealed class PumpDials
+{
+    public const float Size = 500;
+
+    public PumpDials(Node parent, Place place, string owner, Color ring)
+    {
+        RectNode dial = parent.Picture(Shapes.Disc(Palette.Ink), place).Box;
+        dial.Picture(Shapes.Disc(ring), Place.Fill(10));
+        dial.Picture(Shapes.Disc(Palette.Ink), Place.Fill(30));
+        RectNode face = dial.Picture(Shapes.Disc(Palette.Cream), Place.Fill(38)).Box;
+        face.Text(owner, 44, Place.Top(0, 62, 300, 60), Palette.Ink);
+        Dollars = Window(face, Place.Center(0, 28, 360, 110), 70, Palette.Gold);
+        face.Text("GALLONS", 32, Place.Center(0, -62, 300, 44), Palette.Ink);
+        Gallons = Window(face, Place.Center(0, -122, 250, 80), 52, Palette.Cream);
+        face.Picture(Icons.Nozzle, Place.Bottom(0, 18, 64, 64));
+    }
+
+    public Label Dollars { get; }
+
+    public Label Gallons { get; }
+
+    private static Label Window(RectNode face, Place place, float size, Color digits)
+    {
+        RectNode window = face.Picture(Shapes.Rounded(Palette.Ink), place).Box;
+        window.Picture(Shapes.Rounded(Palette.Panel.Darker(0.3f)), Place.Fill(6));
+        return window.Heading("", size, Place.Fill(14, 6, 14, 4), digits);
+    }
+}

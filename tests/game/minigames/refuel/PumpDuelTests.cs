@@ -1,0 +1,164 @@
+using Vantorra.Content;
+using Vantorra.Content.Scenes.Common;
+using Vantorra.Game.Career.Trophies;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Minigames.PumpDuel;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Offers;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Game.Tests.Minigames.Refuel;
+
+public sealed class PumpDuelTests : IDisposable
+{
+    private const int Coins = 400, Fame = 50;
+
+    private readonly Robot robot = new();
+
+    private RefuelController Duel => robot.PumpDuel();
+
+    private static int TrophyPoints => PlayerData.GetTrophyData().GetPoints(LevelType.Refuel, PlayerData.GetCurrentEra());
+
+    public void Dispose() => robot.Dispose();
+
+    [Fact]
+    public void TheTownLeadsToADuelWithTheBarsOpponentWhereALossIsReplayedAndAWinPaysTheStakeAndFame()
+    {
+        Saves.InCareer(1970, coins: Coins);
+        PlayerData.SetFame(Fame);
+        HoldOffer(LevelType.Race2Lanes, "Reggie");
+        ThroughTown();
+        Assert.True(robot.Sees("REGGIE"));
+
+        robot.PlayPumpDuel(dollars: -2);
+        Assert.True(robot.Sees("YOU LOSE"));
+        Assert.Equal((Coins - 2 * (int)Duel.DollarsTarget, Fame), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame()));
+        robot.Replay();
+        robot.WaitForScene(SceneNames.PumpDuel);
+        Assert.Equal((Coins, Fame, 0), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame(), TrophyPoints));
+        Assert.True(robot.Sees("REGGIE"));
+
+        robot.PlayPumpDuel();
+        int target = (int)Duel.DollarsTarget;
+        Assert.True(robot.Sees("YOU WIN!"));
+        Assert.True(robot.Sees("REGGIE'S AMOUNT:"));
+        Assert.InRange(Math.Abs(Duel.FinalPlayerDollars - 100 * target), 0, 5);
+        Assert.Equal((Coins + 2 * target, 1), (PlayerData.GetCurrentCoins(), TrophyPoints));
+        robot.Wait(1);
+        Assert.Equal(Fame + target, PlayerData.GetCurrentFame());
+
+        robot.LeaveResults();
+        robot.WaitForRoom(MenuScenes.Home);
+    }
+
+    [Fact]
+    public void APoliceOfferSendsItsFirstRivalAndAnyOtherKeepsTheOpponentBefore()
+    {
+        Saves.InCareer();
+        robot.Load(SceneNames.PumpDuel);
+        Assert.True(robot.Sees("REUBEN"));
+
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        var people = StaticDependency.Resolve<DatabaseEnemyFinder>();
+        OfferManager.LevelType = LevelType.Race5Lanes;
+        OfferManager.RaceOffer = new PoliceRacePayload
+        {
+            Racers = [.. new[] { "Kane", "Doris", "Hawk" }.Select(name => EnemyRaceData.GetEnemyData(cars, people, name, "Tiny"))],
+        };
+        ThroughTown();
+        Assert.True(robot.Sees("DORIS"));
+
+        OfferManager.LevelType = LevelType.Race2Lanes;
+        ThroughTown();
+        Assert.True(robot.Sees("DORIS"));
+    }
+
+    [Theory]
+    [InlineData(500, 0)]
+    [InlineData(5, -5)]
+    public void ALossTakesTheStakeButNoMoreThanThereIs(int coins, int lost)
+    {
+        Saves.InCareer(coins: coins);
+        PlayerData.SetFame(Fame);
+        robot.Load(SceneNames.PumpDuel);
+        robot.PlayPumpDuel(dollars: 2);
+
+        int stake = 2 * (int)Duel.DollarsTarget;
+        Assert.True(robot.Sees("YOU LOSE"));
+        Assert.True(robot.Sees($"-{stake}"));
+        Assert.Equal((lost == 0 ? coins - stake : 0, Fame, 0), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame(), TrophyPoints));
+    }
+
+    [Fact]
+    public void APumpLeftRunningStopsItselfThreeDollarsPastTheTarget()
+    {
+        Saves.InCareer(coins: Coins);
+        robot.Load(SceneNames.PumpDuel);
+        robot.WaitUntil(() => Duel.State == RefuelState.WaitingForPlayer);
+        robot.Tap(Robot.OpenGround);
+        robot.WaitUntil(() => Duel.State == RefuelState.Results);
+
+        Assert.Equal(100 * (int)Duel.DollarsTarget + 300, Duel.FinalPlayerDollars);
+        Assert.InRange(Math.Abs(Duel.FinalEnemyDollars - 100 * (int)Duel.DollarsTarget), 10, 90);
+        robot.WaitForResults();
+        Assert.True(robot.Sees("YOU LOSE"));
+    }
+
+    [Fact]
+    public void AWinThatCompletesACupShowsThatCupAndAReplayPutsTheMoneyBack()
+    {
+        Saves.InCareer(coins: Coins);
+        PlayerData.SetFame(Fame);
+        PlayerData.AddTrophyPoints(2, LevelType.Refuel);
+        robot.Load(SceneNames.PumpDuel);
+        VictoryTrophy cup = Scene.Find<RaceTrophyDisplay>()!.BigTrophy;
+        List<bool[]> shown = [];
+        cup.CupStateChanged += isShown =>
+        {
+            if (isShown)
+                shown.Add([cup.BronzeCup.IsActive, cup.SilverCup.IsActive, cup.GoldCup.IsActive]);
+        };
+        robot.PlayPumpDuel();
+
+        Assert.Equal(TrophyType.Bronze, PlayerData.GetEraRaceTrophy(LevelType.Refuel));
+        Assert.Equal([true, false, false], Assert.Single(shown));
+        robot.Wait(1);
+        Assert.NotEqual((Coins, Fame), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame()));
+
+        RefuelController before = Duel;
+        robot.Tap(ResultsScreen.ReplayButton);
+        Scene.Find<RefuelRepeat>()!.RequestRepeat();
+        robot.WaitUntil(() => !before.Exists() && Scene.Find<RefuelController>() is not null);
+        Assert.Equal((SceneNames.PumpDuel, Coins, Fame), (Scene.Current.Name, PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame()));
+        Assert.Equal(3, TrophyPoints);
+    }
+
+    [Fact]
+    public void OnTheWayHomeAReplayIsRefused()
+    {
+        Saves.InCareer(coins: Coins);
+        robot.Load(SceneNames.PumpDuel);
+        robot.PlayPumpDuel(dollars: 2);
+        int coins = PlayerData.GetCurrentCoins();
+        RefuelRepeat repeat = Scene.Find<RefuelRepeat>()!;
+        robot.Tap(ResultsScreen.ContinueButton);
+        repeat.RequestRepeat();
+        robot.WaitForScene(SceneNames.Main);
+        Assert.Equal(coins, PlayerData.GetCurrentCoins());
+    }
+
+    private static void HoldOffer(LevelType type, string rival)
+    {
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        RacerData racer = EnemyRaceData.GetEnemyData(cars, StaticDependency.Resolve<DatabaseEnemyFinder>(), rival, "Tiny");
+        (OfferManager.LevelType, OfferManager.RaceOffer) = (type, new BarOfferPayload(racer, 10, 50, useSmallBet: true, engineTopLevel: 0));
+    }
+
+    private void ThroughTown()
+    {
+        robot.StartIn(MenuScenes.RealEstateMap);
+        robot.OpenPumpDuel();
+    }
+}
