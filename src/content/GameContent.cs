@@ -7,6 +7,7 @@ using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Scenes.Port;
 using Vantorra.Content.Scenes.Main.Tuning;
+using Vantorra.Content.Scenes.Parking;
 using Vantorra.Content.Scenes.Race;
 using Vantorra.Content.Scenes.Start;
 using Vantorra.Content.Services;
@@ -51,6 +52,7 @@ public static class GameContent
         EstateTemplates.Register(catalog);
         catalog.AddScene(SceneNames.Race, RaceScene.Build);
         catalog.AddScene(SceneNames.Farm, FarmScene.Build);
+        catalog.AddScene(SceneNames.Parking, ParkingScene.Build);
         return catalog;
     }
 }
