@@ -6,6 +6,7 @@ using Vantorra.Game.Minigames.Farm;
 using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Records;
 using Vantorra.Playtest.Robots;
+using Take = Vantorra.Playtest.Robots.ParkingSkills.Take;
 
 namespace Vantorra.Playtest.Careers;
 
@@ -35,6 +36,7 @@ public sealed partial class CareerPlayer
         new(() => In(SceneNames.Port) && robot.Sees("TAP TO PICK"), () => Play(Diary.Port, () => robot.Tap(Robot.OpenGround))),
         new(() => In(SceneNames.Farm) && robot.Farm().JumpResults.Count < FarmController.JumpsPerGame,
             () => Play(MapLocations.Farm, () => robot.PlayFarm(buyTurbo: false))),
+        new(() => robot.IsShooting(), () => Play(MapLocations.Cinema, () => robot.PlayParking(Take.Perfect, Take.Miss, Take.Perfect))),
     ];
 
     private Situation[] WaysOn() =>
