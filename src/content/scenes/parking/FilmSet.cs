@@ -57,6 +57,23 @@ internal static class FilmSet
                 mesh.Patch(Vector3.Zero, new(width, 1.4f), Tints.Rubber.Lighter(0.2f));
         }
         mesh.Block(new(0, 0, RowZ + 3.4f), new(7 * BayWidth + 1, 0.25f, 0.5f), Tints.Concrete);
+        for (int i = 0; i < 14; i++)
+            mesh.Blot(dice, new(dice.Range(-20f, 20), 0.003f, dice.Range(-10f, 34)), new(dice.Range(0.6f, 1.6f), dice.Range(0.5f, 1.2f)), Tints.Asphalt.Darker(0.18f));
+
+        // Tape marks for the actors, and the cables that feed the lamps.
+        foreach (Vector3 mark in (Vector3[])[new(-9, 0, 19), new(9.5f, 0, 21), new(-6, 0, -2), new(11, 0, 6)])
+        {
+            using (mesh.At(mark + Vectors.Up * 0.012f, new Vector3(0, 45, 0)))
+            {
+                mesh.Patch(Vector3.Zero, new(0.18f, 1.1f), Tints.Yellow);
+                mesh.Patch(Vector3.Zero, new(1.1f, 0.18f), Tints.Yellow);
+            }
+        }
+        mesh.Mirror(() =>
+        {
+            mesh.Tube([new(11.5f, 0.05f, 27), new(13, 0.05f, 20), new(14.4f, 0.05f, 12), new(13.5f, 0.05f, 2)], 0.07f, Tints.Rubber);
+            mesh.Block(new(14.8f, 0, 24), new(1.6f, 1.1f, 1), Tints.Yellow.Darker(0.1f));
+        });
         mesh.Mirror(() => mesh.Row(new(8, 0, -4), new(8, 0, 18), 5, _ => mesh.TrafficCone()));
 
         // The dolly track that the camera runs along for the wide shot.

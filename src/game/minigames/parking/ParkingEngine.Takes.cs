@@ -16,6 +16,7 @@ public sealed partial class ParkingEngine
     private const float ResultSeconds = 3, SlowMoViewDelay = 1.5f;
     private const float FollowDelay = 0.5f, FollowSeconds = 2, ChaseRate = 10;
 
+    /// <summary>Every car of the current take, the parked ones and the player's.</summary>
     private readonly List<Node> spawnedCars = [];
     private Vector3 camDelta;
     private bool camBack;
@@ -36,9 +37,6 @@ public sealed partial class ParkingEngine
 
     /// <summary>Where the camera stands, relative to the car, to watch one that leaves facing elsewhere.</summary>
     public required Node GoBackCamPos { get; init; }
-
-    /// <summary>Every car of the current take, the parked ones and the player's.</summary>
-    public IReadOnlyList<Node> SpawnedCars => spawnedCars;
 
     [Inject(ParkingObjects.ParkedCarsPositions)] private IReadOnlyList<Node> ParkedCarsPositions { get; set; } = null!;
 

@@ -63,11 +63,11 @@ public sealed partial class ParkingEngine : Component
     /// <summary>The car of the current take; it lives on after the last take, until a replay or the scene's end.</summary>
     public ParkingPlayer? Player { get; private set; }
 
-    [Inject(ParkingObjects.DriftStartPos)] private Node SetStartingPos { get; set; } = null!;
+    [Inject(ParkingObjects.DriftStartPos)] private Node setStartingPos { get; set; } = null!;
 
-    [Inject(ParkingObjects.EasyStartingPos)] private Node EasyStartingPos { get; set; } = null!;
+    [Inject(ParkingObjects.EasyStartingPos)] private Node easyStartingPos { get; set; } = null!;
 
-    [Inject(ParkingObjects.HardStartingPos)] private Node HardStartingPos { get; set; } = null!;
+    [Inject(ParkingObjects.HardStartingPos)] private Node hardStartingPos { get; set; } = null!;
 
     /// <summary>The stored step plus this game's perfect parkings, over ten, as a share from 0 to 1.</summary>
     public float DifficultyLerp() => Scalar.Clamp01((PlayerData.GetParkingDifficulty() + PerfectParkings) / DifficultySteps);
@@ -91,11 +91,15 @@ public sealed partial class ParkingEngine : Component
             .AppendCallback(SetupParking);
     }
 
+    public void IncreaseHitCars(ParkingHitParkedCarPayload payload) => HitCars++;
+
+    public void IncreasePerfectParkings(ParkingPerfectPayload payload) => PerfectParkings++;
+
     public void MoveStartingPosToDifficultyLevel()
     {
         float t = DifficultyLerp();
         Log.Info($"Drift lerping starting position to {t}");
-        SetStartingPos.Position = Vector3.Lerp(EasyStartingPos.Position, HardStartingPos.Position, t);
+        setStartingPos.Position = Vector3.Lerp(easyStartingPos.Position, hardStartingPos.Position, t);
     }
 
     protected override void OnStart()
@@ -103,8 +107,8 @@ public sealed partial class ParkingEngine : Component
         GameCamera.Enabled = true;
         Bus.Publish(new StartedLevelTypePayload(LevelType.Drift));
         MoneyDisplayController.DesiredVisibility = true;
-        Subscribe<ParkingHitParkedCarPayload>(_ => HitCars++);
-        Subscribe<ParkingPerfectPayload>(_ => PerfectParkings++);
+        Subscribe<ParkingHitParkedCarPayload>(IncreaseHitCars);
+        Subscribe<ParkingPerfectPayload>(IncreasePerfectParkings);
         Init();
     }
 

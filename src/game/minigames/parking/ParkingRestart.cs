@@ -34,8 +34,7 @@ public sealed class ParkingRestart : Component
     private void ResetParking()
     {
         ParkingFinish.ResetFinishScreens();
-        ParkingEngine.MoveCameraToInitialPos();
-        ParkingEngine.ClearParking();
+        ParkingEngine.RestartParking();
         ParkingEngine.Init();
     }
 }

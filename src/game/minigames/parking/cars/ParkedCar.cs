@@ -9,17 +9,16 @@ public sealed class ParkedCar : Component, ICollisionListener
 {
     public const float HitImpulse = 10;
 
+    private readonly SoundKey coinSound = SoundKeys.MoneyBag;
     private SimpleCarAudio? audio;
 
     public bool IsHit { get; private set; }
-
-    public SoundKey CoinSound { get; init; } = SoundKeys.MoneyBag;
 
     [Inject(GameplayCarData.CarCollider)] private Collider coll { get; set; } = null!;
 
     [Inject(GameplayCarData.CarRigidbody)] private Rigidbody RB { get; set; } = null!;
 
-    [Inject(CoinExplosions.DriftCollisionSettings)] private CoinExplosion CoinExplosion { get; set; } = null!;
+    [Inject(CoinExplosions.DriftCollisionSettings)] private CoinExplosion _coinExplosion { get; set; } = null!;
 
     /// <summary>The parked car that a collider belongs to, if it is one.</summary>
     public static ParkedCar? Of(Collider collider) => collider.Body?.Node.Get<ParkedCar>() ?? collider.Node.GetInParent<ParkedCar>();
@@ -45,8 +44,8 @@ public sealed class ParkedCar : Component, ICollisionListener
 
     public void SpawnCoins()
     {
-        Sound.Play(CoinSound, Node);
-        CoinExplosion.Create(Node.Position);
+        Sound.Play(coinSound, Node);
+        _coinExplosion.Create(Node.Position);
     }
 
     /// <summary>A knocked car passes the knock on to any that it strikes.</summary>

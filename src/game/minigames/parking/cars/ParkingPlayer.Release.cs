@@ -14,6 +14,7 @@ public sealed partial class ParkingPlayer
 
     private const float ParticlesStopSeconds = 1.5f;
 
+    private readonly SoundKey coinSound = SoundKeys.MoneyBag;
     private float startDriftTime;
 
     /// <summary>Where the car heads at the release: straight ahead, as far as the place is.</summary>
@@ -21,12 +22,10 @@ public sealed partial class ParkingPlayer
 
     public Vector3 DestDir { get; private set; }
 
-    public SoundKey CoinSound { get; init; } = SoundKeys.MoneyBag;
-
-    [Inject(CoinExplosions.DriftPerfect)] private CoinExplosion CoinExplosion { get; set; } = null!;
+    [Inject(CoinExplosions.DriftPerfect)] private CoinExplosion _coinExplosion { get; set; } = null!;
 
     /// <summary>Degrees within which a release is perfect, at the current difficulty.</summary>
-    public float RequiredAngle => Scalar.Lerp(EasyHardAngle.Easy, EasyHardAngle.Hard, ParkingEngine.DifficultyLerp());
+    public float RequiredAngle => Scalar.Lerp(EasyHardAngle.Easy, EasyHardAngle.Hard, parkingEngine.DifficultyLerp());
 
     /// <summary>Degrees between where the car points and where the place lies.</summary>
     public float AngleTo(Node target) => Vectors.Angle(Node.Forward, target.Position - Node.Position);
@@ -85,7 +84,7 @@ public sealed partial class ParkingPlayer
 
     public void SpawnPerfectCoins()
     {
-        Sound.Play(CoinSound, Node);
-        CoinExplosion.Create(Node.Position);
+        Sound.Play(coinSound, Node);
+        _coinExplosion.Create(Node.Position);
     }
 }

@@ -44,9 +44,9 @@ public sealed partial class ParkingPlayer : Component, ICollisionListener
     public bool CanEscape => IsDrifting && Time.Game - startDriftTime > EscapeSeconds;
 
     /// <summary>Degrees per second at the current difficulty.</summary>
-    public float CurrentDifficultyMaxSpeed => Scalar.Lerp(minRotateSpeed, maxRotateSpeed, ParkingEngine.DifficultyLerp());
+    public float CurrentDifficultyMaxSpeed => Scalar.Lerp(minRotateSpeed, maxRotateSpeed, parkingEngine.DifficultyLerp());
 
-    [Inject] private ParkingEngine ParkingEngine { get; set; } = null!;
+    [Inject] private ParkingEngine parkingEngine { get; set; } = null!;
 
     [Inject(ParkingObjects.SpeedIncrease)] private float increaseSpeed { get; set; }
 
