@@ -1,11 +1,13 @@
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Sounds;
 using Vantorra.Content.Tracks;
+using Vantorra.Content.Tracks.Roadside;
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Minigames.Parking;
 using Vantorra.Game.Race.Hud.Coins;
 using Vantorra.Game.Race.SlowMotion;
+using Vantorra.Game.Save;
 
 namespace Vantorra.Content.Scenes.Parking;
 
@@ -22,7 +24,9 @@ public static class ParkingScene
 
     public static void Build(Scene scene)
     {
-        scene.Atmosphere = Skies.City.WithFog(ClearDistance, ViewDistance);
+        // The lot stands under the sky of the player's era.
+        int era = PlayerData.Eras.Count(earlier => earlier < PlayerData.GetCurrentEra());
+        scene.Atmosphere = Roadsides.Of(era).Atmosphere.WithFog(ClearDistance, ViewDistance);
         Node root = scene.Root;
         root.Shadows(60);
         root.Add(new GameplayTimeScale());

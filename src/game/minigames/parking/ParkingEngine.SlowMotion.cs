@@ -47,6 +47,13 @@ public sealed partial class ParkingEngine
         slowMotionRequests = [];
     }
 
+    /// <summary>Music and skids play on in the next scene, so a slow motion cut short by leaving gives them back.</summary>
+    protected override void OnDestroy()
+    {
+        Sound.Mixer.SetFloat(AudioMixer.SkidVolume, 0);
+        SetMusicVolume(1);
+    }
+
     private static void SetMusicVolume(float volume)
     {
         if (BackgroundMusicPlayer.BackgroundMusicController is { } music)

@@ -29,7 +29,7 @@ public sealed class ParkingGameTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheWheelLeadsToTheCinemaWhereThreePerfectTakesWinACupAndThenHome()
+    public void TheWheelLeadsToTheCinemaWhereAWinCompletesACupAndAReplayedLossLeadsHome()
     {
         Saves.InCareer(1970, coins: Coins, premium: Premium);
         PlayerData.SetParkingDifficulty(6);
@@ -55,12 +55,20 @@ public sealed class ParkingGameTests : IDisposable
         Assert.Equal(((Coins + 100, Premium), 3), (Money, TrophyPoints));
         Assert.Equal(fame + 3, PlayerData.GetTotalPlayerTuningScore());
         Assert.Equal(300, Scene.FindAll<ResultObject>().Single(row => row.IsPlayer).ScoringValue);
+
+        robot.Replay();
+        Assert.Equal((Coins, Premium - ParkingRestart.Price), Money);
+        robot.PlayParking(Take.Miss, Take.Miss, Take.Miss);
+        Assert.True(robot.Sees("YOU LOSE"));
+        int awarded = Scene.Find<ParkingFinishController>()!.AwardedCoins;
+        Assert.Equal(((Coins + awarded, Premium - ParkingRestart.Price), 3, 8), (Money, TrophyPoints, PlayerData.GetParkingDifficulty()));
+        Assert.Equal(fame + 3, PlayerData.GetTotalPlayerTuningScore());
         robot.LeaveResults();
         robot.WaitForRoom(MenuScenes.Home);
     }
 
     [Fact]
-    public void MissesKnockTheRowOverAndLoseAndAReplayChargesOnceAndStartsAfresh()
+    public void MissesKnockTheRowOverAndAReplayTappedTwiceChargesOnceAndStartsAfresh()
     {
         Enter();
         robot.Park(Take.Miss);

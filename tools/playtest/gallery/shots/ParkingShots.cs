@@ -16,6 +16,14 @@ internal static class ParkingShots
         robot.Wait(2.2f);
     }
 
+    [Shot("parking-neon")]
+    private static void Neon(Robot robot)
+    {
+        Enter(robot, 2030);
+        robot.WaitForDrift();
+        robot.Wait(1.2f);
+    }
+
     [Shot("parking-title")]
     private static void Title(Robot robot)
     {
@@ -27,8 +35,8 @@ internal static class ParkingShots
     private static void Crash(Robot robot)
     {
         Enter(robot);
-        robot.Park(Take.Miss);
-        robot.Wait(0.6f);
+        robot.BreakOff(() => robot.Parking().HitCars > 0, () => robot.Park(Take.Miss));
+        robot.Wait(0.3f);
     }
 
     [Shot("parking-perfect")]
@@ -37,6 +45,22 @@ internal static class ParkingShots
         Enter(robot);
         robot.Park(Take.Perfect);
         robot.Wait(0.4f);
+    }
+
+    [Shot("parking-slowmo")]
+    private static void SlowMotion(Robot robot)
+    {
+        Enter(robot);
+        robot.WaitForDrift();
+        robot.Tap("Slow0");
+        robot.Wait(1);
+    }
+
+    [Shot("parking-lost")]
+    private static void Lost(Robot robot)
+    {
+        Enter(robot, 2010);
+        robot.PlayParking(Take.Miss, Take.Miss, Take.Miss);
     }
 
     [Shot("parking-results")]
