@@ -24,6 +24,7 @@ internal static class FilmSet
         set.Model("Parking/Lot", Lot, castsShadows: false);
         set.Model("Parking/Street", Street);
         set.Model("Parking/Backlot", Backlot, castsShadows: false);
+        set.Model("Parking/Unit", Unit);
         foreach (int side in (int[])[-1, 1])
         {
             set.Crowd($"Parking/Crowd{side}", 18, new Vector2(24, 2.6f), new Vector3(side * 16.2f, 0, 11), side * -90, side + 3);
@@ -117,6 +118,38 @@ internal static class FilmSet
         mesh.Scatter(dice, 24, new(-LotHalfWidth, 100), new(LotHalfWidth, 150), () => mesh.Palm(dice), 2);
         mesh.Mirror(() => mesh.Scatter(dice, 10, new(24, -40), new(LotHalfWidth, 60), () => mesh.Palm(dice), 1.8f));
         mesh.Each(() => mesh.Hill(dice, 60, 24), (-80, 200, 1.3f), (20, 230, 1.5f), (95, 190, 1.1f));
+    }
+
+    // The film unit's base on the near side of the lot, seen when the camera backs off after a car.
+    private static void Unit(MeshBuilder mesh)
+    {
+        var dice = new Dice(33);
+        using (mesh.At(-11, 0, -13, 75))
+            Truck(mesh, Tints.Teal);
+        using (mesh.At(9, 0, -15, -80))
+            Truck(mesh, Tints.Orange);
+        using (mesh.At(16, 0, -9, -90))
+        {
+            mesh.BevelBox(new(0, 1.9f, 0), new(7, 2.8f, 2.8f), 0.35f, Tints.Cream);
+            mesh.Panel(new(0.6f, 1.7f, -1.42f), new(1.1f, 2.1f), Tints.Red);
+            mesh.Extrude(new(0.6f, 2.2f, -1.46f), Star(0.35f), 0.04f, Tints.Yellow);
+            mesh.Mirror(() => mesh.Cylinder(new(2.2f, 0.45f, -1.3f), 0.45f, 0.3f, Tints.Rubber));
+        }
+        mesh.Each(() =>
+        {
+            mesh.Parasol(dice.Pick(Tints.Red, Tints.Teal, Tints.Yellow));
+            mesh.Mirror(() => mesh.Block(new(1.1f, 0, 0), new(0.5f, 0.5f, 0.5f), Tints.Wood));
+        }, (-1, -12, 1), (2.5f, -15, 1), (-3, -17, 1));
+    }
+
+    private static void Truck(MeshBuilder mesh, Surface stripe)
+    {
+        mesh.Block(new(0, 0.9f, -1), new(2.6f, 3, 6.5f), Tints.White);
+        mesh.Block(new(0, 2, -1), new(2.64f, 0.5f, 6.54f), stripe);
+        mesh.Block(new(0, 0.7f, 3.3f), new(2.4f, 2.2f, 2), stripe);
+        mesh.Panel(new(0, 2.2f, 4.31f), new(2, 0.8f), Tints.Glass);
+        foreach (float z in (float[])[-3, 0.5f, 3.4f])
+            mesh.Mirror(() => mesh.Cylinder(new(1.1f, 0.55f, z), 0.55f, 0.36f, Tints.Rubber, 10));
     }
 
     private static void Crew(MeshBuilder mesh, int side)

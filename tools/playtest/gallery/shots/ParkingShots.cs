@@ -24,6 +24,15 @@ internal static class ParkingShots
         robot.Wait(1.2f);
     }
 
+    [Shot("parking-reverse")]
+    private static void Reverse(Robot robot)
+    {
+        Enter(robot);
+        robot.WaitUntil(() => robot.Parking().Player is { CanEscape: true } car && car.Node.Forward.Z < -0.9f);
+        robot.Tap(Robot.OpenGround);
+        robot.Wait(0.8f);
+    }
+
     [Shot("parking-title")]
     private static void Title(Robot robot)
     {
