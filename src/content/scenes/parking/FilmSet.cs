@@ -30,9 +30,9 @@ internal static class FilmSet
             set.Crowd($"Parking/Crowd{side}", 18, new Vector2(24, 2.6f), new Vector3(side * 16.2f, 0, 11), side * -90, side + 3);
             set.Crowd($"Parking/Onlookers{side}", 9, new Vector2(8, 1.6f), new Vector3(side * 9.5f, 0, 31.5f), 180, side + 6);
             set.Model($"Parking/Crew{side}", mesh => Crew(mesh, side));
-            Lamp(set, new Vector3(side * 11.5f, 0, 27), side);
-            Lamp(set, new Vector3(side * 13.5f, 0, 2), side);
-            FilmCamera(set, new Vector3(side * 12.5f, 0, 15), side);
+            StudioProps.Lamp(set, new Vector3(side * 11.5f, 0, 27));
+            StudioProps.Lamp(set, new Vector3(side * 13.5f, 0, 2));
+            StudioProps.FilmCamera(set, new Vector3(side * 12.5f, 0, 15));
         }
         set.Birds(new Vector3(6, 22, 60), 14, scale: 1.5f);
     }
@@ -47,7 +47,7 @@ internal static class FilmSet
         mesh.Patch(new(0, 0.01f, RowZ + 2.9f), new(7 * BayWidth, 0.16f), Tints.White);
         mesh.Patch(new(0, 0.012f, RowZ), new(BayWidth - 0.5f, 5.2f), Tints.Yellow.Darker(0.05f));
         mesh.Patch(new(0, 0.014f, RowZ), new(BayWidth - 0.9f, 4.8f), Tints.Asphalt);
-        mesh.Extrude(new(0, 0.02f, RowZ), Star(1.1f), 0.02f, Tints.Yellow);
+        mesh.Extrude(new(0, 0.02f, RowZ), StudioProps.Star(1.1f), 0.02f, Tints.Yellow);
 
         // The donut that a hundred takes have left on the tarmac.
         for (int i = 0; i < 48; i++)
@@ -125,14 +125,14 @@ internal static class FilmSet
     {
         var dice = new Dice(33);
         using (mesh.At(-11, 0, -13, 75))
-            Truck(mesh, Tints.Teal);
+            StudioProps.Truck(mesh, Tints.Teal);
         using (mesh.At(9, 0, -15, -80))
-            Truck(mesh, Tints.Orange);
+            StudioProps.Truck(mesh, Tints.Orange);
         using (mesh.At(16, 0, -9, -90))
         {
             mesh.BevelBox(new(0, 1.9f, 0), new(7, 2.8f, 2.8f), 0.35f, Tints.Cream);
             mesh.Panel(new(0.6f, 1.7f, -1.42f), new(1.1f, 2.1f), Tints.Red);
-            mesh.Extrude(new(0.6f, 2.2f, -1.46f), Star(0.35f), 0.04f, Tints.Yellow);
+            mesh.Extrude(new(0.6f, 2.2f, -1.46f), StudioProps.Star(0.35f), 0.04f, Tints.Yellow);
             mesh.Mirror(() => mesh.Cylinder(new(2.2f, 0.45f, -1.3f), 0.45f, 0.3f, Tints.Rubber));
         }
         mesh.Each(() =>
@@ -140,16 +140,6 @@ internal static class FilmSet
             mesh.Parasol(dice.Pick(Tints.Red, Tints.Teal, Tints.Yellow));
             mesh.Mirror(() => mesh.Block(new(1.1f, 0, 0), new(0.5f, 0.5f, 0.5f), Tints.Wood));
         }, (-1, -12, 1), (2.5f, -15, 1), (-3, -17, 1));
-    }
-
-    private static void Truck(MeshBuilder mesh, Surface stripe)
-    {
-        mesh.Block(new(0, 0.9f, -1), new(2.6f, 3, 6.5f), Tints.White);
-        mesh.Block(new(0, 2, -1), new(2.64f, 0.5f, 6.54f), stripe);
-        mesh.Block(new(0, 0.7f, 3.3f), new(2.4f, 2.2f, 2), stripe);
-        mesh.Panel(new(0, 2.2f, 4.31f), new(2, 0.8f), Tints.Glass);
-        foreach (float z in (float[])[-3, 0.5f, 3.4f])
-            mesh.Mirror(() => mesh.Cylinder(new(1.1f, 0.55f, z), 0.55f, 0.36f, Tints.Rubber, 10));
     }
 
     private static void Crew(MeshBuilder mesh, int side)
@@ -162,7 +152,7 @@ internal static class FilmSet
         if (side < 0)
         {
             using (mesh.At(-9.5f, 0, 6, 70))
-                DirectorsChair(mesh);
+                StudioProps.DirectorsChair(mesh);
         }
 
         // A rope on posts keeps the onlookers back.
@@ -172,55 +162,4 @@ internal static class FilmSet
             mesh.Rod(new(side * 15.5f, 1, z), new(side * 15.5f, 1, z + 4), 0.05f, Tints.Red);
         }
     }
-
-    private static void DirectorsChair(MeshBuilder mesh)
-    {
-        mesh.Mirror(() => mesh.Rod(new(0.4f, 0, -0.3f), new(0.4f, 1.1f, 0.3f), 0.05f, Tints.Wood));
-        mesh.Box(new(0, 0.75f, 0), new(0.9f, 0.08f, 0.7f), Tints.Red);
-        mesh.Box(new(0, 1.3f, 0.32f), new(0.9f, 0.4f, 0.05f), Tints.Red);
-        mesh.Person(new Dice(7), Pose.Sitting);
-    }
-
-    private static void Lamp(Node set, Vector3 foot, int side)
-    {
-        Node lamp = set.Model("Parking/Lamp", mesh =>
-        {
-            foreach (float angle in (float[])[0, 120, 240])
-                mesh.Rod(new(Scalar.SinDegrees(angle) * 1.1f, 0, Scalar.CosDegrees(angle) * 1.1f), new(0, 4.2f, 0), 0.06f, Tints.Iron);
-            mesh.Rod(new(0, 4, 0), new(0, 6.4f, 0), 0.09f, Tints.Steel);
-            using (mesh.At(new Vector3(0, 6.8f, 0), new Vector3(25, 0, 0)))
-            {
-                mesh.BevelBox(Vector3.Zero, new(1.6f, 1.3f, 1.4f), 0.15f, Tints.Iron);
-                mesh.Box(new(0, 0, 0.72f), new(1.3f, 1, 0.05f), Surface.Glowing(Tints.Cream, 1));
-                mesh.Mirror(() => mesh.Box(new(0.85f, 0, 0.9f), new(0.05f, 1.2f, 0.5f), Tints.Iron));
-            }
-        }, foot);
-        lamp.LookAt(new Vector3(0, 0, RowZ - 4) with { Y = foot.Y });
-        lamp.Flickering();
-    }
-
-    private static void FilmCamera(Node set, Vector3 foot, int side)
-    {
-        Node camera = set.Model("Parking/Camera", mesh =>
-        {
-            foreach (float angle in (float[])[0, 120, 240])
-                mesh.Rod(new(Scalar.SinDegrees(angle) * 0.8f, 0, Scalar.CosDegrees(angle) * 0.8f), new(0, 1.7f, 0), 0.05f, Tints.DarkWood);
-            mesh.BevelBox(new(0, 2.1f, 0), new(0.8f, 0.8f, 1.6f), 0.1f, Tints.Iron);
-            using (mesh.At(new Vector3(0, 2.1f, 0.8f), new Vector3(90, 0, 0)))
-                mesh.Cylinder(Vector3.Zero, 0.3f, 0.6f, Tints.Steel, 8, topRadius: 0.42f);
-        }, foot);
-        camera.LookAt(new Vector3(0, 0, RowZ - 6) with { Y = foot.Y });
-        foreach (float z in (float[])[0.45f, -0.45f])
-        {
-            camera.Model("Parking/Reel", mesh =>
-            {
-                using (mesh.At(Vector3.Zero, new Vector3(0, 0, 90)))
-                    mesh.Cylinder(new(0, -0.08f, 0), 0.5f, 0.16f, Tints.Iron, 12);
-                mesh.Box(Vector3.Zero, new(0.18f, 0.7f, 0.12f), Tints.Steel);
-            }, new Vector3(0, 2.95f, z)).Spinning(new Vector3(90, 0, 0));
-        }
-    }
-
-    private static Vector2[] Star(float radius) =>
-        [.. Enumerable.Range(0, 10).Select(i => new Vector2(Scalar.SinDegrees(i * 36), Scalar.CosDegrees(i * 36)) * (i % 2 == 0 ? radius : radius * 0.45f))];
 }

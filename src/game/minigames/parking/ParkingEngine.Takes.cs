@@ -14,12 +14,9 @@ public sealed partial class ParkingEngine
     private const float ParkedCarsRunIn = 70;
 
     private const float ResultSeconds = 3, SlowMoViewDelay = 1.5f;
-    private const float FollowDelay = 0.5f, FollowSeconds = 2, ChaseRate = 10;
 
     /// <summary>Every car of the current take, the parked ones and the player's.</summary>
     private readonly List<Node> spawnedCars = [];
-    private Vector3 camDelta;
-    private bool camBack;
 
     public required float PlayerSpawnDelay { get; init; }
 
@@ -32,12 +29,6 @@ public sealed partial class ParkingEngine
     /// <summary>The free place, which a perfect parking ends in.</summary>
     public required Node DestPlace { get; init; }
 
-    /// <summary>Whether the camera rides along with a car that leaves facing forward.</summary>
-    public bool ShouldFollow { get; init; }
-
-    /// <summary>Where the camera stands, relative to the car, to watch one that leaves facing elsewhere.</summary>
-    public required Node GoBackCamPos { get; init; }
-
     [Inject(ParkingObjects.ParkedCarsPositions)] private IReadOnlyList<Node> ParkedCarsPositions { get; set; } = null!;
 
     [Inject(ParkingObjects.ParkedCarsSpawnPoint)] private Node ParkedCarsSpawnPoint { get; set; } = null!;
@@ -49,13 +40,6 @@ public sealed partial class ParkingEngine
     [Inject(MenuObjects.CarColors)] private List<Color> CarColors { get; set; } = null!;
 
     [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
-
-    public void MoveCameraToInitialPos()
-    {
-        Tween.KillAllOf(GameCamera.Node);
-        GameCamera.Node.SetParent(null);
-        GameCamera.Node.SetPose(InitialCameraPos.Position, InitialCameraPos.Rotation);
-    }
 
     public void ClearParking()
     {
@@ -187,50 +171,5 @@ public sealed partial class ParkingEngine
         yield return Wait.Seconds(0);
         State = ParkingEngineState.PLAYING;
         Player?.StartDrift();
-    }
-
-    private void HandleLogic()
-    {
-        if (State != ParkingEngineState.PLAYING || Player is not { } car || !car.Exists())
-            return;
-        if (gameInteraction)
-            Release(car);
-        if (car.IsDriving && camBack)
-        {
-            Node camera = GameCamera.Node;
-            camera.Position = Vector3.Lerp(camera.Position, car.Node.Position + camDelta, Scalar.Clamp01(Time.Delta * ChaseRate));
-        }
-    }
-
-    private void Release(ParkingPlayer car)
-    {
-        ResetSlowMotion();
-        SlowMoView.Hide();
-        Log.Info($"game interaction frame {Time.FrameCount}");
-        SlowMoSFX.Stop();
-        resumeMusicSequence?.Kill();
-        SetMusicVolume(1);
-        if (!car.IsDrifting || !car.CanEscape)
-            return;
-        if (!car.EndDrift(DestPlace, ResetParkingAfterDrift))
-        {
-            camDelta = GoBackCamPos.Position - car.Node.Position;
-            camBack = true;
-        }
-        else if (ShouldFollow)
-        {
-            StartRoutine(FollowCar(car));
-        }
-    }
-
-    private IEnumerable<Wait> FollowCar(ParkingPlayer car)
-    {
-        yield return Wait.Seconds(FollowDelay);
-        if (!car.Exists())
-            yield break;
-        Node camera = GameCamera.Node, point = car.CameraFollowParent;
-        camera.SetParent(point);
-        camera.MoveLocalTo(Vector3.Zero, FollowSeconds);
-        camera.RotateTo(point.Rotation, FollowSeconds);
     }
 }
