@@ -25,8 +25,7 @@ internal static class StudioProps
     {
         Node lamp = set.Model("Parking/Lamp", mesh =>
         {
-            foreach (float angle in (float[])[0, 120, 240])
-                mesh.Rod(new(Scalar.SinDegrees(angle) * 1.1f, 0, Scalar.CosDegrees(angle) * 1.1f), new(0, 4.2f, 0), 0.06f, Tints.Iron);
+            Tripod(mesh, 1.1f, 4.2f, 0.06f, Tints.Iron);
             mesh.Rod(new(0, 4, 0), new(0, 6.4f, 0), 0.09f, Tints.Steel);
             using (mesh.At(new Vector3(0, 6.8f, 0), new Vector3(25, 0, 0)))
             {
@@ -43,8 +42,7 @@ internal static class StudioProps
     {
         Node camera = set.Model("Parking/Camera", mesh =>
         {
-            foreach (float angle in (float[])[0, 120, 240])
-                mesh.Rod(new(Scalar.SinDegrees(angle) * 0.8f, 0, Scalar.CosDegrees(angle) * 0.8f), new(0, 1.7f, 0), 0.05f, Tints.DarkWood);
+            Tripod(mesh, 0.8f, 1.7f, 0.05f, Tints.DarkWood);
             mesh.BevelBox(new(0, 2.1f, 0), new(0.8f, 0.8f, 1.6f), 0.1f, Tints.Iron);
             using (mesh.At(new Vector3(0, 2.1f, 0.8f), new Vector3(90, 0, 0)))
                 mesh.Cylinder(Vector3.Zero, 0.3f, 0.6f, Tints.Steel, 8, topRadius: 0.42f);
@@ -63,4 +61,10 @@ internal static class StudioProps
 
     public static Vector2[] Star(float radius) =>
         [.. Enumerable.Range(0, 10).Select(i => new Vector2(Scalar.SinDegrees(i * 36), Scalar.CosDegrees(i * 36)) * (i % 2 == 0 ? radius : radius * 0.45f))];
+
+    private static void Tripod(MeshBuilder mesh, float spread, float height, float thickness, Surface surface)
+    {
+        foreach (float angle in (float[])[0, 120, 240])
+            mesh.Rod(new(Scalar.SinDegrees(angle) * spread, 0, Scalar.CosDegrees(angle) * spread), new(0, height, 0), thickness, surface);
+    }
 }
