@@ -8,6 +8,7 @@ using Vantorra.Content.Scenes.Main.Rewards;
 using Vantorra.Content.Scenes.Port;
 using Vantorra.Content.Scenes.PumpDuel;
 using Vantorra.Content.Scenes.Main.Tuning;
+using Vantorra.Content.Scenes.Parking;
 using Vantorra.Content.Scenes.Race;
 using Vantorra.Content.Scenes.Refuel;
 using Vantorra.Content.Scenes.Start;
@@ -55,6 +56,7 @@ public static class GameContent
         catalog.AddScene(SceneNames.Farm, FarmScene.Build);
         catalog.AddScene(SceneNames.Refuel, RefuelScene.Build);
         catalog.AddScene(SceneNames.PumpDuel, PumpDuelScene.Build);
+        catalog.AddScene(SceneNames.Parking, ParkingScene.Build);
         return catalog;
     }
 }

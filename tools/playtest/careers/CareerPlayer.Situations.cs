@@ -10,6 +10,7 @@ using DuelState = Vantorra.Game.Minigames.PumpDuel.RefuelState;
 using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Records;
 using Vantorra.Playtest.Robots;
+using Take = Vantorra.Playtest.Robots.ParkingSkills.Take;
 
 namespace Vantorra.Playtest.Careers;
 
@@ -44,6 +45,7 @@ public sealed partial class CareerPlayer
             () => Play(MapLocations.GasStation, () => robot.PlayRefuel())),
         new(() => In(SceneNames.PumpDuel) && Scene.Find<Duel>() is { State: not DuelState.Results },
             () => Play(Diary.PumpDuel, () => robot.PlayPumpDuel())),
+        new(() => robot.IsShooting(), () => Play(MapLocations.Cinema, () => robot.PlayParking(Take.Perfect, Take.Miss, Take.Perfect))),
     ];
 
     private Situation[] WaysOn() =>

@@ -3,6 +3,7 @@ using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Main.Bar;
 using Vantorra.Content.Scenes.Main.CarSpin;
+using Vantorra.Content.Scenes.Main.Cinema;
 using Vantorra.Content.Scenes.Main.Cars;
 using Vantorra.Content.Scenes.Main.EstateMap;
 using Vantorra.Content.Scenes.Main.Farm;
@@ -90,6 +91,7 @@ public sealed class MainScene
         CarSpinRoom.Add(main, CarSaleScreen.Add(main, home));
         FarmRoom.Add(main);
         GasRoom.Add(main);
+        CinemaRoom.Add(main);
         MovingScreens.Add(main, home);
         EstateMapRoom.Add(main, home);
         TuningRoom.Add(main);
