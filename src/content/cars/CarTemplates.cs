@@ -6,6 +6,9 @@ using Vantorra.Game;
 using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Effects;
+using Vantorra.Game.Race.Police;
+using Vantorra.Game.Frame.Audio;
+using Vantorra.Content.Sounds;
 using Vantorra.Game.Trade.Bar;
 
 namespace Vantorra.Content.Cars;
@@ -158,7 +161,23 @@ public static class CarTemplates
         Node siren = model.Point(SirenName, new Vector3(0, 170, -14));
         Mesh lamps = Meshes.Named("Cars/Police/Siren", mesh => mesh.Mirror(() =>
             mesh.BevelBox(new Vector3(0.34f, 0.1f, 0), new Vector3(0.52f, 0.22f, 0.28f), 0.06f, Surface.Glowing(Color.White, 0.8f))));
-        siren.Add(new MaterialColorChanger { Renderers = [new RendererSlot(siren.Add(new MeshRenderer(lamps, CarMaterials.Paint)), 0)] });
+        var lampPaint = siren.Add(new MaterialColorChanger { Renderers = [new RendererSlot(siren.Add(new MeshRenderer(lamps, CarMaterials.Paint)), 0)] });
+        Node beacon = siren.Model("Cars/Police/Beacon", mesh => mesh.Ball(new Vector3(0, 0.32f, 0), 0.2f, Surface.Glowing(Color.Hex(0xff3b3b)), smooth: true));
+        car.Add(new PoliceCar
+        {
+            Siren = car.Add(new PoliceSiren
+            {
+                Siren = lampPaint,
+                EnabledColor = Color.Hex(0xff3b3b),
+                DisabledColor = Color.Hex(0x3d6bff),
+                Light = beacon,
+                Frequency = 3,
+                SirenSFX = car.Add(new SoundPlay { Data = Sfx.SirenLoop }),
+            }),
+            RaycastPointYOffset = 3,
+            LandingDistance = 3.4f,
+            JumpZDistDelta = 4,
+        });
         return car;
     }
 }

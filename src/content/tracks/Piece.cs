@@ -18,6 +18,9 @@ public sealed record Piece(string Name, float Seconds, Action<Node, Course>? Fur
     /// <summary>The spots, as z from its start, whose stretches are lined with spectators.</summary>
     public Func<Course, float[]> CrowdsAt { get; init; } = _ => [];
 
+    /// <summary>How much wider than the road the bare ground beside it is, for a piece with a building of its own.</summary>
+    public Func<Course, float> Clearance { get; init; } = _ => 0;
+
     /// <summary>Templates for a run of pieces that sets out on the ground.</summary>
     public static Template[] Lay(Course course, params IEnumerable<Piece> pieces)
     {
@@ -37,7 +40,7 @@ public sealed record Piece(string Name, float Seconds, Action<Node, Course>? Fur
         for (int i = 0; i * Stretch.Length < length; i++)
         {
             bool hasCrowd = CrowdsAt(course).Any(z => (int)(z / Stretch.Length) == i);
-            float halfWidth = course.HalfWidth + Course.VergeWidth + (hasCrowd ? Stands.Depth : 0);
+            float halfWidth = course.HalfWidth + Course.VergeWidth + (hasCrowd ? Stands.Depth : 0) + Clearance(course);
             var stretch = new Stretch(halfWidth, i == 0 ? rise : 0, (firstVariant + i) % Variants);
             Node ground = node.Child("Stretch", new Vector3(0, i == 0 ? 0 : rise, i * Stretch.Length));
             Tarmac.Lay(ground, course, stretch);

@@ -1,0 +1,59 @@
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Save;
+using Vantorra.Playtest.Robots;
+
+namespace Vantorra.Playtest.Gallery.Shots;
+
+/// <summary>The bank job, from the offer over the wheel to the results.</summary>
+internal static class PoliceShots
+{
+    private static GameEngine Race => GameEngine.Instance;
+
+    [Shot("bank-offer")]
+    private static void Offer(Robot robot)
+    {
+        Saves.InCareer(1970, coins: 640);
+        robot.RideToTheBank();
+        robot.Wait(0.6f);
+    }
+
+    [Shot("bank-offer-short")]
+    private static void Short(Robot robot)
+    {
+        Saves.InCareer(1950, coins: 120);
+        robot.RideToTheBank();
+        robot.Wait(0.6f);
+    }
+
+    [Shot("police-chase")]
+    private static void Chase(Robot robot)
+    {
+        Enter(robot, 1990);
+        robot.DriveUntil(() => Race.Enviro.DestroyedCars.Count == 1 && Race.Enviro.ActiveCars.Count == 4 && Race.RaceTime > 16);
+    }
+
+    [Shot("police-drift")]
+    private static void Drift(Robot robot)
+    {
+        Enter(robot, 1950);
+        robot.DriveUntil(() => Race.PlayerCar.FinalDriftController is not null);
+        robot.Hold(false);
+        float mark = PoliceSkills.TapMark(Race.PlayerCar);
+        robot.WaitUntil(() => Race.PlayerCar.Distance > mark - 10);
+    }
+
+    [Shot("police-results")]
+    private static void Results(Robot robot)
+    {
+        Enter(robot, 2010);
+        robot.DrivePoliceRace();
+        robot.WaitForResults();
+        robot.Wait(2);
+    }
+
+    private static void Enter(Robot robot, int era)
+    {
+        Saves.InCareer(era, coins: 480);
+        robot.EnterPoliceRace();
+    }
+}
