@@ -38,6 +38,9 @@ public static class Garage
     /// <summary>The width of the door, square to the way in.</summary>
     public static float DoorWidth(Course course) => CarWidth + 0.5f * course.Pace * MathF.Sin(Angle) * TapWindowSeconds;
 
+    /// <summary>How far along the road, from end to end, a tap still takes the car through the door.</summary>
+    public static float TapWindow(Course course) => (DoorWidth(course) - CarWidth) / MathF.Sin(Angle);
+
     /// <summary>Where the player's car should be when the player taps.</summary>
     public static float TapZ(Course course) => TriggerZ + course.Distance(LeadSeconds);
 

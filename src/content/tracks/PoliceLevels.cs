@@ -12,8 +12,10 @@ namespace Vantorra.Content.Tracks;
 /// </summary>
 public static class PoliceLevels
 {
-    // Sharper than the bar's: they copy less of the player's timing, so that a careless player falls behind them.
-    private static readonly BotSetupSO Getaway = new("Getaway", new(0.02f, 0.04f), new(0.04f, 0.08f), new(0, 0.05f), new(0.05f, 0.1f));
+    // Getaway drivers copy little of the player's timing, so that a careless player falls behind them. In 1950 the bank's cars are
+    // far slower than the player's, and they must glide through water almost perfectly to keep up; later they are nearly as fast.
+    private static readonly BotSetupSO Getaway = new("Getaway", new(0.02f, 0.04f), new(0.16f, 0.12f), new(0.05f, 0.15f), new(0.05f, 0.1f));
+    private static readonly BotSetupSO SharpGetaway = new("Sharp Getaway", new(0.02f, 0.04f), new(0.04f, 0.08f), new(0, 0.05f), new(0.05f, 0.1f));
 
     private static readonly (string Name, Piece[] Road)[] Layouts =
     [
@@ -47,7 +49,7 @@ public static class PoliceLevels
         FinishRoadTemplate = Depot.On(course),
         PostFinishFillTemplate = RunOut.On(course),
         FinishPrepRoads = WaysDown(course, road),
-        BotSetup = Getaway,
+        BotSetup = course.Era == 0 ? SharpGetaway : Getaway,
         PoliceCar = Resources.Load<Template>(CarTemplates.Police),
         CarTiresEffectTemplate = Effects.Spray,
         CarTrailEffectTemplate = Effects.SkidMarks,

@@ -14,6 +14,8 @@ public sealed class RacesCommand : ICommand
     private const int RacesEach = 24, ChasesEach = 12;
     private const double FewestCarefulWins = 0.8, MostCarelessWins = 0.3;
     private const double FewestCarefulEscapes = 0.6, MostCarelessEscapes = 0.2;
+    private const float ShortestTapWindow = 0.35f;
+    private const int WindowSteps = 6;
     private const float ShortestRace = 25, LongestRace = 45;
 
     public string Name => "races";
@@ -24,6 +26,7 @@ public sealed class RacesCommand : ICommand
     {
         int seed = new Options(arguments, "--seed").Number("--seed") ?? 1;
         List<Tally> careful = [], careless = [], carefulChases = [], carelessChases = [];
+        List<float> windows = [];
         foreach (int era in PlayerData.Eras)
         {
             careful.Add(Play(era, seed, () => new CarefulDriver()));
@@ -31,7 +34,8 @@ public sealed class RacesCommand : ICommand
             Console.WriteLine($"{era}: careful {careful[^1]}; careless {careless[^1]}");
             carefulChases.Add(Chase(era, seed, () => new CarefulDriver()));
             carelessChases.Add(Chase(era, seed, () => new CarelessDriver()));
-            Console.WriteLine($"{era} police: careful {carefulChases[^1]}; careless {carelessChases[^1]}");
+            windows.Add(TapWindow(era, seed));
+            Console.WriteLine($"{era} police: careful {carefulChases[^1]}; careless {carelessChases[^1]}; tap window {windows[^1]:0.00} s");
         }
 
         var figures = new
@@ -42,11 +46,12 @@ public sealed class RacesCommand : ICommand
             LongestRaceS = careful.Max(tally => tally.Longest),
             PoliceCarefulWins = carefulChases.Min(tally => tally.Wins),
             PoliceCarelessWins = carelessChases.Max(tally => tally.Wins),
+            DriftWindowS = windows.Min(),
         };
         return new Outcome(
             figures is { CarefulWins: >= FewestCarefulWins, CarelessWins: <= MostCarelessWins }
                 and { ShortestRaceS: >= ShortestRace, LongestRaceS: <= LongestRace }
-                and { PoliceCarefulWins: >= FewestCarefulEscapes, PoliceCarelessWins: <= MostCarelessEscapes },
+                and { PoliceCarefulWins: >= FewestCarefulEscapes, PoliceCarelessWins: <= MostCarelessEscapes, DriftWindowS: >= ShortestTapWindow },
             figures);
     }
 
@@ -79,6 +84,34 @@ public sealed class RacesCommand : ICommand
         }
 
         return new Tally(Math.Round(races.Average(race => race.Won ? 1 : 0), 2), races.Min(race => race.Seconds), races.Max(race => race.Seconds));
+    }
+
+    // Replays one chase, which is the same up to the tap, with taps ever nearer each edge of the window; returns real seconds between the two.
+    private static float TapWindow(int era, int seed)
+    {
+        float Edge(float inside, float outside)
+        {
+            for (int step = 0; step < WindowSteps; step++)
+            {
+                float middle = (inside + outside) / 2;
+                (inside, outside) = Tap(middle).Won ? (middle, outside) : (inside, middle);
+            }
+            return Tap(inside).Moment;
+        }
+
+        (bool Won, float Moment) Tap(float offset)
+        {
+            using var robot = new Robot(new RobotSetup { Seed = seed });
+            Saves.InCareer(era);
+            robot.EnterPoliceRace();
+            robot.DriveUntil(() => GameEngine.Instance.GameOver || GameEngine.Instance.PlayerCar.FinalDriftController is not null);
+            robot.Hold(false);
+            float moment = robot.TapInTheDrift(offset);
+            robot.WaitUntil(() => GameEngine.Instance.GameOver);
+            return (GameEngine.PlayerWon, moment);
+        }
+
+        return Edge(0, 1) - Edge(0, -1);
     }
 
     private sealed record Tally(double Wins, float Shortest, float Longest)

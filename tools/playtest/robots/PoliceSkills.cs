@@ -21,8 +21,8 @@ public static class PoliceSkills
     /// <summary>When the robot taps in the final drift, if at all.</summary>
     public enum Drift { OnTheMark, Early, Late, Never }
 
-    /// <summary>Metres of the survivor's slide by which an early or late tap misses the mark.</summary>
-    private const float Miss = 8;
+    /// <summary>The share of the window to tap in by which an early or late tap misses the mark: enough to miss the door.</summary>
+    private const float Miss = 0.8f;
 
     /// <summary>Rides out with the wheel aimed at the bank, and waits for the job to be offered.</summary>
     public static PoliceRacePayload RideToTheBank(this Robot robot)
@@ -68,24 +68,32 @@ public static class PoliceSkills
         return GameEngine.PlayerWon;
     }
 
-    /// <summary>Slides on until the car is at the painted mark, or a little before or after it, and taps.</summary>
+    /// <summary>Slides on until the car is at the painted mark, or well before or after it, and taps.</summary>
     public static void DriftIntoTheGarage(this Robot robot, Drift drift)
     {
+        if (drift != Drift.Never)
+            robot.TapInTheDrift(drift switch { Drift.Early => -Miss, Drift.Late => Miss, _ => 0 });
+    }
+
+    /// <summary>Taps when the car is this share of the window to tap in past the mark, and returns the real time of the tap.</summary>
+    public static float TapInTheDrift(this Robot robot, float offset)
+    {
         Car car = GameEngine.Instance.PlayerCar;
-        if (drift == Drift.Never)
-            return;
-        float mark = TapMark(car) + drift switch { Drift.Early => -Miss, Drift.Late => Miss, _ => 0 };
+        float mark = TapMark(car) + offset * Garage.TapWindow(Course);
 
         // The finger is felt in the next frame, so it goes down a frame's slide before the mark.
         robot.WaitUntil(() => GameEngine.Instance.GameOver || car.Distance + car.FinalDriftController!.Speed * Time.Delta >= mark, what: "the mark");
+        float moment = Time.Real + Time.RealDelta;
         robot.Tap(Robot.OpenGround);
+        return moment;
     }
 
     /// <summary>The z at which the survivor should tap: the painted mark in its lane.</summary>
     public static float TapMark(Car car)
     {
         Collider trigger = Scene.FindAll<BoxCollider>().First(box => box.Layer == Layers.FinalDrift);
-        var course = new Course(PlayerData.Eras.Count(era => era < PlayerData.GetCurrentEra()), 5);
-        return trigger.Node.Position.Z - Garage.TriggerZ + Garage.TapZ(course);
+        return trigger.Node.Position.Z - Garage.TriggerZ + Garage.TapZ(Course);
     }
+
+    private static Course Course => new(PlayerData.Eras.Count(era => era < PlayerData.GetCurrentEra()), 5);
 }

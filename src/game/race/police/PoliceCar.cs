@@ -180,9 +180,15 @@ public sealed class PoliceCar : Component, ITriggerListener
             .AppendCallback(Land);
     }
 
+    // A target wrecked in the meantime no longer moves: the police would drift back along the road and take the same ramp again.
     private void JumpStep()
     {
-        target ??= Race.FindLastCar();
+        if (target is null or { IsWrecked: true })
+        {
+            target = Race.FindLastCar();
+            zDist = target.Node.Position.Z - Node.Position.Z;
+        }
+
         zDist += Time.Delta * JumpZDistDelta;
         Node.Position = Node.Position with { Z = target.Node.Position.Z - zDist };
     }
