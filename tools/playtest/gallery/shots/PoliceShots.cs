@@ -1,4 +1,6 @@
 using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Police;
+using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Playtest.Robots;
 
@@ -29,7 +31,28 @@ internal static class PoliceShots
     private static void Chase(Robot robot)
     {
         Enter(robot, 1990);
-        robot.DriveUntil(() => Race.Enviro.DestroyedCars.Count == 1 && Race.Enviro.ActiveCars.Count == 4 && Race.RaceTime > 16);
+        robot.DriveUntil(() => Race.Enviro.DestroyedCars.Count == 1 && Scene.Find<PoliceCar>() is { Siren.IsOn: true, ZDist: < 7, Fallback: false });
+    }
+
+    [Shot("police-start")]
+    private static void Start(Robot robot)
+    {
+        Enter(robot, 1950);
+        robot.Wait(1.5f);
+    }
+
+    [Shot("police-hill-town")]
+    private static void HillTown(Robot robot)
+    {
+        Enter(robot, 1970, level: 1);
+        robot.DriveUntil(() => Race.RaceTime > 9);
+    }
+
+    [Shot("police-motel-row")]
+    private static void MotelRow(Robot robot)
+    {
+        Enter(robot, 2030, level: 2);
+        robot.DriveUntil(() => Race.RaceTime > 12);
     }
 
     [Shot("police-drift")]
@@ -51,9 +74,10 @@ internal static class PoliceShots
         robot.Wait(2);
     }
 
-    private static void Enter(Robot robot, int era)
+    private static void Enter(Robot robot, int era, int level = 0)
     {
         Saves.InCareer(era, coins: 480);
+        PlayerData.SetLevelsWon(level, LevelType.Race5Lanes);
         robot.EnterPoliceRace();
     }
 }

@@ -19,7 +19,8 @@ internal static class BankRoom
 {
     private const int Accomplices = 4;
 
-    public static (PoliceRaceOfferSpawner Spawner, RobberyOfferDisplay Display) Add(MainScene main)
+    /// <summary><paramref name="income"/> is the bag's notice, which the offer takes the place of.</summary>
+    public static (PoliceRaceOfferSpawner Spawner, RobberyOfferDisplay Display) Add(MainScene main, View income)
     {
         Node logic = main.Root.Child("Bank");
         PoliceRaceOfferSpawner spawner = main.Share(logic.Add(new PoliceRaceOfferSpawner
@@ -47,13 +48,17 @@ internal static class BankRoom
             float x = (i - 1.5f) * 215;
             Image tile = panel.Tile(Place.Top(x, 620, 195, 195), Palette.Cream);
             faces[i] = tile.Node.Picture(null, Place.Fill(12));
-            names[i] = panel.Heading("", 34, Place.Top(x, 825, 205, 50), Palette.Cream);
+            names[i] = panel.Heading("", 36, Place.Top(x, 800, 205, 52), Palette.Cream);
         }
 
-        Label stake = panel.Text("", 40, Place.Top(0, 892, 860, 60));
+        Label stake = panel.Text("", 40, Place.Top(0, 900, 860, 60));
         Button accept = panel.PriceButton("ROB IT!", $"{PoliceRaceOfferSpawner.RaceBet}<sprite=0>", Palette.Go, Place.Bottom(200, 120, 440, 190), main.Changer.OpenBank);
         panel.TextButton("NO THANKS", Palette.Alert, Place.Bottom(-230, 126, 380, 170), () => main.Get<MapSpinBankRaidPopup>().Refuse()).AsBack();
-        view.ShowStarted += () => Sound.Play(Sfx.SirenLoop);
+        view.ShowStarted += () =>
+        {
+            income.Hide();
+            Sound.Play(Sfx.SirenLoop);
+        };
 
         RobberyOfferDisplay display = logic.Add(new RobberyOfferDisplay
         {

@@ -32,7 +32,7 @@ internal static class WheelRoom
         MapSpinCar car = AddCar(stage);
         Node bag = island.Child("Bank wedge", euler: new Vector3(0, -angles[MapLocations.Bank], 0))
             .Model("Wheel/MoneyBag", WheelIsland.MoneyBag, new Vector3(0, 0.1f, -WheelIsland.Forecourt));
-        var (bank, robbery) = BankRoom.Add(main);
+        var (bank, robbery) = BankRoom.Add(main, screen.Income);
         MapSpinController wheel = main.Share(logic.Add(new MapSpinController
         {
             PoliceRaceOfferSpawner = bank,
