@@ -19,8 +19,8 @@ internal static class BankRoom
 {
     private const int Accomplices = 4;
 
-    /// <summary><paramref name="income"/> is the bag's notice, which the offer takes the place of.</summary>
-    public static (PoliceRaceOfferSpawner Spawner, RobberyOfferDisplay Display) Add(MainScene main, View income)
+    /// <summary>Add it before the wheel's views, so that the bag's notice shows over it.</summary>
+    public static (PoliceRaceOfferSpawner Spawner, RobberyOfferDisplay Display) Add(MainScene main)
     {
         Node logic = main.Root.Child("Bank");
         PoliceRaceOfferSpawner spawner = main.Share(logic.Add(new PoliceRaceOfferSpawner
@@ -31,7 +31,7 @@ internal static class BankRoom
         main.AddRoom(MenuScenes.Bank, logic.Add(new PoliceRaceOpener { OfferSpawner = spawner }));
 
         View view = main.AddDialog("Robbery");
-        RectNode panel = view.Dialog("BANK JOB", Place.Center(0, -40, 980, 1240), Palette.Alert);
+        RectNode panel = view.Dialog("BANK JOB", Place.Center(0, -140, 980, 1180), Palette.Alert);
         RectNode poster = panel.Picture(Shapes.Rounded(Palette.Teal.Lighter(0.3f)), Place.Top(0, 170, 880, 250)).Box;
         poster.Add(new Mask());
         poster.Sunburst(Place.Center(0, 0, 1000, 1000), Palette.Cream);
@@ -48,17 +48,13 @@ internal static class BankRoom
             float x = (i - 1.5f) * 215;
             Image tile = panel.Tile(Place.Top(x, 620, 195, 195), Palette.Cream);
             faces[i] = tile.Node.Picture(null, Place.Fill(12));
-            names[i] = panel.Heading("", 36, Place.Top(x, 800, 205, 52), Palette.Cream);
+            names[i] = panel.Heading("", 36, Place.Top(x, 745, 205, 52), Palette.Cream);
         }
 
-        Label stake = panel.Text("", 40, Place.Top(0, 900, 860, 60));
+        Label stake = panel.Text("", 40, Place.Top(0, 840, 860, 60));
         Button accept = panel.PriceButton("ROB IT!", $"{PoliceRaceOfferSpawner.RaceBet}<sprite=0>", Palette.Go, Place.Bottom(200, 120, 440, 190), main.Changer.OpenBank);
         panel.TextButton("NO THANKS", Palette.Alert, Place.Bottom(-230, 126, 380, 170), () => main.Get<MapSpinBankRaidPopup>().Refuse()).AsBack();
-        view.ShowStarted += () =>
-        {
-            income.Hide();
-            Sound.Play(Sfx.SirenLoop);
-        };
+        view.ShowStarted += () => Sound.Play(Sfx.SirenLoop);
 
         RobberyOfferDisplay display = logic.Add(new RobberyOfferDisplay
         {

@@ -28,11 +28,11 @@ internal static class WheelRoom
         estate.SetScale(0.72f);
 
         Dictionary<MapLocations, int> angles = Destination.OnWheel.Index().ToDictionary(at => at.Item.Location, at => at.Index * WheelIsland.WedgeDegrees);
+        var (bank, robbery) = BankRoom.Add(main);
         var screen = new WheelScreen(main);
         MapSpinCar car = AddCar(stage);
         Node bag = island.Child("Bank wedge", euler: new Vector3(0, -angles[MapLocations.Bank], 0))
             .Model("Wheel/MoneyBag", WheelIsland.MoneyBag, new Vector3(0, 0.1f, -WheelIsland.Forecourt));
-        var (bank, robbery) = BankRoom.Add(main, screen.Income);
         MapSpinController wheel = main.Share(logic.Add(new MapSpinController
         {
             PoliceRaceOfferSpawner = bank,
