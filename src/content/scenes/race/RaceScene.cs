@@ -62,6 +62,8 @@ public static class RaceScene
             TrafficSpawner = AddTraffic(root.Child("Traffic"), course),
         });
         if (IsChase)
+            BankFront.Add(track, course);
+        if (IsChase)
             root.Add(new DriftCamera
             {
                 CameraController = rig.Follow,

@@ -71,6 +71,33 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
+    public void TheDriftEasesIntoSlowMotionAndOutAgainAfterTheTap()
+    {
+        Saves.InCareer(1990, coins: Coins);
+        robot.EnterPoliceRace();
+        robot.DriveUntil(() => Race.PlayerCar.FinalDriftController is not null);
+        robot.Hold(false);
+        CarDriftController drift = Race.PlayerCar.FinalDriftController!;
+        Assert.False(Race.PlayerCar.Enabled);
+        Assert.False(Race.PlayerCar.IsOnTurbo);
+
+        List<float> scales = [];
+        float mark = PoliceSkills.TapMark(Race.PlayerCar);
+        robot.WaitUntil(() => Race.PlayerCar.Distance > mark - 20, eachFrame: () => scales.Add(Time.Scale));
+        Assert.All(scales, scale => Assert.InRange(scale, 0.5f, 1));
+        Assert.Equal(scales.OrderDescending(), scales);
+        Assert.True(scales[^1] < 0.55f);
+        Assert.Equal(LevelType.Race5Lanes, Race.Enviro.Level.LevelType);
+        Assert.Equal(40, Race.PlayerCar.Node.Rotation.ToEuler().Y, 1);
+
+        robot.DriftIntoTheGarage(Drift.OnTheMark);
+        Assert.True(drift.Interaction);
+        robot.WaitUntil(() => Race.GameOver);
+        robot.Wait(1.5f);
+        Assert.True(Time.Scale > 0.95f);
+    }
+
+    [Fact]
     public void ACarelessDriverIsBustedByThePolice()
     {
         Saves.InCareer(1990, coins: Coins);

@@ -38,7 +38,7 @@ internal static class PoliceShots
     private static void Start(Robot robot)
     {
         Enter(robot, 1950);
-        robot.Wait(1.5f);
+        robot.DriveUntil(() => Race.GameState == GameState.DRIVING && Race.RaceTime > 1.6f);
     }
 
     [Shot("police-hill-town")]
@@ -63,6 +63,17 @@ internal static class PoliceShots
         robot.Hold(false);
         float mark = PoliceSkills.TapMark(Race.PlayerCar);
         robot.WaitUntil(() => Race.PlayerCar.Distance > mark - 10);
+    }
+
+    [Shot("police-garage")]
+    private static void Garage(Robot robot)
+    {
+        Enter(robot, 1970);
+        robot.DriveUntil(() => Race.PlayerCar.FinalDriftController is not null);
+        robot.Hold(false);
+        robot.DriftIntoTheGarage(PoliceSkills.Drift.OnTheMark);
+        robot.WaitUntil(() => Race.GameOver);
+        robot.Wait(0.7f);
     }
 
     [Shot("police-results")]
