@@ -1,4 +1,5 @@
 using Vantorra.Content.Scenery.Buildings;
+using Vantorra.Content.Sounds;
 using Vantorra.Content.Tracks.Roadside;
 using Vantorra.Content.Scenery.Streets;
 using Vantorra.Game;
@@ -89,7 +90,7 @@ public static class Garage
         Node door = depot.Model($"{course.Key}/DepotDoor", mesh => mesh.GarageDoor(Vector3.Zero, new Vector2(width, DoorHeight(width)), Tints.Red),
             new Vector3(0, DoorHeight(width) + 0.1f, 0.2f), new Vector3(0, 0, 180));
         door.LocalScale = new Vector3(1, 0.04f, 1);
-        door.Add(new GarageDoor());
+        door.Add(new GarageDoor { CloseSound = Sfx.GarageDoor });
         road.Model($"{course.Key}/AimLine", mesh => AimLine(mesh, course, gapZ), castsShadows: false);
         road.Model($"{course.Key}/DepotYard", mesh => Yard(mesh, course, depot.LocalPosition, width, driveLength, depth));
 
@@ -218,7 +219,7 @@ public static class Garage
                     mesh.Patch(bay, new Vector2(7, 0.25f), Tints.White);
             }
 
-            for (int i = 0; i < 44; i++)
+            for (int i = 0; i < end / 5; i++)
             {
                 var spot = new Vector3(sign * dice.Range(near + 3, MathF.Min(far - 2, near + 16)), 0, dice.Range(4, end));
                 if (InDepot(spot))

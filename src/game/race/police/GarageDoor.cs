@@ -7,6 +7,14 @@ public sealed class GarageDoor : Component
 {
     private const float CloseSeconds = 1;
 
-    protected override void OnCreate() =>
-        Subscribe<GameFinishedPayload>(_ => Tween.To(this, () => Node.LocalScale.Y, y => Node.LocalScale = Node.LocalScale with { Y = y }, 1, CloseSeconds));
+    public SoundKey? CloseSound { get; init; }
+
+    protected override void OnCreate() => Subscribe<GameFinishedPayload>(_ => Close());
+
+    private void Close()
+    {
+        if (CloseSound is { } sound)
+            Sound.Play(sound, Node);
+        Tween.To(this, () => Node.LocalScale.Y, y => Node.LocalScale = Node.LocalScale with { Y = y }, 1, CloseSeconds);
+    }
 }

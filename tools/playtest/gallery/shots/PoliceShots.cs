@@ -34,6 +34,15 @@ internal static class PoliceShots
         robot.DriveUntil(() => Race.Enviro.DestroyedCars.Count == 1 && Scene.Find<PoliceCar>() is { Siren.IsOn: true, ZDist: < 7, Fallback: false });
     }
 
+    [Shot("bank-gang")]
+    private static void Gang(Robot robot)
+    {
+        Saves.InCareer(2010, coins: 640);
+        robot.RideToTheBank();
+        robot.Tap(PoliceSkills.Rob);
+        robot.Wait(0.8f);
+    }
+
     [Shot("police-start")]
     private static void Start(Robot robot)
     {
@@ -56,9 +65,14 @@ internal static class PoliceShots
     }
 
     [Shot("police-drift")]
-    private static void Drift(Robot robot)
+    private static void Drift(Robot robot) => DriftIn(robot, 1950);
+
+    [Shot("police-drift-neon")]
+    private static void NeonDrift(Robot robot) => DriftIn(robot, 2030);
+
+    private static void DriftIn(Robot robot, int era)
     {
-        Enter(robot, 1950);
+        Enter(robot, era);
         robot.DriveUntil(() => Race.PlayerCar.FinalDriftController is not null);
         robot.Hold(false);
         float mark = PoliceSkills.TapMark(Race.PlayerCar);

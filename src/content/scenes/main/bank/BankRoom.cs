@@ -52,7 +52,12 @@ internal static class BankRoom
         }
 
         Label stake = panel.Text("", 40, Place.Top(0, 840, 860, 60));
-        Button accept = panel.PriceButton("ROB IT!", $"{PoliceRaceOfferSpawner.RaceBet}<sprite=0>", Palette.Go, Place.Bottom(200, 120, 440, 190), main.Changer.OpenBank);
+        (View Card, Image[] Faces) gang = AddGangCard(main);
+        Button accept = panel.PriceButton("ROB IT!", $"{PoliceRaceOfferSpawner.RaceBet}<sprite=0>", Palette.Go, Place.Bottom(200, 120, 440, 190), () =>
+        {
+            gang.Card.Show();
+            main.Changer.OpenBank();
+        });
         panel.TextButton("NO THANKS", Palette.Alert, Place.Bottom(-230, 126, 380, 170), () => main.Get<MapSpinBankRaidPopup>().Refuse()).AsBack();
         view.ShowStarted += () => Sound.Play(Sfx.SirenLoop);
 
@@ -61,9 +66,34 @@ internal static class BankRoom
             RobberyView = view,
             Images = faces,
             Names = names,
-            Filled = offer => Fill(offer, spawner, accept, stake),
+            Filled = offer =>
+            {
+                Fill(offer, spawner, accept, stake);
+                for (int i = 0; i < Accomplices; i++)
+                    gang.Faces[i].Sprite = faces[i].Sprite;
+            },
         });
         return (spawner, display);
+    }
+
+    // The five robbers side by side over the black screen, while their race loads.
+    private static (View Card, Image[] Faces) AddGangCard(MainScene main)
+    {
+        View card = main.Root.Canvas("BankJob", CanvasOrders.BlackScreen + 1).View("BankJob", ViewMotion.Pop);
+        card.Node.Heading("BANK JOB", 150, Place.Center(0, 330, 900, 190), Palette.Gold);
+        Image player = card.Node.Tile(Place.Center(0, 20, 330, 330), Palette.Go);
+        player.Node.Picture(People.Portrait("Player"), Place.Fill(14));
+        player.Node.Picture(Shapes.Pill(Palette.Go), Place.Bottom(0, -20, 260, 84)).Node.Heading("YOU", 54, Place.Fill(24, 10, 24, 4));
+        Image[] faces = new Image[Accomplices];
+        for (int i = 0; i < Accomplices; i++)
+        {
+            Image tile = card.Node.Tile(Place.Center((i - 1.5f) * 230, -330, 210, 210), Palette.Alert.Lighter(0.2f));
+            faces[i] = tile.Node.Picture(null, Place.Fill(12));
+        }
+
+        card.Node.Heading($"LOOT {PoliceRaceOfferSpawner.RaceBet}<sprite=0>", 90, Place.Center(0, -560, 700, 120), Palette.Cream);
+        card.ShowStarted += () => Sound.Play(Sfx.CarHorn);
+        return (card, faces);
     }
 
     // A player short of the stake sees why the way in is grey.
