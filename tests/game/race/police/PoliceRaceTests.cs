@@ -98,6 +98,21 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
+    public void AReplayRunsTheSameJobAgainForTheSameStake()
+    {
+        Saves.InCareer(1970, coins: Coins, premium: 5);
+        robot.EnterPoliceRace();
+        var job = (PoliceRacePayload)OfferManager.RaceOffer!;
+        robot.DrivePoliceRace(new CarelessDriver());
+        GameEngine first = Race;
+        robot.Replay();
+        robot.WaitUntil(() => first.IsDestroyed && Scene.Find<GameEngine>() is not null);
+        Assert.Equal((LevelType.Race5Lanes, job), (OfferManager.LevelType, OfferManager.RaceOffer));
+        Assert.Equal((5, Bet), (Race.Enviro.ActiveCars.Count, Race.RaceBet));
+        Assert.Equal(job.Racers.Select(racer => racer.PersonName), Race.Enviro.ActiveCars.Select(car => car.Node.Name == "Player" ? RacerData.PlayerName : car.Node.Name));
+    }
+
+    [Fact]
     public void ACarelessDriverIsBustedByThePolice()
     {
         Saves.InCareer(1990, coins: Coins);
