@@ -54,7 +54,7 @@ public static class PoliceLevels
         PostFinishFillTemplate = RunOut.On(course, fill: town),
         FinishPrepRoads = WaysDown(course, town, road),
         BotSetup = course.Era == 0 ? SharpGetaway : Getaway,
-        PoliceCar = Resources.Load<Template>(CarTemplates.Police),
+        PoliceCar = Resources.Load<Template>(CarTemplates.PoliceOf(course.Era)),
         CarTiresEffectTemplate = Effects.Spray,
         CarTrailEffectTemplate = Effects.SkidMarks,
         CarTurboEffectTemplate = Effects.TurboFlames,

@@ -31,7 +31,8 @@ internal static class PoliceShots
     private static void Chase(Robot robot)
     {
         Enter(robot, 1990);
-        robot.DriveUntil(() => Race.Enviro.DestroyedCars.Count == 1 && Scene.Find<PoliceCar>() is { Siren.IsOn: true, ZDist: < 7, Fallback: false });
+        robot.DriveUntil(() => Race.Enviro.DestroyedCars.Count >= 1 && Scene.Find<PoliceCar>() is { Siren.IsOn: true, ZDist: < 8, Fallback: false } police
+            && police.Target is { IsPlayer: false } target && target.Distance > Race.PlayerCar.Distance - 14);
     }
 
     [Shot("bank-gang")]
