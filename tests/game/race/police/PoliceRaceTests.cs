@@ -58,7 +58,7 @@ public sealed class PoliceRaceTests : IDisposable
     public void AMistimedDriftWrecksTheCarAndLosesTheStake(Drift drift, string reason)
     {
         Saves.InCareer(2030, coins: Coins);
-        robot.EnterPoliceRace();
+        RobTheBank();
         Assert.False(robot.DrivePoliceRace(drift: drift));
 
         Assert.True(Race.PlayerCar.IsWrecked);
@@ -116,7 +116,7 @@ public sealed class PoliceRaceTests : IDisposable
     public void ACarelessDriverIsBustedByThePolice()
     {
         Saves.InCareer(1990, coins: Coins);
-        robot.EnterPoliceRace();
+        RobTheBank();
         Assert.False(robot.DrivePoliceRace(new CarelessDriver()));
 
         Assert.Equal(0, Race.PlayerCar.PoliceHP);
@@ -131,7 +131,7 @@ public sealed class PoliceRaceTests : IDisposable
     {
         Saves.InCareer(1950, coins: Coins);
         PlayerData.SetLevelsWon(1, LevelType.Race5Lanes);
-        robot.EnterPoliceRace();
+        RobTheBank();
         Assert.False(robot.DrivePoliceRace(new RollingDriver()));
 
         Assert.True(Race.PlayerCar.IsWrecked);
@@ -180,6 +180,12 @@ public sealed class PoliceRaceTests : IDisposable
     private sealed class HoldingWhen(Func<bool> condition) : IDriver
     {
         public bool Holds(Car car) => condition();
+    }
+
+    private void RobTheBank()
+    {
+        robot.RideToTheBank();
+        robot.TakeTheJob();
     }
 
     // Rolls for as long as the car is in the air, so that it lands on its roof.
