@@ -6,6 +6,10 @@ using Vantorra.Game;
 using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Effects;
+using Vantorra.Game.Race.Police;
+using Vantorra.Game.Save;
+using Vantorra.Game.Frame.Audio;
+using Vantorra.Content.Sounds;
 using Vantorra.Game.Trade.Bar;
 
 namespace Vantorra.Content.Cars;
@@ -17,6 +21,9 @@ namespace Vantorra.Content.Cars;
 public static class CarTemplates
 {
     public const string Police = "Cars/Police";
+
+    /// <summary>The police car of an era, counted from 0 (1950).</summary>
+    public static string PoliceOf(int era) => era == 0 ? Police : $"{Police}/{PlayerData.Eras[era]}";
 
     /// <summary>The police car's child whose <see cref="MaterialColorChanger"/> paints the roof lamps.</summary>
     public const string SirenName = "Siren";
@@ -33,7 +40,9 @@ public static class CarTemplates
         }
         foreach (CarDesign design in WorkingCars.Traffic)
             catalog.AddTemplate(TrafficPath(design), () => Vehicle(design).Car);
-        catalog.AddTemplate(Police, PoliceCar);
+        catalog.AddTemplate(Police, () => PoliceCar(WorkingCars.Police));
+        foreach (var (era, key) in WorkingCars.PoliceModels)
+            catalog.AddTemplate($"{Police}/{era}", () => PoliceCar(WorkingCars.PoliceOf(CarDesigns.ByEra[era].Single(design => design.Key == key))));
     }
 
     private static string TrafficPath(CarDesign design) => $"Cars/Traffic/{design.Key}";
@@ -150,15 +159,30 @@ public static class CarTemplates
         return orbit;
     }
 
-    private static Node PoliceCar()
+    private static Node PoliceCar(CarDesign design)
     {
-        CarDesign design = WorkingCars.Police;
         var (car, model, _) = Vehicle(design);
         car.Require<MaterialColorChanger>().SetColor(Palette.Ink);
-        Node siren = model.Point(SirenName, new Vector3(0, 170, -14));
+        Node siren = model.Point(SirenName, new Vector3(0, design.Cabin.Height + 12, (design.Cabin.RoofFront + design.Cabin.RoofRear) / 2 + 9));
         Mesh lamps = Meshes.Named("Cars/Police/Siren", mesh => mesh.Mirror(() =>
             mesh.BevelBox(new Vector3(0.34f, 0.1f, 0), new Vector3(0.52f, 0.22f, 0.28f), 0.06f, Surface.Glowing(Color.White, 0.8f))));
-        siren.Add(new MaterialColorChanger { Renderers = [new RendererSlot(siren.Add(new MeshRenderer(lamps, CarMaterials.Paint)), 0)] });
+        var lampPaint = siren.Add(new MaterialColorChanger { Renderers = [new RendererSlot(siren.Add(new MeshRenderer(lamps, CarMaterials.Paint)), 0)] });
+        Node beacon = siren.Model("Cars/Police/Beacon", mesh => mesh.Ball(new Vector3(0, 0.32f, 0), 0.2f, Surface.Glowing(Color.Hex(0xff3b3b)), smooth: true));
+        car.Add(new PoliceCar
+        {
+            Siren = car.Add(new PoliceSiren
+            {
+                Siren = lampPaint,
+                EnabledColor = Color.Hex(0xff3b3b),
+                DisabledColor = Color.Hex(0x3d6bff),
+                Light = beacon,
+                Frequency = 3,
+                SirenSFX = car.Add(new SoundPlay { Data = Sfx.SirenLoop }),
+            }),
+            RaycastPointYOffset = 3,
+            LandingDistance = 3.4f,
+            JumpZDistDelta = 4,
+        });
         return car;
     }
 }

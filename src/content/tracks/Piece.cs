@@ -18,17 +18,23 @@ public sealed record Piece(string Name, float Seconds, Action<Node, Course>? Fur
     /// <summary>The spots, as z from its start, whose stretches are lined with spectators.</summary>
     public Func<Course, float[]> CrowdsAt { get; init; } = _ => [];
 
+    /// <summary>How much wider than the road the bare ground beside it is, for a piece with a building of its own.</summary>
+    public Func<Course, float> Clearance { get; init; } = _ => 0;
+
     /// <summary>Templates for a run of pieces that sets out on the ground.</summary>
-    public static Template[] Lay(Course course, params IEnumerable<Piece> pieces)
+    public static Template[] Lay(Course course, params IEnumerable<Piece> pieces) => Lay(course, null, pieces);
+
+    /// <summary>The same, lined with <paramref name="fill"/> in place of the era's scenery.</summary>
+    public static Template[] Lay(Course course, Action<Node, Stretch>? fill, IEnumerable<Piece> pieces)
     {
         int level = 0;
-        return [.. pieces.Select(piece => piece.On(course, level += piece.Climb))];
+        return [.. pieces.Select(piece => piece.On(course, level += piece.Climb, fill))];
     }
 
     /// <summary>A whole number of stretches, and at least two.</summary>
     public float LengthOn(Course course) => MathF.Max(2, MathF.Round(course.Distance(Seconds) / Stretch.Length)) * Stretch.Length;
 
-    public Template On(Course course, int endLevel = 0) => Template.Of(endLevel == 0 ? Name : $"{Name} at {endLevel}", node =>
+    public Template On(Course course, int endLevel = 0, Action<Node, Stretch>? fill = null) => Template.Of(endLevel == 0 ? Name : $"{Name} at {endLevel}", node =>
     {
         float length = LengthOn(course), rise = Climb * Course.StepHeight;
         node.Add(new RoadPart { RoadEnd = node.Child("End", new Vector3(0, rise, length)), EndHeightLevel = endLevel });
@@ -37,11 +43,11 @@ public sealed record Piece(string Name, float Seconds, Action<Node, Course>? Fur
         for (int i = 0; i * Stretch.Length < length; i++)
         {
             bool hasCrowd = CrowdsAt(course).Any(z => (int)(z / Stretch.Length) == i);
-            float halfWidth = course.HalfWidth + Course.VergeWidth + (hasCrowd ? Stands.Depth : 0);
+            float halfWidth = course.HalfWidth + Course.VergeWidth + (hasCrowd ? Stands.Depth : 0) + Clearance(course);
             var stretch = new Stretch(halfWidth, i == 0 ? rise : 0, (firstVariant + i) % Variants);
             Node ground = node.Child("Stretch", new Vector3(0, i == 0 ? 0 : rise, i * Stretch.Length));
             Tarmac.Lay(ground, course, stretch);
-            Roadsides.Of(course.Era).Fill(ground, stretch);
+            (fill ?? Roadsides.Of(course.Era).Fill)(ground, stretch);
             if (hasCrowd)
                 Stands.Add(ground, course);
         }

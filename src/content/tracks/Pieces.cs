@@ -36,4 +36,7 @@ public static class Pieces
     public static readonly Piece Finish = new("Finish", 3.4f, FinishLine.Add) { CrowdsAt = FinishLine.CrowdsAt };
 
     public static readonly Piece RunOut = new("RunOut", 3);
+
+    /// <summary>The end of a police race, long enough in every era for the drift, the depot and the barricade.</summary>
+    public static readonly Piece Depot = new("Depot", 3.7f, Garage.Add) { Clearance = Garage.Clearance };
 }

@@ -17,7 +17,7 @@ public sealed class CarTemplatesTests : IDisposable
     public void Every_car_can_be_modelled_within_its_budget()
     {
         IEnumerable<string> keys = new DatabaseCarFinder(GameDatabase.Main).AllKeys;
-        string[] paths = [.. keys.Select(key => $"Cars/Game/{key}"), .. CarTemplates.Traffic, CarTemplates.Police];
+        string[] paths = [.. keys.Select(key => $"Cars/Game/{key}"), .. CarTemplates.Traffic, .. Enumerable.Range(0, 5).Select(CarTemplates.PoliceOf)];
         Assert.All(paths, path =>
         {
             List<MeshRenderer> all = Spawn(path).GetAllInChildren<MeshRenderer>(), shown = all.FindAll(renderer => renderer.Enabled);

@@ -81,7 +81,8 @@ public sealed partial class CareerPlayer
 
     private void Race()
     {
-        bool won = robot.DriveRace(new CarefulDriver(moods.Range(Sharpest, Dullest)));
+        var driver = new CarefulDriver(moods.Range(Sharpest, Dullest));
+        bool won = OfferManager.LevelType == LevelType.Race5Lanes ? robot.DrivePoliceRace(driver) : robot.DriveRace(driver);
         if (GameEngine.Instance.LevelIsTutorial)
             return;
         Diary.NotePlay($"{(OfferManager.LevelType == LevelType.Race5Lanes ? MapLocations.Bank : MapLocations.Bar)}");

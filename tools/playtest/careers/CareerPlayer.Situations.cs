@@ -54,6 +54,7 @@ public sealed partial class CareerPlayer
         Tap("Sell for free"),
         Tap("GO!"),
         Tap("JUMP!"),
+        Tap(PoliceSkills.Rob),
         On("BET", WeighOffer),
         On("DRIVE ON", Retire),
         new(() => robot.Room() == MenuScenes.TuningMinigame && !inReach.Contains("CONTINUE"), () => robot.WinTuning()),

@@ -9,6 +9,21 @@ internal static class WorkingCars
 {
     public static CarDesign[] Traffic => [Van, Pickup, Bus, Taxi];
 
+    /// <summary>Each later era's police drive its fastest model, in black, with a light bar on the roof.</summary>
+    public static IReadOnlyDictionary<int, string> PoliceModels { get; } =
+        new Dictionary<int, string> { [1970] = "Challeger", [1990] = "Monsoon", [2010] = "Apex One", [2030] = "Zenith" };
+
+    public static CarDesign PoliceOf(CarDesign model) => model with
+    {
+        Key = $"Police {model.Key}",
+        Details = car =>
+        {
+            model.Details(car);
+            float middle = (model.Cabin.RoofFront + model.Cabin.RoofRear) / 2;
+            car.Box(Chrome, (0, model.Cabin.Height + 9, middle), (124, 6, 30), Piece.Cabin);
+        },
+    };
+
     public static CarDesign Police => new("Police",
         new((250, 100, 102, 2), (150, 108, 105, 7), (-150, 108, 105, 4), (-248, 100, 100, 2)) { Round = 15 },
         new(82, 42, -88, -134, 158) { Roof = Ivory, Seats = Carbon }, new(156, -140, WheelStyle.Hubcap), car =>

@@ -14,17 +14,23 @@ using Vantorra.Game.Race.Records;
 using Vantorra.Game.Race.SlowMotion;
 using Vantorra.Game.Race.Track;
 using Vantorra.Game.Save;
+using Vantorra.Game.Trade.Offers;
+using Vantorra.Game.Race.Cameras;
 
 namespace Vantorra.Content.Scenes.Race;
 
 /// <summary>The race, built for the era that the player is in.</summary>
 public static class RaceScene
 {
-    private const int DuelLanes = 2;
+    private const int DuelLanes = 2, ChaseLanes = 5;
+
+    /// <summary>A bank job is raced on a wider road; anything else, the tutorial included, one on one.</summary>
+    private static bool IsChase => OfferManager.LevelType == LevelType.Race5Lanes && OfferManager.RaceOffer is PoliceRacePayload
+        && PlayerData.GetTutorialProgress() != TutorialStage.GotTutorialCar;
 
     public static void Build(Scene scene)
     {
-        var course = new Course(PlayerData.Eras.Count(era => era < PlayerData.GetCurrentEra()), DuelLanes);
+        var course = new Course(PlayerData.Eras.Count(era => era < PlayerData.GetCurrentEra()), IsChase ? ChaseLanes : DuelLanes);
         scene.Atmosphere = Roadsides.Of(course.Era).Atmosphere.WithFog(course.ClearDistance, course.ViewDistance);
         Node root = scene.Root;
         root.Shadows(40);
@@ -37,19 +43,36 @@ public static class RaceScene
         // The HUD comes first, so that it is listening when the race announces its bet.
         RaceHud hud = RaceHud.Add(root, root.BlackScreen(), course.Lanes);
 
-        // The player has the right-hand lane, and the tutorial's traffic the other.
-        Node[] grid = [.. Enumerable.Range(0, course.Lanes).Reverse().Select(lane => root.Child("SpawnPoint", Vectors.Right * course.LaneX(lane)))];
+        // One on one, the player has the right-hand lane, and the tutorial's traffic the other. In a chase the player has the middle one.
+        int[] lanes = IsChase ? [2, 1, 3, 0, 4] : [.. Enumerable.Range(0, course.Lanes).Reverse()];
+        Node[] grid = [.. lanes.Select(lane => root.Child("SpawnPoint", Vectors.Right * course.LaneX(lane)))];
         RaceCameraRig rig = RaceCameraRig.Add(root, course, grid[0].LocalPosition);
         Node track = root.Child("Track"), levels = track.Child("Levels");
         StartLine start = StartLine.Add(track, course);
+        LevelType type = IsChase ? LevelType.Race5Lanes : LevelType.Race2Lanes;
         Environment enviro = track.Add(new Environment
         {
             InitialRoads = [start.Road],
-            Levels = new Dictionary<LevelType, Level[]> { [LevelType.Race2Lanes] = DuelLevels.AddAll(levels, course, start.Road) },
+            Levels = new Dictionary<LevelType, Level[]>
+            {
+                [type] = IsChase ? PoliceLevels.AddAll(levels, course, start.Road) : DuelLevels.AddAll(levels, course, start.Road),
+            },
             TutorialLevel = DuelLevels.AddTutorial(levels, course, start.Road),
-            CarSpawnPoints = new Dictionary<LevelType, Node[]> { [LevelType.Race2Lanes] = grid },
+            CarSpawnPoints = new Dictionary<LevelType, Node[]> { [type] = grid },
             TrafficSpawner = AddTraffic(root.Child("Traffic"), course),
         });
+        if (IsChase)
+            BankFront.Add(track, course);
+        if (IsChase)
+            root.Add(new DriftCamera
+            {
+                CameraController = rig.Follow,
+                SwitchDuration = 0.6f,
+                SwitchEase = Ease.InOutQuad,
+                SwitchTimeScale = 0.35f,
+                AimShift = new Vector3(6, 5, -4),
+                AimAngles = new Vector3(23, 0, 0),
+            });
         root.Add(new GameplayInstaller { Enviro = enviro, RoadsPool = root.Child("RoadsPool").Add(new RoadsPool()), RaceCamera = rig.Camera });
         root.Add(new LevelTypeProviderInstaller(enviro));
 

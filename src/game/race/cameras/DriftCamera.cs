@@ -17,10 +17,18 @@ public sealed class DriftCamera : Component
 
     public required float SwitchTimeScale { get; init; }
 
+    /// <summary>While the car slides towards the garage, the rig moves this much to the garage's side, so that the way in shows.</summary>
+    public Vector3 AimShift { get; init; }
+
+    /// <summary>The rig's angles while the car slides.</summary>
+    public Vector3 AimAngles { get; init; }
+
     protected override void OnStart()
     {
-        if (OfferManager.LevelType == LevelType.Race5Lanes)
-            Subscribe<CarFinalDriftPayload>(_ => SwitchToDriftCamera(), drift => drift.DriftEnd);
+        if (OfferManager.LevelType != LevelType.Race5Lanes)
+            return;
+        Subscribe<CarFinalDriftPayload>(_ => SwitchToDriftCamera(), drift => drift.DriftEnd);
+        Subscribe<CarFinalDriftPayload>(_ => CameraController.Nudge(AimShift, Rotations.Euler(AimAngles), SwitchDuration), drift => !drift.DriftEnd);
     }
 
     private void SwitchToDriftCamera()

@@ -78,6 +78,13 @@ public sealed class FollowCamera : Component
         (zoomStartTime, currentLerpSpeed) = (Time.Game, lerpSpeed);
     }
 
+    /// <summary>Moves the rig's offset from the car by this much, and turns it to a new angle, over real seconds.</summary>
+    public void Nudge(Vector3 by, Quaternion rotation, float seconds)
+    {
+        Tween.To(this, () => delta, value => delta = value, delta + by, seconds).SetEase(Ease.InOutQuad).OnRealTime();
+        Node.RotateTo(rotation, seconds).SetEase(Ease.InOutQuad).OnRealTime();
+    }
+
     public void ApplyAccelerate(bool accel) => destZDist = accel ? -ThrottleShift : ThrottleShift;
 
     public void SetFinishing(Node target)

@@ -100,6 +100,8 @@ public partial class Car : Component, ISpeedProvider, ICarDesiredHeightProvider,
             EnterWater();
         else if (other.Layer == Layers.Ramp)
             TakeOff();
+        else if (other.Layer == Layers.FinalDrift)
+            StartFinalDrift();
     }
 
     public void OnTriggerStay(Collider other) => Touch(other);

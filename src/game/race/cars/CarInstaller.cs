@@ -1,5 +1,6 @@
 using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Race.Effects;
+using Vantorra.Game.Race.Police;
 using Vantorra.Game.Trade.Bar;
 
 namespace Vantorra.Game.Race.Cars;
@@ -88,5 +89,6 @@ public sealed class CarInstaller : Component, IInstaller
         bindings.Bind(Tyres.Values.ToList(), GameplayCarData.AllTyres);
         bindings.Bind(CarTyresRotator, GameplayCarData.CarTyresRotator);
         bindings.Bind(BarPosition, GameplayCarData.BarPosition);
+        bindings.Bind(new CarDriftController.Factory(Node), GameplayCarData.CarDriftControllerFactory);
     }
 }

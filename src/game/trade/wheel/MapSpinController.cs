@@ -4,6 +4,7 @@ using Vantorra.Game.Frame.Shadows;
 using Vantorra.Game.Frame.Wiring;
 using Vantorra.Game.Minigames.Farm;
 using Vantorra.Game.Save;
+using Vantorra.Game.Trade.Bank;
 using Vantorra.Game.Trade.Turntable;
 
 namespace Vantorra.Game.Trade.Wheel;
@@ -31,6 +32,11 @@ public sealed partial class MapSpinController : Component
     public required View MapAskForRespin { get; init; }
 
     public required DestinationBubble DestinationBubble { get; init; }
+
+    /// <summary>Builds the bank job when the car reaches the bank.</summary>
+    public PoliceRaceOfferSpawner? PoliceRaceOfferSpawner { get; init; }
+
+    public RobberyOfferDisplay? RobberyDisplay { get; init; }
 
     /// <summary>The island's angle, in degrees, at which each location faces the car.</summary>
     public required IReadOnlyDictionary<MapLocations, int> MapLocationsYRotation { get; init; }
@@ -106,6 +112,7 @@ public sealed partial class MapSpinController : Component
     {
         MapAskForRespin.Hide();
         DestinationBubble.Hide();
+        RobberyDisplay?.Hide();
     }
 
     private void ClearScreen()
@@ -145,7 +152,14 @@ public sealed partial class MapSpinController : Component
     {
         MenuScenes room = LocationRooms.LocationToScenes[CurrentLocation];
         if (CurrentLocation == MapLocations.Farm)
+        {
             JumpsMapDisplay.Display();
+        }
+        else if (CurrentLocation == MapLocations.Bank && PoliceRaceOfferSpawner is { } bank && RobberyDisplay is { } robbery)
+        {
+            bank.SpawnOffer();
+            robbery.Display(bank.CurrentOffer!);
+        }
         else if (SceneChanger.SceneTransitions.ContainsKey(room))
             SceneChanger.ChangeScene(room);
         else

@@ -1,4 +1,5 @@
 using Vantorra.Content.Modelling;
+using Vantorra.Content.Scenes.Main.Bank;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Locations;
@@ -27,12 +28,15 @@ internal static class WheelRoom
         estate.SetScale(0.72f);
 
         Dictionary<MapLocations, int> angles = Destination.OnWheel.Index().ToDictionary(at => at.Item.Location, at => at.Index * WheelIsland.WedgeDegrees);
+        var (bank, robbery) = BankRoom.Add(main);
         var screen = new WheelScreen(main);
         MapSpinCar car = AddCar(stage);
         Node bag = island.Child("Bank wedge", euler: new Vector3(0, -angles[MapLocations.Bank], 0))
             .Model("Wheel/MoneyBag", WheelIsland.MoneyBag, new Vector3(0, 0.1f, -WheelIsland.Forecourt));
         MapSpinController wheel = main.Share(logic.Add(new MapSpinController
         {
+            PoliceRaceOfferSpawner = bank,
+            RobberyDisplay = robbery,
             Spinner = island.Add(new IslandSpinner()),
             Bridge = stage.GrowingBridge(WheelSea.BridgeFoot, 0, WheelSea.BridgeLength),
             Car = car,
@@ -59,7 +63,7 @@ internal static class WheelRoom
         wheel.MoneyBag.SpinController = wheel;
         screen.AddButtons(wheel);
 
-        List<View> views = [screen.Title, screen.Prompt, screen.Income, wheel.DestinationBubble.DestinationView];
+        List<View> views = [screen.Title, screen.Prompt, screen.Income, wheel.DestinationBubble.DestinationView, robbery.RobberyView];
         return (
             logic.Add(new MapSpinOpener { Stage = stage, SpinController = wheel, Car = car, IslandParent = estate }),
             logic.Add(new MapSpinCloser { Stage = stage, ViewsToClose = views }));

@@ -1,0 +1,198 @@
+using Vantorra.Content;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Police;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Race.Results;
+using Vantorra.Game.Save;
+using Vantorra.Game.Trade.Offers;
+using Vantorra.Playtest.Robots;
+using Drift = Vantorra.Playtest.Robots.PoliceSkills.Drift;
+
+namespace Vantorra.Game.Tests.Race.Police;
+
+public sealed class PoliceRaceTests : IDisposable
+{
+    private const int Coins = 500, Bet = 200;
+
+    private readonly Robot robot = new();
+
+    private static GameEngine Race => GameEngine.Instance;
+
+    private IEnumerable<string> Reports => robot.Services.Events.Select(report => report.ToString());
+
+    private IEnumerable<string> Rows => Scene.FindAll<ResultObject>().Select(row => string.Join(" ", row.Node.GetAllInChildren<Label>().Select(label => label.PlainText)));
+
+    public void Dispose() => robot.Dispose();
+
+    [Fact]
+    public void FromTheWheelACarefulJobEndsInTheGarageAndBeatsTheSlowestCar()
+    {
+        Saves.InCareer(1970, coins: Coins);
+        PoliceRacePayload offer = robot.RideToTheBank();
+        robot.TakeTheJob();
+        Assert.Equal((LevelType.Race5Lanes, offer), (OfferManager.LevelType, OfferManager.RaceOffer));
+
+        Assert.True(robot.DrivePoliceRace(drift: Drift.OnTheMark));
+        Assert.Equal(4, Race.Enviro.DestroyedCars.Count);
+        Assert.True(Race.PlayerCar.FinalDriftController!.Finished);
+        Assert.Equal(Race.RaceCoins + Bet, PlayerData.GetCurrentCoins());
+        Assert.Equal(1, PlayerData.GetLevelsWon(LevelType.Race5Lanes));
+        Car slowest = Race.Enviro.DestroyedCars.MinBy(car => car.MaxSpeed)!;
+        Assert.Equal([slowest.DatabaseIndex], PlayerData.Get5WonAgainst());
+        Assert.Equal(1, PlayerData.GetTrophyData().GetPoints(LevelType.Race5Lanes, 1970));
+        Assert.Contains("levelWin win_number=1 game_type=Race5Lanes win_type_number=1 win_type_streak=1", Reports);
+
+        robot.WaitForResults();
+        Assert.True(robot.Sees("YOU WIN!"));
+        Assert.Equal(4, Rows.Count(row => row.Contains("BUSTED", StringComparison.Ordinal)));
+        robot.LeaveResults();
+        robot.WaitForRoom(MenuScenes.Home);
+    }
+
+    [Theory]
+    [InlineData(Drift.Early, "HitGarageWall")]
+    [InlineData(Drift.Late, "HitGarageWall")]
+    [InlineData(Drift.Never, "HitBarricade")]
+    public void AMistimedDriftWrecksTheCarAndLosesTheStake(Drift drift, string reason)
+    {
+        Saves.InCareer(2030, coins: Coins);
+        RobTheBank();
+        Assert.False(robot.DrivePoliceRace(drift: drift));
+
+        Assert.True(Race.PlayerCar.IsWrecked);
+        Assert.Equal(Math.Max(0, Race.RaceCoins - Race.RaceBet), PlayerData.GetCurrentCoins());
+        Assert.Equal((0, 0), (PlayerData.GetLevelsWon(LevelType.Race5Lanes), PlayerData.Get5WonAgainst().Count));
+        Assert.Single(Reports, report => report.StartsWith("levelLost", StringComparison.Ordinal));
+        Assert.Contains(Reports, report => report.StartsWith("levelLost", StringComparison.Ordinal) && report.Contains($"reason={reason}", StringComparison.Ordinal));
+        robot.WaitForResults();
+        Assert.True(robot.Sees("YOU LOSE"));
+    }
+
+    [Fact]
+    public void TheDriftEasesIntoSlowMotionAndOutAgainAfterTheTap()
+    {
+        Saves.InCareer(1990, coins: Coins);
+        robot.EnterPoliceRace();
+        robot.DriveUntil(() => Race.PlayerCar.FinalDriftController is not null);
+        robot.Hold(false);
+        CarDriftController drift = Race.PlayerCar.FinalDriftController!;
+        Assert.False(Race.PlayerCar.Enabled);
+        Assert.False(Race.PlayerCar.IsOnTurbo);
+
+        List<float> scales = [];
+        float mark = PoliceSkills.TapMark(Race.PlayerCar);
+        robot.WaitUntil(() => Race.PlayerCar.Distance > mark - 20, eachFrame: () => scales.Add(Time.Scale));
+        Assert.All(scales, scale => Assert.InRange(scale, 0.5f, 1));
+        Assert.Equal(scales.OrderDescending(), scales);
+        Assert.True(scales[^1] < 0.55f);
+        Assert.Equal(LevelType.Race5Lanes, Race.Enviro.Level.LevelType);
+        Assert.Equal(40, Race.PlayerCar.Node.Rotation.ToEuler().Y, 1);
+
+        robot.DriftIntoTheGarage(Drift.OnTheMark);
+        Assert.True(drift.Interaction);
+        robot.WaitUntil(() => Race.GameOver);
+        robot.Wait(1.5f);
+        Assert.True(Time.Scale > 0.95f);
+    }
+
+    [Fact]
+    public void AReplayRunsTheSameJobAgainForTheSameStake()
+    {
+        Saves.InCareer(1970, coins: Coins, premium: 5);
+        robot.EnterPoliceRace();
+        var job = (PoliceRacePayload)OfferManager.RaceOffer!;
+        robot.DrivePoliceRace(new CarelessDriver());
+        GameEngine first = Race;
+        robot.Replay();
+        robot.WaitUntil(() => first.IsDestroyed && Scene.Find<GameEngine>() is not null);
+        Assert.Equal((LevelType.Race5Lanes, job), (OfferManager.LevelType, OfferManager.RaceOffer));
+        Assert.Equal((5, Bet), (Race.Enviro.ActiveCars.Count, Race.RaceBet));
+        Assert.Equal(job.Racers.Select(racer => racer.PersonName), Race.Enviro.ActiveCars.Select(car => car.Node.Name == "Player" ? RacerData.PlayerName : car.Node.Name));
+    }
+
+    [Fact]
+    public void ACarelessDriverIsBustedByThePolice()
+    {
+        Saves.InCareer(1990, coins: Coins);
+        RobTheBank();
+        Assert.False(robot.DrivePoliceRace(new CarelessDriver()));
+
+        Assert.Equal(0, Race.PlayerCar.PoliceHP);
+        Assert.Contains(Race.PlayerCar, Race.Enviro.DestroyedCars);
+        Assert.DoesNotContain("Car Drift Started", robot.Journal.Lines);
+        Assert.Contains(Reports, report => report.StartsWith("levelLost", StringComparison.Ordinal) && report.Contains("reason=CaughtByPolice", StringComparison.Ordinal));
+        Assert.Equal(Math.Max(0, Race.RaceCoins - Bet), PlayerData.GetCurrentCoins());
+    }
+
+    [Fact]
+    public void AJumpThatIsNeverLetGoOfWrecksTheCarWithoutAReason()
+    {
+        Saves.InCareer(1950, coins: Coins);
+        PlayerData.SetLevelsWon(1, LevelType.Race5Lanes);
+        RobTheBank();
+        Assert.False(robot.DrivePoliceRace(new RollingDriver()));
+
+        Assert.True(Race.PlayerCar.IsWrecked);
+        Assert.True(Race.PlayerCar.PoliceHP > 0);
+        Assert.Contains(Reports, report => report.StartsWith("levelStarted", StringComparison.Ordinal));
+        Assert.DoesNotContain(Reports, report => report.StartsWith("levelLost", StringComparison.Ordinal));
+        Assert.Equal(Math.Max(0, Race.RaceCoins - Bet), PlayerData.GetCurrentCoins());
+    }
+
+    [Fact]
+    public void TurboShieldsTheCarFromThePolice()
+    {
+        Saves.InCareer(1990, coins: Coins, premium: 6);
+        robot.EnterPoliceRace();
+        PoliceCar? police = null;
+        bool Closing(float gap) => (police = Scene.Find<PoliceCar>()) is { Target.IsPlayer: true } && police.ZDist < gap;
+
+        // The player dawdles at the back until the police is on its tail, then speeds up and fires the turbo.
+        var dawdler = new HoldingWhen(() => Closing(30));
+        robot.DriveUntil(() => Closing(6.5f) && robot.CanTap("Turbo"), dawdler);
+        int hp = Race.PlayerCar.PoliceHP;
+        robot.Hold(false);
+        robot.Tap("Turbo");
+        robot.DriveUntil(() => robot.Journal.Lines.Any(line => line.EndsWith("is on Turbo, Police Damage Ignored", StringComparison.Ordinal)), dawdler);
+        Assert.Equal(hp, Race.PlayerCar.PoliceHP);
+        Assert.True(police!.Fallback);
+    }
+
+    [Fact]
+    public void ThePoliceStopsAndFallsSilentWhenTheLastRivalIsOut()
+    {
+        Saves.InCareer(1950, coins: Coins);
+        robot.EnterPoliceRace();
+        PoliceCar? police = null;
+        robot.DriveUntil(() => (police = Scene.Find<PoliceCar>()) is { Siren.IsOn: true });
+        robot.DriveUntil(() => Race.Enviro.FinalDrift);
+        robot.Step();
+        Assert.True(police!.StopChase);
+        Assert.False(police.Siren.IsOn);
+        float z = police.Node.Position.Z;
+        robot.Wait(1);
+        Assert.Equal(z, police.Node.Position.Z);
+        Assert.Single(Scene.FindAll<PoliceCar>());
+    }
+
+    private sealed class HoldingWhen(Func<bool> condition) : IDriver
+    {
+        public bool Holds(Car car) => condition();
+    }
+
+    private void RobTheBank()
+    {
+        robot.RideToTheBank();
+        robot.TakeTheJob();
+    }
+
+    // Rolls for as long as the car is in the air, so that it lands on its roof.
+    private sealed class RollingDriver : IDriver
+    {
+        private readonly CarefulDriver careful = new();
+
+        public bool Holds(Car car) => car.IsAirborne || careful.Holds(car);
+    }
+}
