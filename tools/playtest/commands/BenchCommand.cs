@@ -90,14 +90,18 @@ public sealed class BenchCommand : ICommand
         return (firstPicture, minimised);
     }
 
-    /// <summary>A one-on-one race in 1950's middle car, driven carefully, timed from the green light to the line.</summary>
+    /// <summary>
+    /// A police race in 1950's middle car, driven carefully, timed from the green light to the end of the drift. It is the
+    /// second race of its robot, so what the first drawing of each thing costs is not counted, but its first explosion is.
+    /// </summary>
     private static FrameSamples Race(GlDevice? device)
     {
-        var samples = new FrameSamples();
         using var robot = new Robot(new RobotSetup { Device = device });
         Saves.InCareer();
-        robot.EnterRace();
         robot.IsDrawing = device is not null;
+        robot.EnterPoliceRace();
+        robot.DrivePoliceRace();
+        var samples = new FrameSamples();
         robot.AroundFrame = frame =>
         {
             if (GameEngine.Instance.GameState == GameState.DRIVING)
@@ -105,7 +109,8 @@ public sealed class BenchCommand : ICommand
             else
                 frame();
         };
-        robot.DriveRace();
+        robot.EnterPoliceRace();
+        robot.DrivePoliceRace();
         return samples;
     }
 
