@@ -1,4 +1,6 @@
+using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
 using Vantorra.Playtest.Robots;
 
@@ -21,5 +23,15 @@ internal sealed record StartingPoint(string Name, Action Prepare)
         new("a home to sell", () => Saves.ReadyToMove(1990, estate: 1)),
         new("the last home", () => Saves.ReadyToMove(2030, estate: 1)),
         new("a daily reward due", () => Saves.WithDailyRewardDue(claimed: 3)),
+        .. ((MapLocations[])[MapLocations.GasStation, MapLocations.Cinema, MapLocations.Farm, MapLocations.Bank]).Select(place =>
+            new StartingPoint($"the wheel, bound for {place}", () => AtTheWheel(place))),
     ];
+
+    /// <summary>The minigames lie beyond the wheel, where random taps seldom lead; this starts there, the wheel aimed at one.</summary>
+    private static void AtTheWheel(MapLocations place)
+    {
+        Saves.InCareer(1990, coins: 3000);
+        Saves.AimWheelAt(place);
+        MenuSceneChanger.StartFromScene = MenuScenes.Map;
+    }
 }
