@@ -3,6 +3,7 @@ using Vantorra.Content.Cars;
 using Vantorra.Content.Kit;
 using Vantorra.Content.Modelling;
 using Vantorra.Game.Frame.Cars;
+using Vantorra.Game.Race.Police;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Playtest.Robots;
 
@@ -61,6 +62,8 @@ internal static class CarShots
     {
         studio.Model("Sheets/StudioFloor", mesh => mesh.Disc(Vector3.Zero, 190, 0xe9d3ab), castsShadows: false);
         Node car = template.Spawn(studio);
+        // A police car at rest in the studio chases nobody.
+        car.GetAllInChildren<PoliceCar>().ForEach(police => police.Enabled = false);
         float length = car.GetAllInChildren<MeshRenderer>().Where(part => part.Enabled).Select(part => part.WorldBounds)
             .Aggregate((all, part) => all.Including(part)).Size.Z;
         car.LocalEuler = new Vector3(0, 222, 0);
