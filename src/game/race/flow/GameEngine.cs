@@ -67,7 +67,18 @@ public sealed partial class GameEngine : Component
     /// <summary>The z of the finish line.</summary>
     public float LevelLength { get; private set; }
 
-    public float RandomFinishTime => LevelLength / MadeUpPace + Rng.Range(-3f, 5f);
+    /// <summary>
+    /// A time for a car that had not finished when the player's car was destroyed: about what the level takes, and never before
+    /// now, since a police race has no finish line and a car that is still on the road has not finished yet.
+    /// </summary>
+    public float RandomFinishTime
+    {
+        get
+        {
+            float spread = Rng.Range(-3f, 5f);
+            return MathF.Max(LevelLength / MadeUpPace + spread, RaceTime + 3 + spread);
+        }
+    }
 
     public bool CarsStopped => Enviro.ActiveCars.Sum(car => car.CurrentSpeed) <= 0.01f;
 

@@ -124,6 +124,11 @@ public sealed class PoliceRaceTests : IDisposable
         Assert.DoesNotContain("Car Drift Started", robot.Journal.Lines);
         Assert.Contains(Reports, report => report.StartsWith("levelLost", StringComparison.Ordinal) && report.Contains("reason=CaughtByPolice", StringComparison.Ordinal));
         Assert.Equal(Math.Max(0, Race.RaceCoins - Bet), PlayerData.GetCurrentCoins());
+
+        // Whoever was still on the run is given a time after the bust, not a made-up one from before it.
+        float bustedAt = Race.RaceTime;
+        robot.WaitForResults();
+        Assert.All(Scene.FindAll<ResultObject>().Where(row => row.ScoringValue < float.MaxValue), row => Assert.True(row.ScoringValue > bustedAt, $"{row.ScoringValue} s"));
     }
 
     [Fact]
