@@ -94,7 +94,7 @@ public static class Garage
         door.Add(new GarageDoor { CloseSound = Sfx.GarageDoor });
         road.Model($"{course.Key}/AimLine", mesh => AimLine(mesh, course, gapZ), castsShadows: false);
         road.Model($"{course.Key}/DepotYard", mesh => Yard(mesh, course, depot.LocalPosition, width, driveLength, depth));
-        road.Crowd($"{course.Key}/Mechanics", 6, new Vector2(7, 1.8f), new Vector3(wallX + 3.6f, 0, gapZ - halfGap - 6), 90, course.Era);
+        road.Crowd($"{course.Key}/Mechanics", 5, new Vector2(6, 1.8f), new Vector3(wallX + 3.6f, 0, gapZ - halfGap - 6), 90, course.Era);
 
         // The drift camera looks in over the car's shoulder as it makes for the door.
         Vector3 eye = depot.LocalPosition + In * -(width + 14) + Across * -(width * 0.2f) + Vectors.Up * (width * 0.45f + 6);
@@ -254,7 +254,7 @@ public static class Garage
 
         Color[] paints = [Palette.Teal, Palette.Gold, Palette.Cream, Palette.Alert];
         int parked = 0;
-        for (float z = apronEnd - 9; z > 8 && parked < 3; z -= 12)
+        for (float z = apronEnd - 9; z > 8 && parked < 2; z -= 12)
         {
             var spot = new Vector3(near + 5.5f + (parked % 2) * 1.5f, 0, z);
             if (inDepot(spot))
