@@ -1,3 +1,4 @@
+using Vantorra.Content.Cars;
 using Vantorra.Content.Scenery.Buildings;
 using Vantorra.Content.Sounds;
 using Vantorra.Content.Tracks.Roadside;
@@ -93,6 +94,7 @@ public static class Garage
         door.Add(new GarageDoor { CloseSound = Sfx.GarageDoor });
         road.Model($"{course.Key}/AimLine", mesh => AimLine(mesh, course, gapZ), castsShadows: false);
         road.Model($"{course.Key}/DepotYard", mesh => Yard(mesh, course, depot.LocalPosition, width, driveLength, depth));
+        road.Crowd($"{course.Key}/Mechanics", 5, new Vector2(6, 1.8f), new Vector3(wallX + 3.6f, 0, gapZ - halfGap - 6), 90, course.Era);
 
         // The drift camera looks in over the car's shoulder as it makes for the door.
         Vector3 eye = depot.LocalPosition + In * -(width + 14) + Across * -(width * 0.2f) + Vectors.Up * (width * 0.45f + 6);
@@ -229,6 +231,45 @@ public static class Garage
             }
 
             mesh.Railing(new Vector3(sign * far, 0, 0), new Vector3(sign * far, 0, end), Tints.Iron);
+        }
+
+        DepotApron(mesh, course, dice, near, far, InDepot);
+    }
+
+    /// <summary>
+    /// The ground in front of the depot, right of the road, is where the work waits: a worn apron with oil on it, cars in for
+    /// repair nosed up to the wall, and flags strung from lamp to lamp that stir in the wind.
+    /// </summary>
+    private static void DepotApron(MeshBuilder mesh, Course course, Dice dice, float near, float far, Func<Vector3, bool> inDepot)
+    {
+        float gapFrom = GapZ(course) - HalfGap(course) - 3, apronEnd = gapFrom - 2, depth = MathF.Min(far - near - 3, 16);
+        mesh.Paving(dice, new Vector3(near + 1 + depth / 2, 0.02f, apronEnd / 2 + 2), new Vector2(depth, apronEnd - 4), 4,
+            Tints.Concrete.Darker(0.12f), Tints.Concrete.Darker(0.2f));
+        for (int i = 0; i < 9; i++)
+        {
+            var stain = new Vector3(dice.Range(near + 3, near + depth), 0.04f, dice.Range(6, apronEnd - 2));
+            if (!inDepot(stain))
+                mesh.Blot(dice, stain, new Vector2(dice.Range(0.6f, 1.4f), dice.Range(0.5f, 1.1f)), Tints.Rubber.Darker(0.1f));
+        }
+
+        Color[] paints = [Palette.Teal, Palette.Gold, Palette.Cream, Palette.Alert];
+        int parked = 0;
+        for (float z = apronEnd - 9; z > 8 && parked < 2; z -= 12)
+        {
+            var spot = new Vector3(near + 5.5f + (parked % 2) * 1.5f, 0, z);
+            if (inDepot(spot))
+                continue;
+            using (mesh.At(spot, new Vector3(0, -90 + dice.Range(-18, 18), 0)))
+                mesh.ParkedCar(1950 + 20 * course.Era, paints[(parked + course.Era) % paints.Length], parked + course.Era);
+            parked++;
+        }
+
+        // Only the lamps that the drift passes carry flags; the rest of the verge is seen too briefly to pay for them.
+        for (float z = 6; z + 14 < gapFrom; z += 14)
+        {
+            Vector3 start = new(near + 1.6f, 3.5f, z), finish = start with { Z = z + 14 };
+            if (z + 14 > gapFrom - 60 && !inDepot(start) && !inDepot(finish))
+                mesh.Bunting(start, finish);
         }
     }
 

@@ -10,7 +10,8 @@ public static class ParkingSkills
     /// <summary>Degrees past the required angle at which a miss still runs into the row.</summary>
     private const float NearMiss = 1.5f, WideMiss = 5;
 
-    public enum Take { Perfect, Miss }
+    /// <summary>A take's tap: into the gap, just wide of it, or with the car facing away from the row, so that it drives off.</summary>
+    public enum Take { Perfect, Miss, Away }
 
     public static ParkingEngine Parking(this Robot robot) => Scene.Find<ParkingEngine>()!;
 
@@ -46,6 +47,11 @@ public static class ParkingSkills
     private static bool IsAimed(ParkingPlayer car, Node gap, Take take)
     {
         float angle = car.AngleTo(gap), required = car.RequiredAngle;
-        return take == Take.Perfect ? angle <= required : angle > required + NearMiss && angle < required + WideMiss;
+        return take switch
+        {
+            Take.Perfect => angle <= required,
+            Take.Miss => angle > required + NearMiss && angle < required + WideMiss,
+            _ => car.Node.Forward.Z < -0.9f,
+        };
     }
 }

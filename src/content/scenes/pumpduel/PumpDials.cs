@@ -14,12 +14,16 @@ internal sealed class PumpDials
         dial.Picture(Shapes.Disc(ring), Place.Fill(10));
         dial.Picture(Shapes.Disc(Palette.Ink), Place.Fill(30));
         RectNode face = dial.Picture(Shapes.Disc(Palette.Cream), Place.Fill(38)).Box;
-        face.Text(owner, 44, Place.Top(0, 62, 300, 60), Palette.Ink);
+        // One line: a long name shrinks to the dial's width rather than breaking.
+        Owner = face.Text(owner, 44, Place.Top(0, 66, 250, 58), Palette.Ink);
+        Owner.Wraps = false;
         Dollars = Window(face, Place.Center(0, 28, 360, 110), 70, Palette.Gold);
         face.Text("GALLONS", 32, Place.Center(0, -62, 300, 44), Palette.Ink);
         Gallons = Window(face, Place.Center(0, -122, 250, 80), 52, Palette.Cream);
         face.Picture(Icons.Nozzle, Place.Bottom(0, 18, 64, 64));
     }
+
+    public Label Owner { get; }
 
     public Label Dollars { get; }
 

@@ -24,9 +24,12 @@ internal sealed class PumpDuelHud
         Label name = rival.Heading("", 44, Place.Fill(160, 14, 250, 10), align: TextAlign.Left);
         RectNode meter = rival.Picture(Shapes.Pill(Palette.Ink), Place.Right(130, 0, 230, 96)).Box;
         EnemyAvatarDollars = meter.Heading("", 52, Place.Fill(20, 8, 20, 4), Palette.Gold);
+        PlayerDial = new PumpDials(game.Node, Place.Center(-262, -170, PumpDials.Size, PumpDials.Size), "YOU", Palette.Go);
+        EnemyDial = new PumpDials(game.Node, Place.Center(262, -170, PumpDials.Size, PumpDials.Size), FallbackRival.ToUpperInvariant(), Palette.Alert);
         Enemy = rival.Add(new RefuelEnemy
         {
             EnemyNameText = name,
+            EnemyNameLabels = [EnemyDial.Owner],
             EnemyAvatarImages = [avatar],
             EnemyAvatarBackgroundImages = [background],
             FallbackColor = Palette.Teal,
@@ -35,8 +38,6 @@ internal sealed class PumpDuelHud
         });
         Reminder = game.Node.Ribbon("", Place.Top(0, 420, 780, 150), Palette.Teal);
 
-        PlayerDial = new PumpDials(game.Node, Place.Center(-262, -170, PumpDials.Size, PumpDials.Size), "YOU", Palette.Go);
-        EnemyDial = new PumpDials(game.Node, Place.Center(262, -170, PumpDials.Size, PumpDials.Size), "RIVAL", Palette.Alert);
 
         View intro = canvas.View("Intro", ViewMotion.Pop, startsShown: true);
         intro.AutoHideAfter = 2.6f;

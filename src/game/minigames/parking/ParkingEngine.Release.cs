@@ -5,7 +5,7 @@ namespace Vantorra.Game.Minigames.Parking;
 // The tap that releases the car, and the camera that watches where it goes.
 public sealed partial class ParkingEngine
 {
-    private const float FollowDelay = 0.5f, FollowSeconds = 2, ChaseRate = 10;
+    private const float FollowDelay = 0.5f, FollowSeconds = 2, ChaseRate = 10, BackToLotSeconds = 0.8f;
 
     private Vector3 camDelta;
     private bool camBack;
@@ -18,9 +18,24 @@ public sealed partial class ParkingEngine
 
     public void MoveCameraToInitialPos()
     {
+        StopWatchingCar();
+        GameCamera.Node.SetPose(InitialCameraPos.Position, InitialCameraPos.Rotation);
+    }
+
+    /// <summary>Swings the camera back over the whole lot, so that the results sit over the set rather than a car.</summary>
+    public void EaseCameraToInitialPos()
+    {
+        StopWatchingCar();
+        GameCamera.Node.MoveTo(InitialCameraPos.Position, BackToLotSeconds);
+        GameCamera.Node.RotateTo(InitialCameraPos.Rotation, BackToLotSeconds);
+    }
+
+    // A take's chase ends with it: the next car is watched from the lot until it, too, leaves facing away.
+    private void StopWatchingCar()
+    {
+        camBack = false;
         Tween.KillAllOf(GameCamera.Node);
         GameCamera.Node.SetParent(null);
-        GameCamera.Node.SetPose(InitialCameraPos.Position, InitialCameraPos.Rotation);
     }
 
     private void HandleLogic()

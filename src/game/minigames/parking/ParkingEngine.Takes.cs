@@ -110,6 +110,7 @@ public sealed partial class ParkingEngine
             takeSequence = Tween.After(this, ResultSeconds, () =>
             {
                 Reaction.HideReaction();
+                EaseCameraToInitialPos();
                 Bus.Publish(new ParkingFinishedPayload(PerfectParkings, HitCars, Score));
             });
             PlayerData.SetParkingDifficulty(Math.Min(MaxStoredDifficulty, PlayerData.GetParkingDifficulty() + PerfectParkings));

@@ -11,6 +11,9 @@ public sealed class RefuelEnemy : Component
 
     public IReadOnlyList<Image> EnemyAvatarImages { get; init; } = [];
 
+    /// <summary>Labels that carry the opponent's name alone, such as the owner's name on a pump dial.</summary>
+    public IReadOnlyList<Label> EnemyNameLabels { get; init; } = [];
+
     public IReadOnlyList<Image> EnemyAvatarBackgroundImages { get; init; } = [];
 
     public required Color FallbackColor { get; init; }
@@ -47,5 +50,7 @@ public sealed class RefuelEnemy : Component
         foreach (Image avatar in EnemyAvatarImages)
             avatar.Sprite = EnemyAvatar ?? FallbackAvatar;
         EnemyNameText.Text = NameTextTemplate.Replace("NAME", ShownName.ToUpperInvariant());
+        foreach (Label label in EnemyNameLabels)
+            label.Text = ShownName.ToUpperInvariant();
     }
 }

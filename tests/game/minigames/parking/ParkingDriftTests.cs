@@ -109,6 +109,27 @@ public sealed class ParkingDriftTests : IDisposable
         Assert.True(robot.CanTap("Slow0"));
     }
 
+    [Fact]
+    public void ACarLeavingFacingAwayIsChasedOnlyInItsOwnTakeAndTheResultsLookOverTheLot()
+    {
+        Enter(0);
+        Node camera = Parking.GameCamera.Node;
+        float FromLot() => Vector3.Distance(camera.Position, Parking.InitialCameraPos.Position);
+
+        robot.Park(ParkingSkills.Take.Away);
+        robot.Wait(0.5f);
+        Assert.True(FromLot() > 1, "the camera chases the car that drives off");
+        robot.Park(ParkingSkills.Take.Perfect);
+        robot.Wait(1);
+        Assert.InRange(FromLot(), 0, 1e-3f);
+
+        robot.Park(ParkingSkills.Take.Away);
+        robot.WaitForResults();
+        robot.Wait(1);
+        Assert.InRange(FromLot(), 0, 1e-3f);
+        Assert.True(Quaternion.Dot(camera.Rotation, Parking.InitialCameraPos.Rotation) > 0.9999f);
+    }
+
     private ParkingPlayer Enter(int step, int premium = Premium)
     {
         Saves.InCareer(premium: premium);

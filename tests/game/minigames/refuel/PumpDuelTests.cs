@@ -76,6 +76,21 @@ public sealed class PumpDuelTests : IDisposable
     }
 
     [Theory]
+    [InlineData("Reggie")]
+    [InlineData("Blackjack")]
+    public void TheRivalsDialCarriesTheOpponentsNameOnOneLine(string rival)
+    {
+        Saves.InCareer(1970, coins: Coins);
+        HoldOffer(LevelType.Race2Lanes, rival);
+        ThroughTown();
+
+        Label dial = Assert.Single(Scene.FindAll<Label>(), label => label.PlainText == rival.ToUpperInvariant());
+        Assert.Equal(1, dial.Layout.LineCount);
+        Assert.InRange(dial.Layout.Scale * dial.FontSize, 30, dial.FontSize);
+        Assert.DoesNotContain("RIVAL", robot.Texts);
+    }
+
+    [Theory]
     [InlineData(500, 0)]
     [InlineData(5, -5)]
     public void ALossTakesTheStakeButNoMoreThanThereIs(int coins, int lost)

@@ -80,6 +80,14 @@ internal static class ParkingShots
         robot.Wait(1);
     }
 
+    [Shot("parking-results-away")]
+    private static void ResultsAfterDrivingOff(Robot robot)
+    {
+        Enter(robot, 1990);
+        robot.PlayParking(Take.Perfect, Take.Miss, Take.Away);
+        robot.Wait(1);
+    }
+
     private static void Enter(Robot robot, int era = 1950)
     {
         Saves.InCareer(era);
