@@ -1,3 +1,4 @@
+using System.Buffers;
 using Silk.NET.OpenGL;
 
 namespace Vantorra.Desktop.Graphics;
@@ -15,7 +16,8 @@ internal sealed unsafe class GpuMesh : IDisposable
     {
         this.gl = gl;
         groupStarts = new int[data.Slots.Length * Finishes + 1];
-        var indices = new int[data.TriangleCount * 3];
+        // The card keeps its own copy, so the grouped indices are only lent for the upload.
+        int[] indices = ArrayPool<int>.Shared.Rent(data.TriangleCount * 3);
         int count = 0;
         for (int group = 0; group < groupStarts.Length - 1; group++)
         {
@@ -32,7 +34,8 @@ internal sealed unsafe class GpuMesh : IDisposable
         gl.BindBuffer(BufferTargetARB.ArrayBuffer, vertexBuffer = gl.GenBuffer());
         gl.BufferData<Vertex>(BufferTargetARB.ArrayBuffer, data.Vertices, BufferUsageARB.StaticDraw);
         gl.BindBuffer(BufferTargetARB.ElementArrayBuffer, indexBuffer = gl.GenBuffer());
-        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices, BufferUsageARB.StaticDraw);
+        gl.BufferData<int>(BufferTargetARB.ElementArrayBuffer, indices.AsSpan(0, count), BufferUsageARB.StaticDraw);
+        ArrayPool<int>.Shared.Return(indices);
         VertexLayout.Describe(gl, sizeof(Vertex), 3, 3, VertexLayout.FourBytes, VertexLayout.FourBytes);
     }
 

@@ -63,6 +63,20 @@ public sealed partial class ParticleSystem
             Color = dice.Pick<Color>(Settings.Colors),
         };
         particle.Advance(Settings, Gravity, age);
+        if (particles.Count == particles.Capacity)
+            particles.Capacity = Math.Min(Settings.MaxCount, particles.Capacity == 0 ? ExpectedCount() : 2 * particles.Capacity);
         particles.Add(particle);
+    }
+
+    /// <summary>
+    /// About how many live at once from the rate and the bursts, so that the list is sized once instead of growing
+    /// step by step; what is emitted along the way is not foreseen, and doubles the list as it must.
+    /// </summary>
+    private int ExpectedCount()
+    {
+        int bursts = 0;
+        foreach (Burst burst in Settings.Bursts)
+            bursts += burst.Count;
+        return Math.Max(4, bursts + (int)MathF.Ceiling(Settings.Rate * Settings.Lifetime.Max));
     }
 }

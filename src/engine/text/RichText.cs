@@ -22,34 +22,44 @@ public static partial class RichText
     public static string Strip(string text) =>
         Tag().Replace(text, tag => tag.Groups[1].Value.Equals("br", StringComparison.OrdinalIgnoreCase) ? " " : "");
 
+    private static readonly string[] TagNames = ["br", "color", "size", "sprite", "voffset", "u", "mspace", "space", "line-height", "font"];
+
+    /// <summary>The tags open while a text is read, kept between calls so that reading a label allocates nothing.</summary>
+    [ThreadStatic]
+    private static List<(string Name, int Start, int Length)>? openedTags;
+
     public static void Parse(string text, Typeface face, float size, SpriteSet? sprites, List<Letter> letters)
     {
         letters.Clear();
         var plain = new Letter(Letter.None, face, size);
         Letter format = plain;
+        List<(string Name, int Start, int Length)> opened = openedTags ??= [];
+        opened.Clear();
         int at = 0;
-        if (text.Contains('<'))
+        for (int start = text.IndexOf('<'); start >= 0; start = text.IndexOf('<', at))
         {
-            var opened = new List<(string Name, string Value)>();
-            foreach (Match tag in Tag().Matches(text))
+            if (!ReadTag(text, start, out string name, out bool closing, out int valueStart, out int valueLength, out int end))
             {
-                AddText(tag.Index);
-                at += tag.Length;
-                var (name, value) = (tag.Groups[1].Value.ToLowerInvariant(), tag.Groups[2].Value.Trim('"'));
-                if (name == "br")
-                    letters.Add(format with { Character = '\n', Pitch = null });
-                else if (name == "sprite")
-                    letters.Add(format with { Sprite = sprites?.At((int)Length(value, 1)), Pitch = null });
-                else if (name == "space")
-                    letters.Add(format with { Pitch = Length(value, format.Size) });
-                else if (tag.ValueSpan[1] != '/')
-                    opened.Add((name, value));
-                else if (opened.FindLastIndex(open => open.Name == name) is >= 0 and int last)
-                    opened.RemoveAt(last);
-                format = Format(plain, opened);
+                AddText(start + 1);
+                continue;
             }
+            AddText(start);
+            at = end;
+            ReadOnlySpan<char> value = text.AsSpan(valueStart, valueLength);
+            if (name == "br")
+                letters.Add(format with { Character = '\n', Pitch = null });
+            else if (name == "sprite")
+                letters.Add(format with { Sprite = sprites?.At((int)Length(value, 1)), Pitch = null });
+            else if (name == "space")
+                letters.Add(format with { Pitch = Length(value, format.Size) });
+            else if (!closing)
+                opened.Add((name, valueStart, valueLength));
+            else if (LastOpened(opened, name) is >= 0 and int last)
+                opened.RemoveAt(last);
+            format = Format(plain, text, opened);
         }
         AddText(text.Length);
+        opened.Clear();
 
         void AddText(int end)
         {
@@ -58,20 +68,73 @@ public static partial class RichText
         }
     }
 
-    private static Letter Format(Letter plain, List<(string Name, string Value)> tags) => tags.Aggregate(plain, (format, tag) => tag.Name switch
+    /// <summary>
+    /// Reads a known tag starting at the given bracket: its name, whether it closes, where its value lies with any quotes
+    /// trimmed, and where the text goes on after it.
+    /// </summary>
+    private static bool ReadTag(string text, int start, out string name, out bool closing, out int valueStart, out int valueLength, out int end)
     {
-        "color" => format with { Color = Color.TryParse(tag.Value, out Color color) || NamedColors.TryGetValue(tag.Value, out color) ? color : format.Color },
-        "size" => format with { Size = Length(tag.Value, plain.Size) },
-        "voffset" => format with { Rise = Length(tag.Value, format.Size) },
-        "mspace" => format with { Pitch = Length(tag.Value, format.Size) },
-        "line-height" => format with { LineHeight = Length(tag.Value, format.Size) },
-        "u" => format with { Underlined = true },
-        _ => format with { Face = Typeface.Display },
-    });
+        (name, valueStart, valueLength, end) = ("", 0, 0, 0);
+        int at = start + 1;
+        closing = at < text.Length && text[at] == '/';
+        if (closing)
+            at++;
+        foreach (string known in TagNames)
+        {
+            int after = at + known.Length;
+            if (after >= text.Length || !text.AsSpan(at, known.Length).Equals(known, StringComparison.OrdinalIgnoreCase))
+                continue;
+            if (text[after] == '>')
+            {
+                (name, valueStart, end) = (known, after, after + 1);
+                return true;
+            }
+            if (text[after] != '=')
+                continue;
+            int close = text.AsSpan(after + 1).IndexOfAny('<', '>');
+            if (close < 0 || text[after + 1 + close] != '>')
+                return false;
+            ReadOnlySpan<char> value = text.AsSpan(after + 1, close);
+            ReadOnlySpan<char> trimmed = value.TrimStart('"');
+            (name, valueStart, valueLength, end) = (known, after + 1 + value.Length - trimmed.Length, trimmed.TrimEnd('"').Length, after + 2 + close);
+            return true;
+        }
+        return false;
+    }
 
-    private static float Length(string value, float em)
+    private static int LastOpened(List<(string Name, int Start, int Length)> opened, string name)
     {
-        ReadOnlySpan<char> digits = value.AsSpan().TrimEnd("%emEM");
+        for (int i = opened.Count - 1; i >= 0; i--)
+        {
+            if (opened[i].Name == name)
+                return i;
+        }
+        return -1;
+    }
+
+    private static Letter Format(Letter plain, string text, List<(string Name, int Start, int Length)> tags)
+    {
+        Letter format = plain;
+        foreach (var (name, start, length) in tags)
+        {
+            ReadOnlySpan<char> value = text.AsSpan(start, length);
+            format = name switch
+            {
+                "color" => format with { Color = Color.TryParse(value, out Color color) || NamedColors.GetAlternateLookup<ReadOnlySpan<char>>().TryGetValue(value, out color) ? color : format.Color },
+                "size" => format with { Size = Length(value, plain.Size) },
+                "voffset" => format with { Rise = Length(value, format.Size) },
+                "mspace" => format with { Pitch = Length(value, format.Size) },
+                "line-height" => format with { LineHeight = Length(value, format.Size) },
+                "u" => format with { Underlined = true },
+                _ => format with { Face = Typeface.Display },
+            };
+        }
+        return format;
+    }
+
+    private static float Length(ReadOnlySpan<char> value, float em)
+    {
+        ReadOnlySpan<char> digits = value.TrimEnd("%emEM");
         float unit = digits.Length == value.Length ? 1 : value[^1] == '%' ? em / 100 : em;
         return float.TryParse(digits, NumberStyles.Float, CultureInfo.InvariantCulture, out float number) ? number * unit : em;
     }
