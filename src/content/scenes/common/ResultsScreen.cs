@@ -1,5 +1,6 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
+using Vantorra.Content.Sounds;
 using Vantorra.Game.Race.Hud.Coins;
 using Vantorra.Game.Race.Results;
 using Vantorra.Game.Services.Ads;
@@ -70,6 +71,28 @@ public sealed class ResultsScreen
         again.Node.Add(new PremiumPriceGate(again, replayPrice));
         Button home = Frame.Node.TextButton("CONTINUE", Palette.Go, Place.Bottom(205, 170, 540, 180), leave).AsBack();
         (again.Node.Name, home.Node.Name) = (ReplayButton, ContinueButton);
+    }
+
+    /// <summary>
+    /// For a game that ranks the player among rivals: rays behind a win, a word of comfort where a loss pays nothing, a fanfare
+    /// or a groan, and the game's own HUD away while the results show.
+    /// </summary>
+    public void AddPlacings(View hud)
+    {
+        RectNode rays = Backdrop.Sunburst(Place.Center(0, 380, 1500, 1500)).Box;
+        RectNode box = Lose.Reward.Box;
+        Label consolation = Lose.View.Node.Text("No prize for last place", 48, new Place(box.AnchorMin, box.AnchorMax, box.AnchoredPosition, box.SizeDelta));
+        Win.View.ShowStarted += () => Greet(won: true);
+        Lose.View.ShowStarted += () => Greet(won: false);
+        Frame.HideStarted += () => hud.Show(instant: true);
+
+        void Greet(bool won)
+        {
+            hud.Hide();
+            rays.SetActive(won);
+            consolation.Enabled = Lose.Reward.Text.Length == 0;
+            Sound.Play(won ? Sfx.Win : Sfx.Lose);
+        }
     }
 
     private static void AddGlints(Node reward)

@@ -1,7 +1,6 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
-using Vantorra.Content.Sounds;
 using Vantorra.Game.Minigames.Common;
 using Vantorra.Game.Minigames.Parking;
 
@@ -13,12 +12,7 @@ internal static class ParkingResults
     public static void Add(Node root, ParkingEngine engine, ParkingHud hud)
     {
         var results = new ResultsScreen(root, rows: 4, "ParkingDoubleCoins");
-        RectNode rays = results.Backdrop.Sunburst(Place.Center(0, 380, 1500, 1500)).Box;
-        RectNode box = results.Lose.Reward.Box;
-        Label consolation = results.Lose.View.Node.Text("No prize for last place", 48, new Place(box.AnchorMin, box.AnchorMax, box.AnchoredPosition, box.SizeDelta));
-        results.Win.View.ShowStarted += () => Greet(won: true);
-        results.Lose.View.ShowStarted += () => Greet(won: false);
-        results.Frame.HideStarted += () => hud.View.Show(instant: true);
+        results.AddPlacings(hud.View);
 
         ParkingFinishController finish = root.Add(new ParkingFinishController
         {
@@ -35,13 +29,5 @@ internal static class ParkingResults
         var restart = root.Add(new ParkingRestart { ParkingEngine = engine, ParkingFinish = finish });
         var home = root.Add(new MinigameReturnHome { HomeSceneLoader = root.Add(new SceneLoader(SceneNames.Main)) });
         results.AddButtons(restart.RestartParking, ParkingRestart.Price, home.ReturnHome);
-
-        void Greet(bool won)
-        {
-            hud.View.Hide();
-            rays.SetActive(won);
-            consolation.Enabled = results.Lose.Reward.Text.Length == 0;
-            Sound.Play(won ? Sfx.Win : Sfx.Lose);
-        }
     }
 }
