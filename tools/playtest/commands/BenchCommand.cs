@@ -142,7 +142,7 @@ public sealed class BenchCommand : ICommand
         using var robot = new Robot(new RobotSetup { Device = device });
         Saves.InCareer();
         robot.IsDrawing = true;
-        foreach (string scene in (string[])[SceneNames.Main, SceneNames.Race, SceneNames.Port, SceneNames.Farm])
+        foreach (string scene in (string[])[SceneNames.Main, SceneNames.Race, SceneNames.Port, SceneNames.Farm, SceneNames.Refuel, SceneNames.PumpDuel, SceneNames.Parking])
         {
             double ms = 0;
             for (int time = 0; time < 2; time++)
