@@ -1,17 +1,22 @@
 using Microsoft.Data.Sqlite;
 using Vantorra.Desktop.Hosting;
+using Vantorra.Engine.Storage;
 using Vantorra.Playtest.Bench;
 using Vantorra.Playtest.Displays;
+using Vantorra.Playtest.Monkeys;
+using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Commands;
 
 /// <summary>
 /// Plays the real program with random presses and kills it at a random moment, again and again on one save. Each start must
-/// find the save whole: nothing set aside as damaged, and every stored value readable.
+/// find the save whole: nothing set aside as damaged, and every stored value readable. The first ten kills play a new save from
+/// the start; every ten after that start from one of the monkey's saves along the career, so the kills fall in later screens too.
 /// </summary>
 public sealed class KillsCommand : ICommand
 {
     private const float LongestPlaySeconds = 8;
+    private const int KillsPerSave = 10;
 
     public string Name => "kills";
 
@@ -30,6 +35,12 @@ public sealed class KillsCommand : ICommand
         {
             for (int kill = 1; kill <= times && faults.Count == 0; kill++)
             {
+                if (kill > KillsPerSave && kill % KillsPerSave == 1)
+                {
+                    StartingPoint point = StartingPoint.All[dice.Range(0, StartingPoint.All.Count)];
+                    WriteSave(Path.GetDirectoryName(save)!, point);
+                    Console.WriteLine($"From kill {kill} on, the save is \"{point.Name}\", {Standing(save)}");
+                }
                 using var game = new RealProgram(display, folder.FullName);
                 game.WaitForLogLine(Application.FirstPicture);
                 Play(game, dice, TimeSpan.FromSeconds(dice.Range(0.2f, LongestPlaySeconds)));
@@ -60,6 +71,17 @@ public sealed class KillsCommand : ICommand
         }
     }
 
+    /// <summary>Puts a save made by the robot in place of the one there, its last-good copy included.</summary>
+    private static void WriteSave(string saveFolder, StartingPoint point)
+    {
+        foreach (string file in Directory.GetFiles(saveFolder, "save*"))
+            File.Delete(file);
+        using var medium = new SaveFolder(saveFolder, notice => throw new InvalidOperationException(notice));
+        using var robot = new Robot(new RobotSetup { Save = medium });
+        point.Prepare();
+        robot.Step();
+    }
+
     /// <summary>Where the player stands, as the save has it.</summary>
     private static string Standing(string save)
     {
@@ -75,7 +97,7 @@ public sealed class KillsCommand : ICommand
 
     private static SqliteConnection Open(string save)
     {
-        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = save, Mode = SqliteOpenMode.ReadOnly }.ToString());
+        var connection = new SqliteConnection(new SqliteConnectionStringBuilder { DataSource = save, Mode = SqliteOpenMode.ReadOnly, Pooling = false }.ToString());
         connection.Open();
         return connection;
     }
