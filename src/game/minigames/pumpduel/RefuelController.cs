@@ -128,15 +128,14 @@ public sealed class RefuelController : Component
     /// <summary>The way back; once taken, it is not taken again.</summary>
     public void ReturnToMenu() => Leave(MainSceneLoader.Load);
 
-    /// <summary>Fades to black, then loads. The first way out taken refuses all the others, and this returns false to them.</summary>
-    public bool Leave(Action load)
+    /// <summary>Fades to black, then loads. The first way out taken refuses all the others.</summary>
+    public void Leave(Action load)
     {
         if (IsLeaving)
-            return false;
+            return;
         IsLeaving = true;
         FadeToBlack.FadeToBlack();
         Tween.After(this, FadeSeconds, load).OnRealTime();
-        return true;
     }
 
     protected override void OnStart()
