@@ -15,10 +15,13 @@ public static class Screens
     /// <summary>Darkens everything behind, and keeps taps from it.</summary>
     public static Image Shade(this Node parent, float alpha = ShadeAlpha)
     {
-        Image shade = parent.Picture(VectorSprite.Solid, Place.Fill(-8), Palette.Ink.WithAlpha(alpha));
+        Image shade = parent.Dim(alpha);
         shade.Node.Add(new PointerTarget());
         return shade;
     }
+
+    /// <summary>Darkens everything behind, but lets taps through: for a card that goes by itself, while the game behind already listens.</summary>
+    public static Image Dim(this Node parent, float alpha = ShadeAlpha) => parent.Picture(VectorSprite.Solid, Place.Fill(-8), Palette.Ink.WithAlpha(alpha));
 
     /// <summary>Makes a view modal: a shade, and a panel that pops up under a ribbon. Returns the panel, whose top 110 units the ribbon covers.</summary>
     public static RectNode Dialog(this View view, string? title, Place place, Color? ribbon = null)

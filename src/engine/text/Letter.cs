@@ -20,7 +20,8 @@ public record struct Letter(char Character, Typeface Face, float Size)
     /// <summary>The distance to the next line, where a tag sets that.</summary>
     public float? LineHeight { get; set; }
 
-    public readonly float OwnWidth => Size * (Sprite is not null ? 1.12f : Character is None or '\n' ? 0 : Face.Advance(Character));
+    // An inline sprite's cell has room for the slant of an italic letter before it.
+    public readonly float OwnWidth => Size * (Sprite is not null ? 1.32f : Character is None or '\n' ? 0 : Face.Advance(Character));
 
     public readonly float Width => Pitch ?? OwnWidth;
 }

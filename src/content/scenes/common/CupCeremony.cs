@@ -26,7 +26,7 @@ public static class CupCeremony
         View view = canvas.View("Ceremony");
         view.Node.Shade(1).Color = Palette.Panel.Darker(0.2f);
         Image sun = view.Node.Sunburst(Place.Center(0, 60, 420, 420), Palette.Gold.WithAlpha(0));
-        Label text = view.Node.Heading("", 104, Place.Top(0, 330, 1000, 270));
+        Label text = view.Node.Heading("", 100, Place.Top(0, 330, 940, 270));
         Button close = view.Node.TextButton(CloseButton, Palette.Go, Place.Bottom(0, 220, 560, 180), () => view.Hide()).AsBack();
         var cups = Celebration.Add(root, canvas, confetti, Enum.GetValues<LevelType>());
 

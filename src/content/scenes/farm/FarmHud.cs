@@ -15,6 +15,9 @@ internal sealed class FarmHud
 {
     private const float StripHeight = 330;
 
+    // The title card's tone: the sky over the fields at evening.
+    private static readonly Color Evening = Color.Hex(0x2b4a7a);
+
     public FarmHud(Node root)
     {
         View = root.Canvas().View("Jumps", startsShown: true);
@@ -61,9 +64,10 @@ internal sealed class FarmHud
 
         Curtain = root.BlackScreen().FadeToBlackView;
         Curtain.HideStarted += logic.Add(new SoundPlay { Data = Sfx.BirdsLoop, Loop = true }).Play;
-        Curtain.Node.Sunburst(Place.Center(0, 330, 1300, 1300), Palette.Panel);
+        Curtain.Node.Backdrop(Evening, 330);
+        Curtain.Node.Picture(Shapes.Disc(Palette.Cream), Place.Center(0, 330, 500, 500));
         Curtain.Node.Picture(Icons.Jump, Place.Center(0, 330, 380, 380));
-        Announcement = Curtain.Node.Heading("", 96, Place.Center(0, -110, 1000, 380), Palette.Cream);
+        Announcement = Curtain.Node.Heading("", 96, Place.Center(0, -130, 920, 380), Palette.Cream);
     }
 
     public View View { get; }

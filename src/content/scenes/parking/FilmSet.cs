@@ -49,6 +49,17 @@ internal static class FilmSet
         mesh.Patch(new(0, 0.014f, RowZ), new(BayWidth - 0.9f, 4.8f), Tints.Asphalt);
         mesh.Extrude(new(0, 0.02f, RowZ), StudioProps.Star(1.1f), 0.02f, Tints.Yellow);
 
+        // Seams between the slabs of tarmac, and the studio's star in a ring, worn faint by the takes that circle over it.
+        for (float x = -12; x <= 12; x += 6)
+            mesh.Patch(new(x, 0.002f, 12), new(0.12f, 44), Tints.Asphalt.Darker(0.12f));
+        for (float z = -6; z <= 30; z += 9)
+            mesh.Patch(new(0, 0.002f, z), new(30, 0.12f), Tints.Asphalt.Darker(0.12f));
+        mesh.Polygon([.. StudioProps.Star(3.6f).Select(p => DriftCenter + new Vector3(p.X, 0.004f, p.Y))], Tints.Asphalt.Lighter(0.2f));
+        Vector3[] ring = Sweeps.Circle(DriftCenter with { Y = 0.004f }, 4.9f, 36);
+        mesh.Ribbon([.. ring, ring[0]], 0.34f, Tints.Asphalt.Lighter(0.2f), lift: 0);
+        foreach (Vector3 cover in (Vector3[])[new(-5.5f, 0, -1.5f), new(6.5f, 0, 30.5f)])
+            mesh.Lathe(cover, [new(0.75f, 0), new(0.75f, 0.04f), new(0.6f, 0.05f), new(0, 0.05f)], Tints.Iron, 14);
+
         // The donut that a hundred takes have left on the tarmac.
         for (int i = 0; i < 48; i++)
         {

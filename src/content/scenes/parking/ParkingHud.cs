@@ -13,6 +13,9 @@ internal sealed class ParkingHud
 {
     public const int SlowButtonCount = 2;
 
+    // The title card's tone: a picture house's velvet.
+    private static readonly Color Plum = Color.Hex(0x4a2c6e);
+
     public ParkingHud(Node root)
     {
         View = root.Canvas().View("Parking", startsShown: true);
@@ -39,10 +42,13 @@ internal sealed class ParkingHud
 
         Curtain = root.BlackScreen().FadeToBlackView;
         Curtain.ShowStarted += () => Sound.Play(Sfx.Clapperboard);
-        Curtain.Node.Sunburst(Place.Center(0, 300, 1300, 1300), Palette.Panel);
-        Curtain.Node.Picture(Icons.Cinema, Place.Center(0, 300, 400, 400));
-        MovieText = Curtain.Node.Heading("", 120, Place.Center(0, -120, 900, 170), Palette.Cream);
-        Curtain.Node.Text("Tap as the arrow points into the gap", 46, Place.Center(0, -260, 900, 70), Palette.Cream.WithAlpha(0.8f));
+        Curtain.Node.Backdrop(Plum, 230);
+        Curtain.Node.Picture(Shapes.Disc(Palette.Cream), Place.Center(0, 250, 560, 560));
+        Curtain.Node.Picture(Icons.Cinema, Place.Center(0, 250, 440, 440));
+        MovieText = Curtain.Node.Ribbon("", Place.Center(0, -140, 860, 230), Palette.Alert);
+        MovieText.FontSize = 120;
+        RectNode hint = Curtain.Node.Picture(Shapes.Pill(Palette.Ink), Place.Center(0, -370, 920, 116)).Box;
+        hint.Text("Tap as the arrow points into the gap", 44, Place.Fill(44, 14, 44, 10));
     }
 
     public static Sprite EmptyDot { get; } = Shapes.Disc(Palette.Panel.Darker(0.3f));

@@ -56,7 +56,7 @@ public static class PortScene
             CarStart = root.Child("CarStart", SetDown + Vectors.Up * 0.1f, facingTheSea),
             CarEnd = root.Child("CarEnd", CarStop, facingTheSea),
             Camera = camera,
-            CameraContainerTarget = root.Viewpoint("CameraContainerTarget", new Vector3(5.5f, 12, -3), SetDown + Vectors.Up * 7.5f),
+            CameraContainerTarget = root.Viewpoint("CameraContainerTarget", new Vector3(3, 9.6f, 6), SetDown + Vectors.Up * 4.2f),
             CameraCarTarget = root.Viewpoint("CameraCarTarget", CarStop + new Vector3(8.6f, 5.6f, -13.5f), CarStop + new Vector3(0, 4.7f, -0.6f)),
             CatchContainerSFX = trolley.Add(new SoundPlay { Data = Sfx.ContainerCatch }),
             PutContainerSFX = trolley.Add(new SoundPlay { Data = Sfx.ContainerThud }),

@@ -39,11 +39,15 @@ internal sealed class PumpDuelHud
         Reminder = game.Node.Ribbon("", Place.Top(0, 420, 780, 150), Palette.Teal);
 
 
-        View intro = canvas.View("Intro", ViewMotion.Pop, startsShown: true);
+        // A card over the dimmed pumps, as the results are, so that the dials behind it do not show under its edge.
+        View intro = canvas.View("Intro", startsShown: true);
         intro.AutoHideAfter = 2.6f;
-        RectNode card = intro.Node.Panel(Place.Center(0, 120, 900, 700));
-        card.Sunburst(Place.Center(0, 0, 1100, 1100), Palette.Gold.WithAlpha(0.25f));
-        Start = card.Heading("", 64, Place.Fill(40, 60, 40, 60), Palette.Cream);
+        intro.Node.Dim(0.5f);
+        RectNode card = intro.Node.Panel(Place.Center(0, -40, 1030, 880));
+        (intro.Moving, intro.Motion) = (card, ViewMotion.Pop);
+        card.Ribbon("PUMP DUEL", Place.Top(0, 24, 640, 150), Palette.Teal);
+        card.Sunburst(Place.Center(0, -20, 860, 860), Palette.Gold.WithAlpha(0.25f));
+        Start = card.Heading("", 68, Place.Fill(40, 170, 40, 90), Palette.Cream);
         IntroView = intro;
 
         View start = canvas.View(StartHint, ViewMotion.FromBottom);
@@ -54,7 +58,15 @@ internal sealed class PumpDuelHud
             tip.Heading(text, 56, Place.Fill(30, 8, 30, 4), Palette.Gold);
             view.Node.Picture(Gauges.Touch, Place.Bottom(340, 330, 150, 150)).Node.Hand(new Vector2(24, -16));
         }
-        intro.HideStarted += () => start.Show();
+        // The target's ribbon would stack on the card's; it comes in as the card goes.
+        Node ribbon = Reminder.Node.Parent!;
+        ribbon.SetActive(false);
+        intro.HideStarted += () =>
+        {
+            ribbon.SetActive(true);
+            ribbon.PunchScale(new Vector3(0.12f), 0.35f, 4).OnRealTime();
+            start.Show();
+        };
         views.On(RefuelController.StartEvent).Hide(start).Show(stop);
         views.On(RefuelController.EndEvent).Hide(stop, game);
 

@@ -3,6 +3,7 @@ using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Refuel;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Minigames.PumpDuel;
 using ShowMoneyDisplayOnRefuel = Vantorra.Game.Minigames.Refuel.ShowMoneyDisplayOnRefuel;
 using Vantorra.Game.Race.SlowMotion;
@@ -21,6 +22,9 @@ public static class PumpDuelScene
         var views = root.Add(new ViewTable());
         MoneyBar.AddSaved(root);
         root.Add(new ShowMoneyDisplayOnRefuel());
+
+        FadeToBlackController black = root.BlackScreen();
+        black.FadeToBlackView.StartsShown = true;
 
         Node set = root.Child("Forecourt");
         GasForecourt.Build(set);
@@ -41,6 +45,7 @@ public static class PumpDuelScene
             FeedbackConfirmSFX = sounds.Cue(Sfx.FuelBell),
             CameraBob = lens.Add(new CameraBob { Camera = lens, MaxRotateValue = new Vector3(0.8f, 0.5f, 0.6f), Frequency = 3.2f }),
             MainSceneLoader = root.Add(new SceneLoader(SceneNames.Main)),
+            FadeToBlack = black,
             StartText = hud.Start,
             ReminderText = hud.Reminder,
             Enemy = hud.Enemy,

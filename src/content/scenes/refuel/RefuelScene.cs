@@ -85,9 +85,9 @@ public static class RefuelScene
         {
             Points =
             [
-                new(rig.Viewpoint("Road", new Vector3(-16, 5, -30), new Vector3(0, 2, 6))),
+                new(rig.Viewpoint("Road", new Vector3(-12, 4.2f, -22), new Vector3(1, 1.2f, 4))),
                 new(rig.Viewpoint("High", new Vector3(-3, 11, -24), new Vector3(0, 1.4f, 2)), 1.4f, Ease.InOutSine),
-                new(rig.Viewpoint("Pumps", new Vector3(0, 7.4f, -15), new Vector3(0, 0.2f, 0.2f)), 1.2f, Ease.OutCubic),
+                new(rig.Viewpoint("Pumps", new Vector3(0, 10.4f, -21), new Vector3(0, 0.2f, 2.2f)), 1.2f, Ease.OutCubic),
             ],
         });
     }

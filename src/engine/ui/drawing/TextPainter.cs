@@ -3,7 +3,8 @@ namespace Vantorra.Engine.UI.Drawing;
 /// <summary>Draws a label: every letter's drop and outline first, so that none cuts into its neighbour's face.</summary>
 internal static class TextPainter
 {
-    private const float SpriteEms = 1.08f;
+    // A sprite sits this far right of its cell's middle, clear of the slant of an italic letter before it.
+    private const float SpriteEms = 1.08f, SpriteNudge = 0.06f;
 
     public static void Paint(Painter painter, Label label)
     {
@@ -37,7 +38,7 @@ internal static class TextPainter
             if (letter.Sprite is { } sprite && isFace)
             {
                 Vector2 size = sprite.Size * (SpriteEms * em / MathF.Max(sprite.Size.X, sprite.Size.Y));
-                Rect rect = Rect.Around(origin + cell + new Vector2(width, Typeface.CapHeight * em) / 2, size);
+                Rect rect = Rect.Around(origin + cell + new Vector2(width / 2 + SpriteNudge * em, Typeface.CapHeight * em / 2), size);
                 painter.Picture(sprite, rect, Color.White.WithAlpha(label.Alpha), rect);
             }
             else if (letter.Character > ' ')

@@ -1,5 +1,6 @@
 using System.Globalization;
 using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
 
 namespace Vantorra.Game.Minigames.PumpDuel;
@@ -19,7 +20,7 @@ public sealed class RefuelController : Component
     public const string ReminderTemplateString = "REFUEL FOR <font=\"Air Americana SDF\">$</font>CHANGE";
 
     private const string AvatarDollarsTemplate = "<mspace=0.4em><font=\"Air Americana SDF\">$</font>AMOUNT</mspace>";
-    private const float PunchDegrees = 10, PunchSeconds = 0.2f;
+    private const float PunchDegrees = 10, PunchSeconds = 0.2f, FadeSeconds = 0.4f;
 
     public required Camera Camera { get; init; }
 
@@ -34,6 +35,9 @@ public sealed class RefuelController : Component
     public required CameraBob CameraBob { get; init; }
 
     public required SceneLoader MainSceneLoader { get; init; }
+
+    /// <summary>Shown when the scene starts, and lifted; every way out fades into it.</summary>
+    public required FadeToBlackController FadeToBlack { get; init; }
 
     public required Label StartText { get; init; }
 
@@ -70,7 +74,7 @@ public sealed class RefuelController : Component
 
     public RefuelState State { get; private set; }
 
-    public bool ReturningToMenu { get; private set; }
+    public bool IsLeaving { get; private set; }
 
     public float DollarsTarget { get; private set; }
 
@@ -122,16 +126,21 @@ public sealed class RefuelController : Component
     }
 
     /// <summary>The way back; once taken, it is not taken again.</summary>
-    public void ReturnToMenu()
+    public void ReturnToMenu() => Leave(MainSceneLoader.Load);
+
+    /// <summary>Fades to black, then loads. The first way out taken refuses all the others.</summary>
+    public void Leave(Action load)
     {
-        if (ReturningToMenu)
+        if (IsLeaving)
             return;
-        ReturningToMenu = true;
-        MainSceneLoader.Load();
+        IsLeaving = true;
+        FadeToBlack.FadeToBlack();
+        Tween.After(this, FadeSeconds, load).OnRealTime();
     }
 
     protected override void OnStart()
     {
+        StartRoutine(LiftBlack());
         (EnemyFinished, StartingRefuel, EndingRefuel) = (false, null, null);
         DollarsTarget = Rng.Range(10, 20);
         GallonsTarget = MathF.Round(DollarsTarget / GallonPrice);
@@ -154,6 +163,13 @@ public sealed class RefuelController : Component
         else if (State == RefuelState.Refuelling)
             Refuel();
         DrawDisplays();
+    }
+
+    // The black view shows itself once every start has run, so it is lifted at the end of the first frame.
+    private IEnumerable<Wait> LiftBlack()
+    {
+        yield return Wait.EndOfFrame;
+        FadeToBlack.Recover();
     }
 
     private static bool IsTap() => Pointer.WentDown && !UiInput.IsPointerOverUi;

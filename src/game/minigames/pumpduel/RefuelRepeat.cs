@@ -5,8 +5,6 @@ namespace Vantorra.Game.Minigames.PumpDuel;
 /// <summary>The replay, for an ad: the same duel again, with the coins and fame put back to what they were before it.</summary>
 public sealed class RefuelRepeat : Component
 {
-    private bool repeating;
-
     public required RefuelController Controller { get; init; }
 
     public int PreRefuelCoins { get; private set; }
@@ -17,7 +15,7 @@ public sealed class RefuelRepeat : Component
 
     public void RequestRepeat()
     {
-        if (Controller.ReturningToMenu || repeating)
+        if (Controller.IsLeaving)
             return;
         AdController.WatchAd(Repeat, () => Log.Info("Refuel not Repeating, Ad Failed"));
     }
@@ -29,11 +27,10 @@ public sealed class RefuelRepeat : Component
         AdController = new MockAdConfirm();
     }
 
-    private void Repeat()
+    private void Repeat() => Controller.Leave(() =>
     {
-        repeating = true;
         PlayerData.SetCoins(PreRefuelCoins);
         PlayerData.SetFame(PreRefuelFame);
         Scene.Load(Scene.Current.Name);
-    }
+    });
 }

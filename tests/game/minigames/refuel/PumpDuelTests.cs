@@ -122,7 +122,7 @@ public sealed class PumpDuelTests : IDisposable
     }
 
     [Fact]
-    public void AWinThatCompletesACupShowsThatCupAndAReplayPutsTheMoneyBack()
+    public void AWinThatCompletesACupShowsThatCupAndAReplayFadesOutAndPutsTheMoneyBack()
     {
         Saves.InCareer(coins: Coins);
         PlayerData.SetFame(Fame);
@@ -145,9 +145,14 @@ public sealed class PumpDuelTests : IDisposable
         RefuelController before = Duel;
         robot.Tap(ResultsScreen.ReplayButton);
         Scene.Find<RefuelRepeat>()!.RequestRepeat();
+        robot.Wait(0.1f);
+        Assert.Same(before, Duel);
+        Assert.True(before.FadeToBlack.FadeToBlackView.IsOpen);
+        before.ReturnToMenu();
         robot.WaitUntil(() => !before.Exists() && Scene.Find<RefuelController>() is not null);
         Assert.Equal((SceneNames.PumpDuel, Coins, Fame), (Scene.Current.Name, PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame()));
         Assert.Equal(3, TrophyPoints);
+        robot.WaitUntil(() => Duel.FadeToBlack.FadeToBlackView.IsHidden);
     }
 
     [Fact]

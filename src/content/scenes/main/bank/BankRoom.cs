@@ -19,6 +19,9 @@ internal static class BankRoom
 {
     private const int Accomplices = 4;
 
+    // The vault's green, behind the gang's card.
+    private static readonly Color Vault = Color.Hex(0x1f5a52);
+
     /// <summary>Add it before the wheel's views, so that the bag's notice shows over it.</summary>
     public static (PoliceRaceOfferSpawner Spawner, RobberyOfferDisplay Display) Add(MainScene main)
     {
@@ -80,18 +83,22 @@ internal static class BankRoom
     private static (View Card, Image[] Faces) AddGangCard(MainScene main)
     {
         View card = main.Root.Canvas("BankJob", CanvasOrders.BlackScreen + 1).View("BankJob", ViewMotion.Pop);
-        card.Node.Heading("BANK JOB", 150, Place.Center(0, 330, 900, 190), Palette.Gold);
-        Image player = card.Node.Tile(Place.Center(0, 20, 330, 330), Palette.Go);
+        card.Node.Backdrop(Vault, 20);
+        RectNode front = card.Node.Area("Card", Place.Fill());
+        card.Moving = front;
+        front.Heading("BANK JOB", 150, Place.Center(0, 330, 900, 190), Palette.Gold);
+        Image player = front.Tile(Place.Center(0, 20, 330, 330), Palette.Go);
         player.Node.Picture(People.Portrait("Player"), Place.Fill(14));
         player.Node.Picture(Shapes.Pill(Palette.Go), Place.Bottom(0, -20, 260, 84)).Node.Heading("YOU", 54, Place.Fill(24, 10, 24, 4));
         Image[] faces = new Image[Accomplices];
         for (int i = 0; i < Accomplices; i++)
         {
-            Image tile = card.Node.Tile(Place.Center((i - 1.5f) * 230, -330, 210, 210), Palette.Alert.Lighter(0.2f));
+            Image tile = front.Tile(Place.Center((i - 1.5f) * 230, -330, 210, 210), Palette.Alert.Lighter(0.2f));
             faces[i] = tile.Node.Picture(null, Place.Fill(12));
         }
 
-        card.Node.Heading($"LOOT {PoliceRaceOfferSpawner.RaceBet}<sprite=0>", 90, Place.Center(0, -560, 700, 120), Palette.Cream);
+        front.Picture(Shapes.Pill(Palette.Ink), Place.Center(0, -570, 640, 150)).Node
+            .Heading($"LOOT {PoliceRaceOfferSpawner.RaceBet}<sprite=0>", 90, Place.Fill(50, 16, 50, 10), Palette.Gold);
         card.ShowStarted += () => Sound.Play(Sfx.CarHorn);
         return (card, faces);
     }

@@ -1,5 +1,6 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
+using Vantorra.Content.Scenes.Common;
 using Vantorra.Game.Race.Hud.Markers;
 using Vantorra.Game.Trade.Bar;
 
@@ -8,13 +9,19 @@ namespace Vantorra.Content.Scenes.Main.Bar;
 /// <summary>The two drivers face to face, over the black screen, while their race loads.</summary>
 internal static class VersusCard
 {
+    // The roadhouse's evening.
+    private static readonly Color Dusk = Color.Hex(0x6a2f4c);
+
     public static void Add(MainScene main)
     {
         View view = main.Root.Canvas("Versus", CanvasOrders.BlackScreen + 1).View("Versus", ViewMotion.Pop);
-        var player = AddDriver(view.Node, Place.Center(-220, 430, 460, 460), Palette.Go, "YOU");
+        view.Node.Backdrop(Dusk, 0);
+        RectNode card = view.Node.Area("Card", Place.Fill());
+        view.Moving = card;
+        var player = AddDriver(card, Place.Center(-220, 430, 460, 460), Palette.Go, "YOU");
         player.Face.Sprite = People.Portrait("Player");
-        var rival = AddDriver(view.Node, Place.Center(220, -380, 460, 460), Palette.Alert, "");
-        view.Node.Heading("VS", 220, Place.Center(0, 0, 400, 260), Palette.Gold);
+        var rival = AddDriver(card, Place.Center(220, -380, 460, 460), Palette.Alert, "");
+        card.Heading("VS", 220, Place.Center(0, 0, 400, 260), Palette.Gold);
         view.Node.Add(new Loading1v1RaceDisplay { EnemyName = rival.Name, EnemyAvatar = rival.Face, EnemyBackground = rival.Background });
         main.Views.On(BarEvents.LoadingRace).Show(view);
     }

@@ -28,12 +28,13 @@ internal static class EstateMapViews
         home.Node.Add(new TutorialGate(TutorialStage.TutorialFinished, town.Node.SetActive));
     }
 
+    // Narrow, and close over its lock, so that the plots beside and above it stay in view.
     public static EstateMapBubble Bubble(View view)
     {
         RectNode bubble = view.Node.Area("Bubble", Place.Sized(0, 0));
-        bubble.Picture(Icons.Pointer, Place.Center(0, 24, 64, 64));
-        RectNode card = bubble.Tile(Place.Center(0, 120, 560, 156)).Box;
-        return bubble.Add(new EstateMapBubble { Text = card.Text("", 40, Place.Fill(20, 22, 20, 12), Palette.Ink) });
+        bubble.Picture(Icons.Pointer, Place.Center(0, 20, 56, 56));
+        RectNode card = bubble.Tile(Place.Center(0, 104, 440, 132)).Box;
+        return bubble.Add(new EstateMapBubble { Text = card.Text("", 40, Place.Fill(16, 20, 16, 10), Palette.Ink) });
     }
 
     public static void AddReveal(View view, EstateMapController controller)

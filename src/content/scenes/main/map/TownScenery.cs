@@ -26,7 +26,8 @@ internal static class TownScenery
     {
         parent.Model("Town/Ground", Ground, castsShadows: false);
         parent.Model("Town/Props", Props);
-        parent.TurningWindmill(new(0, 0, 3));
+        // Small enough that its sails turn over the park, not over the ring road.
+        parent.TurningWindmill(new(0, 0, 3)).SetScale(0.7f);
         parent.Child("Boat", new(-13, 0, Shore + 9)).Drifting(new(5, 0, 0), 30).Model("Map/Sailboat", Vehicles.Sailboat).Rocking();
         parent.Birds(new(0, 15, Shore - 6), 15, scale: 1.6f);
         TownTraffic.Add(parent);
