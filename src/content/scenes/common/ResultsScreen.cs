@@ -1,6 +1,7 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Sounds;
+using Vantorra.Game.Minigames.Common;
 using Vantorra.Game.Race.Hud.Coins;
 using Vantorra.Game.Race.Results;
 using Vantorra.Game.Services.Ads;
@@ -74,10 +75,10 @@ public sealed class ResultsScreen
     }
 
     /// <summary>
-    /// For a game that ranks the player among rivals: rays behind a win, a word of comfort where a loss pays nothing, a fanfare
-    /// or a groan, and the game's own HUD away while the results show.
+    /// For a minigame that ranks the player among rivals: what ranks and pays, on these screens, with rays behind a win, a word
+    /// of comfort where a loss pays nothing, a fanfare or a groan, and the game's own HUD away while the results show.
     /// </summary>
-    public void AddPlacings(View hud)
+    public MinigameFinish AddPlacings(Node root, View hud)
     {
         RectNode rays = Backdrop.Sunburst(Place.Center(0, 380, 1500, 1500)).Box;
         RectNode box = Lose.Reward.Box;
@@ -93,6 +94,19 @@ public sealed class ResultsScreen
             consolation.Enabled = Lose.Reward.Text.Length == 0;
             Sound.Play(won ? Sfx.Win : Sfx.Lose);
         }
+
+        return root.Add(new MinigameFinish
+        {
+            WinView = Win.View,
+            LoseView = Lose.View,
+            WinResultParent = Win.Rows,
+            LoseResultParent = Lose.Rows,
+            CoinRewardTexts = [Win.Reward, Lose.Reward],
+            DoubleCoinsButton = DoubleCoins,
+            PlayerResultTemplate = ResultRows.Player,
+            EnemyResultTemplate = ResultRows.Enemy,
+            PlayerIcon = People.PlayerAvatar,
+        });
     }
 
     private static void AddGlints(Node reward)

@@ -1,4 +1,5 @@
 using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Minigames.Common;
 using Vantorra.Game.Save;
 
 namespace Vantorra.Game.Minigames.Farm;
@@ -10,7 +11,7 @@ public sealed class FarmRestart : Component
 
     public required FarmController FarmController { get; init; }
 
-    public required FarmFinishController FarmFinishController { get; init; }
+    public required MinigameFinish Finish { get; init; }
 
     public required BackgroundMusicPlayer BackgroundMusicPlayer { get; init; }
 
@@ -19,9 +20,9 @@ public sealed class FarmRestart : Component
         if (PlayerData.GetCurrentPremium() < Price)
             return;
         PlayerData.SetPremium(PlayerData.GetCurrentPremium() - Price);
-        PlayerData.SetCoins(PlayerData.GetCurrentCoins() - FarmFinishController.AwardedCoins);
+        PlayerData.SetCoins(PlayerData.GetCurrentCoins() - Finish.AwardedCoins);
         BackgroundMusicPlayer.Play();
-        FarmFinishController.ResetFinishScreens();
+        Finish.ResetFinishScreens();
         FarmController.Init();
         FarmController.SetupFarm();
     }

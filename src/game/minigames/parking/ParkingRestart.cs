@@ -1,3 +1,4 @@
+using Vantorra.Game.Minigames.Common;
 using Vantorra.Game.Save;
 
 namespace Vantorra.Game.Minigames.Parking;
@@ -9,12 +10,12 @@ public sealed class ParkingRestart : Component
 
     public required ParkingEngine ParkingEngine { get; init; }
 
-    public required ParkingFinishController ParkingFinish { get; init; }
+    public required MinigameFinish Finish { get; init; }
 
     /// <summary>Acts only on results that are showing, so a second tap neither charges nor restarts again.</summary>
     public void RestartParking()
     {
-        if (!ParkingFinish.IsShowingResults || !CheckIfWeHaveEnoughPremium())
+        if (!Finish.IsShowingResults || !CheckIfWeHaveEnoughPremium())
             return;
         RemoveRewards();
         ResetParking();
@@ -29,11 +30,11 @@ public sealed class ParkingRestart : Component
         return true;
     }
 
-    private void RemoveRewards() => PlayerData.SetCoins(PlayerData.GetCurrentCoins() - ParkingFinish.AwardedCoins);
+    private void RemoveRewards() => PlayerData.SetCoins(PlayerData.GetCurrentCoins() - Finish.AwardedCoins);
 
     private void ResetParking()
     {
-        ParkingFinish.ResetFinishScreens();
+        Finish.ResetFinishScreens();
         ParkingEngine.RestartParking();
         ParkingEngine.Init();
     }

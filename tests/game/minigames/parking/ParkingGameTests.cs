@@ -2,6 +2,7 @@ using Vantorra.Content;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Minigames.Common;
 using Vantorra.Game.Minigames.Parking;
 using Vantorra.Game.Minigames.Parking.Cars;
 using Vantorra.Game.Race.Records;
@@ -60,7 +61,7 @@ public sealed class ParkingGameTests : IDisposable
         Assert.Equal((Coins, Premium - ParkingRestart.Price), Money);
         robot.PlayParking(Take.Miss, Take.Miss, Take.Miss);
         Assert.True(robot.Sees("YOU LOSE"));
-        int awarded = Scene.Find<ParkingFinishController>()!.AwardedCoins;
+        int awarded = Scene.Find<MinigameFinish>()!.AwardedCoins;
         Assert.Equal(((Coins + awarded, Premium - ParkingRestart.Price), 3, 8), (Money, TrophyPoints, PlayerData.GetParkingDifficulty()));
         Assert.Equal(fame + 3, PlayerData.GetTotalPlayerTuningScore());
         robot.LeaveResults();
@@ -84,7 +85,7 @@ public sealed class ParkingGameTests : IDisposable
         Assert.Equal(10 * Parking.HitCars, Parking.Score);
         Assert.Equal(0, TrophyPoints);
         Assert.Single(Reports, report => report.Contains("Missed3"));
-        int awarded = Scene.Find<ParkingFinishController>()!.AwardedCoins;
+        int awarded = Scene.Find<MinigameFinish>()!.AwardedCoins;
         Assert.Equal(Coins + awarded, Money.Coins);
 
         Button replay = robot.FindButton(ResultsScreen.ReplayButton)!;
