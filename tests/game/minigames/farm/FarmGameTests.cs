@@ -28,7 +28,7 @@ public sealed class FarmGameTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheWheelLeadsToAWinThatCompletesACupAndThenHome()
+    public void The_wheel_leads_to_a_win_that_completes_a_cup_and_then_home()
     {
         Saves.InCareer(1970, coins: Coins, premium: Premium);
         PlayerData.SetFarmPerfectJumps(6);
@@ -47,7 +47,7 @@ public sealed class FarmGameTests : IDisposable
     }
 
     [Fact]
-    public void RefusingTheFarmSpinsOnToTheCyclesNextStop()
+    public void Refusing_the_farm_spins_on_to_the_cycles_next_stop()
     {
         Saves.InCareer();
         RideToTheFarm();
@@ -57,7 +57,7 @@ public sealed class FarmGameTests : IDisposable
     }
 
     [Fact]
-    public void ASlowPressOnTheHomeButtonLeavesAndDoesNotStartTheRun()
+    public void A_slow_press_on_the_home_button_leaves_and_does_not_start_the_run()
     {
         Enter(1950);
         robot.WaitUntil(() => robot.Farm().AwaitsPlayer && robot.CanTap("Home"));
@@ -68,7 +68,7 @@ public sealed class FarmGameTests : IDisposable
     }
 
     [Fact]
-    public void AReplayTakesBackThePrizeButNotTheAdsShareAndChargesOnce()
+    public void A_replay_takes_back_the_prize_but_not_the_ads_share_and_charges_once()
     {
         Enter(1970, landings: 6);
         robot.PlayFarm();
@@ -93,7 +93,7 @@ public sealed class FarmGameTests : IDisposable
     [InlineData(2, 200, "Missed1")]
     [InlineData(1, 100, "Missed2")]
     [InlineData(0, 0, "Missed3")]
-    public void ThePlacePaysAndALossNamesTheJumpsMissed(int landed, int score, string? reason)
+    public void The_place_pays_and_a_loss_names_the_jumps_missed(int landed, int score, string? reason)
     {
         Enter(1950);
         Bus.Publish(new FarmFinishPayload(landed, score));
@@ -108,7 +108,7 @@ public sealed class FarmGameTests : IDisposable
     [Theory]
     [InlineData(0, 3)]
     [InlineData(1, 5)]
-    public void ATurboIsPaidForOnceAndLastsTheWholeGame(int boughtBefore, int price)
+    public void A_turbo_is_paid_for_once_and_lasts_the_whole_game(int boughtBefore, int price)
     {
         PlayerData.SetFarmTurboUses(boughtBefore);
         Enter(1950, car: SlowCar);
@@ -125,7 +125,7 @@ public sealed class FarmGameTests : IDisposable
     }
 
     [Fact]
-    public void WithoutThePremiumTheQuestionStaysUntilARefusalLosesTheGameInOneJump()
+    public void Without_the_premium_the_question_stays_until_a_refusal_loses_the_game_in_one_jump()
     {
         Enter(1950, car: SlowCar, premium: 2);
         robot.WaitUntil(() => robot.CanTap("NO THANKS"));

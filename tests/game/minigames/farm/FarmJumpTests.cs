@@ -20,7 +20,7 @@ public sealed class FarmJumpTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheRunWaitsForTheCurtainAndThenStaysBetweenTheLeastAndTheTopSpeed()
+    public void The_run_waits_for_the_curtain_and_then_stays_between_the_least_and_the_top_speed()
     {
         Enter(0, "Flytooth");
         robot.Hold(true);
@@ -40,7 +40,7 @@ public sealed class FarmJumpTests : IDisposable
     [InlineData(30)]
     [InlineData(60)]
     [InlineData(144)]
-    public void APerfectLandingStopsOnTheMarkAndTheNextRowIsLongerAndOfTheOtherKind(int framesPerSecond)
+    public void A_perfect_landing_stops_on_the_mark_and_the_next_row_is_longer_and_of_the_other_kind(int framesPerSecond)
     {
         robot.FrameSeconds = 1f / framesPerSecond;
         Enter(5);
@@ -62,7 +62,7 @@ public sealed class FarmJumpTests : IDisposable
     [InlineData(240, 0)]
     [InlineData(315, 95)]
     [InlineData(720, 140)]
-    public void ALandingScoresItsFlipsAndHowLevelItIs(float roll, int score)
+    public void A_landing_scores_its_flips_and_how_level_it_is(float roll, int score)
     {
         robot.FrameSeconds = 1f / 360;
         Enter(50, "Flytooth");
@@ -81,7 +81,7 @@ public sealed class FarmJumpTests : IDisposable
     [InlineData(Stunt.Short, 0.2f, 0.8f, true)]
     [InlineData(Stunt.UpsideDown, 1, 1.05f, false)]
     [InlineData(Stunt.Long, 2, 2.5f, true)]
-    public void ABadJumpIsWreckedWhereItEndsAndTheSameRowIsLaidOutAfresh(Stunt stunt, float from, float to, bool scattersProps)
+    public void A_bad_jump_is_wrecked_where_it_ends_and_the_same_row_is_laid_out_afresh(Stunt stunt, float from, float to, bool scattersProps)
     {
         Enter(2);
         robot.Jump(stunt);
@@ -96,7 +96,7 @@ public sealed class FarmJumpTests : IDisposable
     }
 
     [Fact]
-    public void TheFastestSkidStillEndsAmongTheBales()
+    public void The_fastest_skid_still_ends_among_the_bales()
     {
         robot.FrameSeconds = 1f / 30;
         var cars = StaticDependency.Resolve<DatabaseCarFinder>();
@@ -111,7 +111,7 @@ public sealed class FarmJumpTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(50)]
-    public void EveryCarHasRoomToHoldItsWindowAndIsFilmedWithTheLanding(int landings)
+    public void Every_car_has_room_to_hold_its_window_and_is_filmed_with_the_landing(int landings)
     {
         robot.FrameSeconds = 1f / 30;
         var cars = StaticDependency.Resolve<DatabaseCarFinder>();

@@ -12,7 +12,7 @@ public sealed class JumpDifficultyTests
     [InlineData(27, 135, 0.1875f, new[] { 0.625f, 0.6875f })]
     [InlineData(28, 135, 0.125f, new[] { 0.625f, 0.6875f, 0.75f })]
     [InlineData(300, 590, 0.125f, new[] { 0.625f, 0.6875f, 0.75f })]
-    public void LandingsNarrowTheWindowAndRaiseTheMinimumSpeed(int landings, int minSpeed, float width, float[] lowerBounds)
+    public void Landings_narrow_the_window_and_raise_the_minimum_speed(int landings, int minSpeed, float width, float[] lowerBounds)
     {
         using var robot = new Robot();
         Vector2[] windows = [.. Enumerable.Range(0, 60).Select(_ => JumpDifficulty.RandomizeRange(landings))];

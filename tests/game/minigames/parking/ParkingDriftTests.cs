@@ -22,7 +22,7 @@ public sealed class ParkingDriftTests : IDisposable
     [InlineData(5, 5, 195)]
     [InlineData(8, 3.8f, 234)]
     [InlineData(20, 3, 260)]
-    public void TheStoredStepTightensTheAngleSpeedsTheDriftAndMovesItsStart(int step, float angle, float topSpeed)
+    public void The_stored_step_tightens_the_angle_speeds_the_drift_and_moves_its_start(int step, float angle, float topSpeed)
     {
         ParkingPlayer car = Enter(step);
         float t = Math.Min(step / 10f, 1);
@@ -33,7 +33,7 @@ public sealed class ParkingDriftTests : IDisposable
     }
 
     [Fact]
-    public void AtTheHardestTheCarPointsIntoTheGapForAtLeastTwoFramesOnEveryPass()
+    public void At_the_hardest_the_car_points_into_the_gap_for_at_least_two_frames_on_every_pass()
     {
         ParkingPlayer car = Enter(20);
         robot.WaitUntil(() => car.CurrentRotateSpeed >= car.CurrentDifficultyMaxSpeed);
@@ -52,7 +52,7 @@ public sealed class ParkingDriftTests : IDisposable
     }
 
     [Fact]
-    public void AnEarlyTapOnlyPutsTheSlowMotionAwayAndALaterOneReleasesTheCar()
+    public void An_early_tap_only_puts_the_slow_motion_away_and_a_later_one_releases_the_car()
     {
         ParkingPlayer car = Enter(0);
         robot.WaitUntil(() => robot.CanTap("Slow0"));
@@ -69,7 +69,7 @@ public sealed class ParkingDriftTests : IDisposable
     }
 
     [Fact]
-    public void EachSlowMotionIsPaidForAndTheNextTapOnTheGameEndsThemAll()
+    public void Each_slow_motion_is_paid_for_and_the_next_tap_on_the_game_ends_them_all()
     {
         ParkingPlayer car = Enter(0);
         robot.WaitUntil(() => car.CanEscape && robot.CanTap("Slow0"));
@@ -87,7 +87,7 @@ public sealed class ParkingDriftTests : IDisposable
     }
 
     [Fact]
-    public void ASlowMotionThatCannotBePaidForCostsNothingAndStaysOnOffer()
+    public void A_slow_motion_that_cannot_be_paid_for_costs_nothing_and_stays_on_offer()
     {
         ParkingPlayer car = Enter(0, premium: ParkingEngine.SlowMotionPrice - 1);
         robot.WaitUntil(() => robot.CanTap("Slow0"));
@@ -98,7 +98,7 @@ public sealed class ParkingDriftTests : IDisposable
     }
 
     [Fact]
-    public void AUsedButtonComesBackWhenItsSlowMotionIsOver()
+    public void A_used_button_comes_back_when_its_slow_motion_is_over()
     {
         Enter(0);
         robot.WaitUntil(() => robot.CanTap("Slow0"));
@@ -110,7 +110,7 @@ public sealed class ParkingDriftTests : IDisposable
     }
 
     [Fact]
-    public void ACarLeavingFacingAwayIsChasedOnlyInItsOwnTakeAndTheResultsLookOverTheLot()
+    public void A_car_leaving_facing_away_is_chased_only_in_its_own_take_and_the_results_look_over_the_lot()
     {
         Enter(0);
         Node camera = Parking.GameCamera.Node;

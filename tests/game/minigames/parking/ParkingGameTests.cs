@@ -30,7 +30,7 @@ public sealed class ParkingGameTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheWheelLeadsToTheCinemaWhereAWinCompletesACupAndAReplayedLossLeadsHome()
+    public void The_wheel_leads_to_the_cinema_where_a_win_completes_a_cup_and_a_replayed_loss_leads_home()
     {
         Saves.InCareer(1970, coins: Coins, premium: Premium);
         PlayerData.SetParkingDifficulty(6);
@@ -69,7 +69,7 @@ public sealed class ParkingGameTests : IDisposable
     }
 
     [Fact]
-    public void MissesKnockTheRowOverAndAReplayTappedTwiceChargesOnceAndStartsAfresh()
+    public void Misses_knock_the_row_over_and_a_replay_tapped_twice_charges_once_and_starts_afresh()
     {
         Enter();
         robot.Park(Take.Miss);
@@ -105,7 +105,7 @@ public sealed class ParkingGameTests : IDisposable
     [InlineData(2, 1, 210, "Missed1")]
     [InlineData(1, 4, 140, "Missed2")]
     [InlineData(0, 0, 0, "Missed3")]
-    public void ThePlacePaysAndALossNamesTheParkingsMissed(int perfect, int hits, int score, string? reason)
+    public void The_place_pays_and_a_loss_names_the_parkings_missed(int perfect, int hits, int score, string? reason)
     {
         Enter();
         PlayerData.SetCoins(Coins);
@@ -122,7 +122,7 @@ public sealed class ParkingGameTests : IDisposable
     }
 
     [Fact]
-    public void AfterADoubledRewardAReplayTakesBackOnlyTheBasePrize()
+    public void After_a_doubled_reward_a_replay_takes_back_only_the_base_prize()
     {
         Enter();
         robot.PlayParking();
@@ -134,7 +134,7 @@ public sealed class ParkingGameTests : IDisposable
     }
 
     [Fact]
-    public void WithoutThePremiumReplayDoesNothing()
+    public void Without_the_premium_replay_does_nothing()
     {
         Enter(premium: 4);
         Bus.Publish(new ParkingFinishedPayload(0, 0, 0));

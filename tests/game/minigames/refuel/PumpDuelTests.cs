@@ -24,7 +24,7 @@ public sealed class PumpDuelTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheTownLeadsToADuelWithTheBarsOpponentWhereALossIsReplayedAndAWinPaysTheStakeAndFame()
+    public void The_town_leads_to_a_duel_with_the_bars_opponent_where_a_loss_is_replayed_and_a_win_pays_the_stake_and_fame()
     {
         Saves.InCareer(1970, coins: Coins);
         PlayerData.SetFame(Fame);
@@ -54,7 +54,7 @@ public sealed class PumpDuelTests : IDisposable
     }
 
     [Fact]
-    public void APoliceOfferSendsItsFirstRivalAndAnyOtherKeepsTheOpponentBefore()
+    public void A_police_offer_sends_its_first_rival_and_any_other_keeps_the_opponent_before()
     {
         Saves.InCareer();
         robot.Load(SceneNames.PumpDuel);
@@ -78,7 +78,7 @@ public sealed class PumpDuelTests : IDisposable
     [Theory]
     [InlineData("Reggie")]
     [InlineData("Blackjack")]
-    public void TheRivalsDialCarriesTheOpponentsNameOnOneLine(string rival)
+    public void The_rivals_dial_carries_the_opponents_name_on_one_line(string rival)
     {
         Saves.InCareer(1970, coins: Coins);
         HoldOffer(LevelType.Race2Lanes, rival);
@@ -93,7 +93,7 @@ public sealed class PumpDuelTests : IDisposable
     [Theory]
     [InlineData(500, 0)]
     [InlineData(5, -5)]
-    public void ALossTakesTheStakeButNoMoreThanThereIs(int coins, int lost)
+    public void A_loss_takes_the_stake_but_no_more_than_there_is(int coins, int lost)
     {
         Saves.InCareer(coins: coins);
         PlayerData.SetFame(Fame);
@@ -107,7 +107,7 @@ public sealed class PumpDuelTests : IDisposable
     }
 
     [Fact]
-    public void APumpLeftRunningStopsItselfThreeDollarsPastTheTarget()
+    public void A_pump_left_running_stops_itself_three_dollars_past_the_target()
     {
         Saves.InCareer(coins: Coins);
         robot.Load(SceneNames.PumpDuel);
@@ -122,7 +122,7 @@ public sealed class PumpDuelTests : IDisposable
     }
 
     [Fact]
-    public void AWinThatCompletesACupShowsThatCupAndAReplayFadesOutAndPutsTheMoneyBack()
+    public void A_win_that_completes_a_cup_shows_that_cup_and_a_replay_fades_out_and_puts_the_money_back()
     {
         Saves.InCareer(coins: Coins);
         PlayerData.SetFame(Fame);
@@ -156,7 +156,7 @@ public sealed class PumpDuelTests : IDisposable
     }
 
     [Fact]
-    public void OnTheWayHomeAReplayIsRefused()
+    public void On_the_way_home_a_replay_is_refused()
     {
         Saves.InCareer(coins: Coins);
         robot.Load(SceneNames.PumpDuel);

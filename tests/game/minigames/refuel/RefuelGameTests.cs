@@ -30,7 +30,7 @@ public sealed class RefuelGameTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheWheelLeadsToALossAReplayAndAFirstWinThatPaysTheFirstRewardsAndThenHome()
+    public void The_wheel_leads_to_a_loss_a_replay_and_a_first_win_that_pays_the_first_rewards_and_then_home()
     {
         Saves.InCareer(1970, coins: Coins, premium: Premium);
         Saves.AimWheelAt(MapLocations.GasStation);
@@ -61,7 +61,7 @@ public sealed class RefuelGameTests : IDisposable
     [Theory]
     [InlineData(1 / 60f)]
     [InlineData(1 / 20f)]
-    public void NoTapIsLostAtTenASecondAndTheTankIsFullAfterSixteenAndABit(float frameSeconds)
+    public void No_tap_is_lost_at_ten_a_second_and_the_tank_is_full_after_sixteen_and_a_bit(float frameSeconds)
     {
         Enter();
         robot.FrameSeconds = frameSeconds;
@@ -81,7 +81,7 @@ public sealed class RefuelGameTests : IDisposable
     }
 
     [Fact]
-    public void TheGaugeClimbsAStepAndLeaksBackDownWithoutTaps()
+    public void The_gauge_climbs_a_step_and_leaks_back_down_without_taps()
     {
         Enter();
         robot.Tap(Robot.OpenGround);
@@ -102,7 +102,7 @@ public sealed class RefuelGameTests : IDisposable
     [InlineData(2, BotType.Hard, 0.36f, 0.44f)]
     [InlineData(4, BotType.Easy, 0.4f, 0.5f)]
     [InlineData(5, BotType.Hard, 0.36f, 0.44f)]
-    public void TheBotTapsAtThePlayersLastPaceByItsType(int played, BotType type, float fastest, float slowest)
+    public void The_bot_taps_at_the_players_last_pace_by_its_type(int played, BotType type, float fastest, float slowest)
     {
         PlayerData.SetRefuelGamesPlayed(played);
         Enter();
@@ -121,7 +121,7 @@ public sealed class RefuelGameTests : IDisposable
     }
 
     [Fact]
-    public void AWinnerWaitsASecondForTheLoserAndTheReplayIsChargedOnce()
+    public void A_winner_waits_a_second_for_the_loser_and_the_replay_is_charged_once()
     {
         PlayerData.SetRefuelGamesPlayed(3);
         Enter();
@@ -155,7 +155,7 @@ public sealed class RefuelGameTests : IDisposable
     }
 
     [Fact]
-    public void AFastBotWinsAndPaysNothingWhileAnIdlePlayerKeepsTheirPace()
+    public void A_fast_bot_wins_and_pays_nothing_while_an_idle_player_keeps_their_pace()
     {
         PlayerData.SetLastRefuelAvgClickDelay(0.1f);
         Enter();
@@ -170,7 +170,7 @@ public sealed class RefuelGameTests : IDisposable
     }
 
     [Fact]
-    public void AWatchedAdDoublesTheReward()
+    public void A_watched_ad_doubles_the_reward()
     {
         Enter();
         robot.PlayRefuel();

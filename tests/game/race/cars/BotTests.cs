@@ -12,7 +12,7 @@ public sealed class BotTests
     [Theory]
     [InlineData(1950)]
     [InlineData(2030)]
-    public void AgainstAnEqualCarTheWaterDecides(int era)
+    public void Against_an_equal_car_the_water_decides(int era)
     {
         Assert.True(Wins(new CarefulDriver()));
         Assert.False(Wins(new DriverWhoOnlyMindsJumps()));
@@ -32,7 +32,7 @@ public sealed class BotTests
     [Theory]
     [InlineData("Lemon VC", true, -22, -7)]
     [InlineData("Diagonal Wenz", false, 75, 120)]
-    public void TheRubberBandKeepsAMismatchedBotNearThePlayer(string rival, bool playerDrives, float least, float most)
+    public void The_rubber_band_keeps_a_mismatched_bot_near_the_player(string rival, bool playerDrives, float least, float most)
     {
         using var robot = new Robot();
         Saves.InCareer();

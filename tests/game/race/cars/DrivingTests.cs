@@ -24,7 +24,7 @@ public sealed class DrivingTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void ACarWaitsForTheFirstHoldAndNeverCoastsBelowItsLeastSpeed()
+    public void A_car_waits_for_the_first_hold_and_never_coasts_below_its_least_speed()
     {
         robot.Wait(6);
         Assert.Equal(0, Player.CurrentSpeed);
@@ -37,7 +37,7 @@ public sealed class DrivingTests : IDisposable
     [Theory]
     [InlineData(true, 32, PuddleScript.PuddleState.PlayerSkid)]
     [InlineData(false, 6, PuddleScript.PuddleState.PlayerLeft)]
-    public void HoldingOnWaterSkidsAndLettingGoGlides(bool hold, float lossPerSecond, PuddleScript.PuddleState verdict)
+    public void Holding_on_water_skids_and_letting_go_glides(bool hold, float lossPerSecond, PuddleScript.PuddleState verdict)
     {
         PuddleScript puddle = Scene.Find<PuddleScript>()!;
         robot.DriveUntil(() => Player.Distance > puddle.Node.Require<Collider>().WorldBounds.Min.Z - 8);
@@ -52,7 +52,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void WaterNeitherEndsAJumpNorRevivesAWreck()
+    public void Water_neither_ends_a_jump_nor_revives_a_wreck()
     {
         robot.DriveUntil(() => Player.JumpRotateAngle > 170);
         robot.Hold(false);
@@ -68,7 +68,7 @@ public sealed class DrivingTests : IDisposable
     [Theory]
     [InlineData(355, 3, 0)]
     [InlineData(400, 1, 2)]
-    public void ARollEarnsItsBonusAndATiltedLandingMovesCoinsToThePot(float roll, int landingCoins, int toPot)
+    public void A_roll_earns_its_bonus_and_a_tilted_landing_moves_coins_to_the_pot(float roll, int landingCoins, int toPot)
     {
         robot.DriveUntil(() => Player.IsAirborne);
         robot.WaitUntil(() => Player.JumpRotateAngle > 180);
@@ -83,7 +83,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void ASkiddingCarClipsItsNeighbourAndAStraightOneDoesNot()
+    public void A_skidding_car_clips_its_neighbour_and_a_straight_one_does_not()
     {
         Car bot = Race.Enviro.ActiveCars[1];
         int bet = Race.RaceBet;
@@ -99,7 +99,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void TurboShieldsFromThePoliceWhoseThirdHitIsTheEnd()
+    public void Turbo_shields_from_the_police_whose_third_hit_is_the_end()
     {
         robot.DriveUntil(() => Player.NormalizedSpeed > 0.9f);
         Bus.Publish(new StartTurboPayload());
@@ -113,7 +113,7 @@ public sealed class DrivingTests : IDisposable
     }
 
     [Fact]
-    public void ATurboThatRunsOutPastTheLineDoesNotPushTheCarOn()
+    public void A_turbo_that_runs_out_past_the_line_does_not_push_the_car_on()
     {
         robot.DriveUntil(() => Player.Distance > Race.LevelLength - 30);
         Bus.Publish(new StartTurboPayload());

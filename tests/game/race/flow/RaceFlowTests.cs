@@ -24,7 +24,7 @@ public sealed class RaceFlowTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void NothingMovesBeforeGoAndThePauseKeyWorksOnlyAfterIt()
+    public void Nothing_moves_before_go_and_the_pause_key_works_only_after_it()
     {
         Enter();
         List<string> calls = [];
@@ -47,7 +47,7 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
-    public void AWinPaysThePotAndIsRecordedAndEndsTheTutorial()
+    public void A_win_pays_the_pot_and_is_recorded_and_ends_the_tutorial()
     {
         Enter(rival: "Lemon VC");
         PlayerData.SetTutorialProgress(TutorialStage.SharlotteIntroducedBar);
@@ -67,7 +67,7 @@ public sealed class RaceFlowTests : IDisposable
     [Theory]
     [InlineData(Coins, Bet)]
     [InlineData(0, 500)]
-    public void ALossCostsThePotButNeverMoreThanThePlayerHas(int coins, int bet)
+    public void A_loss_costs_the_pot_but_never_more_than_the_player_has(int coins, int bet)
     {
         Enter(coins, bet, rival: "Diagonal Wenz");
         robot.DriveUntil(() => Race.PlayerCar.Distance > Race.LevelLength - 140);
@@ -85,7 +85,7 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
-    public void LandingOnTheRoofWrecksTheCarAndLosesTheRace()
+    public void Landing_on_the_roof_wrecks_the_car_and_loses_the_race()
     {
         Enter();
         robot.DriveUntil(() => Race.PlayerCar.JumpRotateAngle > 170);
@@ -99,7 +99,7 @@ public sealed class RaceFlowTests : IDisposable
     [Theory]
     [InlineData(0.3f, true)]
     [InlineData(-0.3f, false)]
-    public void InAPhotoFinishThePanelAndTheMoneyNameTheSameWinner(float lead, bool wins)
+    public void In_a_photo_finish_the_panel_and_the_money_name_the_same_winner(float lead, bool wins)
     {
         Enter();
         robot.DriveUntil(() => Race.RaceTime > 1.5f && Race.GameState == GameState.DRIVING);
@@ -110,7 +110,7 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
-    public void TurboIsPaidFromTheRaceAndAReplayPutsTheMoneyBackOnce()
+    public void Turbo_is_paid_from_the_race_and_a_replay_puts_the_money_back_once()
     {
         Enter();
         robot.DriveUntil(() => robot.CanTap("Turbo"));
@@ -135,7 +135,7 @@ public sealed class RaceFlowTests : IDisposable
     }
 
     [Fact]
-    public void TheTutorialIsDrivenAloneThroughTrafficAndLeadsToTheEstateMap()
+    public void The_tutorial_is_driven_alone_through_traffic_and_leads_to_the_estate_map()
     {
         Saves.AtStage(TutorialStage.GotTutorialCar);
         robot.Load(SceneNames.Race);

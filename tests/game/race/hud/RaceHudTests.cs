@@ -22,7 +22,7 @@ public sealed class RaceHudTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheHostessSpeaksTwiceAndHerFingerStaysUntilThePlayerHolds()
+    public void The_hostess_speaks_twice_and_her_finger_stays_until_the_player_holds()
     {
         Saves.AtStage(TutorialStage.GotTutorialCar);
         robot.Load(SceneNames.Race);
@@ -42,7 +42,7 @@ public sealed class RaceHudTests : IDisposable
     }
 
     [Fact]
-    public void TheGaugesFollowTheRace()
+    public void The_gauges_follow_the_race()
     {
         Saves.InCareer(coins: 120, premium: 7);
         robot.EnterRace(bet: 35);
@@ -72,7 +72,7 @@ public sealed class RaceHudTests : IDisposable
     [InlineData("0 1 a|1 0 b", "A B")]
     [InlineData("0 2 a|1 1 high|1.8 0 low", "A HIGH LOW")]
     [InlineData("0 2 a|1 0 low|1.2 1 high", "A HIGH")]
-    public void LinesReplaceWaitOrAreDropped(string sent, string expected)
+    public void Lines_replace_wait_or_are_dropped(string sent, string expected)
     {
         robot.Show(scene => scene.Root.Add(new RaceMessageManager
         {

@@ -27,7 +27,7 @@ public sealed class PoliceRaceTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void FromTheWheelACarefulJobEndsInTheGarageAndBeatsTheSlowestCar()
+    public void From_the_wheel_a_careful_job_ends_in_the_garage_and_beats_the_slowest_car()
     {
         Saves.InCareer(1970, coins: Coins);
         PoliceRacePayload offer = robot.RideToTheBank();
@@ -55,7 +55,7 @@ public sealed class PoliceRaceTests : IDisposable
     [InlineData(Drift.Early, "HitGarageWall")]
     [InlineData(Drift.Late, "HitGarageWall")]
     [InlineData(Drift.Never, "HitBarricade")]
-    public void AMistimedDriftWrecksTheCarAndLosesTheStake(Drift drift, string reason)
+    public void A_mistimed_drift_wrecks_the_car_and_loses_the_stake(Drift drift, string reason)
     {
         Saves.InCareer(2030, coins: Coins);
         RobTheBank();
@@ -71,7 +71,7 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
-    public void TheDriftEasesIntoSlowMotionAndOutAgainAfterTheTap()
+    public void The_drift_eases_into_slow_motion_and_out_again_after_the_tap()
     {
         Saves.InCareer(1990, coins: Coins);
         robot.EnterPoliceRace();
@@ -98,7 +98,7 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
-    public void AReplayRunsTheSameJobAgainForTheSameStake()
+    public void A_replay_runs_the_same_job_again_for_the_same_stake()
     {
         Saves.InCareer(1970, coins: Coins, premium: 5);
         robot.EnterPoliceRace();
@@ -113,7 +113,7 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
-    public void ACarelessDriverIsBustedByThePolice()
+    public void A_careless_driver_is_busted_by_the_police()
     {
         Saves.InCareer(1990, coins: Coins);
         RobTheBank();
@@ -132,7 +132,7 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
-    public void AJumpThatIsNeverLetGoOfWrecksTheCarWithoutAReason()
+    public void A_jump_that_is_never_let_go_of_wrecks_the_car_without_a_reason()
     {
         Saves.InCareer(1950, coins: Coins);
         PlayerData.SetLevelsWon(1, LevelType.Race5Lanes);
@@ -147,7 +147,7 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
-    public void TurboShieldsTheCarFromThePolice()
+    public void Turbo_shields_the_car_from_the_police()
     {
         Saves.InCareer(1990, coins: Coins, premium: 6);
         robot.EnterPoliceRace();
@@ -166,7 +166,7 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
-    public void ThePoliceStopsAndFallsSilentWhenTheLastRivalIsOut()
+    public void The_police_stops_and_falls_silent_when_the_last_rival_is_out()
     {
         Saves.InCareer(1950, coins: Coins);
         robot.EnterPoliceRace();

@@ -28,7 +28,7 @@ public sealed class RaceResultsTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void AWinListsTheRacersAndFliesTheBetToTheCoins()
+    public void A_win_lists_the_racers_and_flies_the_bet_to_the_coins()
     {
         Win();
         robot.WaitForResults();
@@ -49,7 +49,7 @@ public sealed class RaceResultsTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(6)]
-    public void AnAdPaysTheBetOnceMoreWhetherOrNotTheCoinsHaveFlown(float secondsBeforeTap)
+    public void An_ad_pays_the_bet_once_more_whether_or_not_the_coins_have_flown(float secondsBeforeTap)
     {
         Win();
         var (coins, bet) = (PlayerData.GetCurrentCoins(), Race.RaceBet);
@@ -63,7 +63,7 @@ public sealed class RaceResultsTests : IDisposable
     }
 
     [Fact]
-    public void ALossShowsWhatItCostAndOffersNothingThatCannotBeHad()
+    public void A_loss_shows_what_it_cost_and_offers_nothing_that_cannot_be_had()
     {
         Saves.InCareer(coins: 300, premium: 0);
         PlayerData.AddTrophyPoints(2, LevelType.Race2Lanes);
@@ -86,7 +86,7 @@ public sealed class RaceResultsTests : IDisposable
     [InlineData(2, 2, 3, 3, "BRONZE IN 1 ON 1")]
     [InlineData(6, 3, 4, 4, "SILVER IN 1 ON 1")]
     [InlineData(12, 5, 5, 5, null)]
-    public void AWinFillsABarAndTheLastBarBringsTheCup(int winsSoFar, int before, int after, int bars, string? cup)
+    public void A_win_fills_a_bar_and_the_last_bar_brings_the_cup(int winsSoFar, int before, int after, int bars, string? cup)
     {
         Win(winsSoFar);
         robot.WaitUntil(() => robot.Sees("YOU WIN!"));
@@ -104,7 +104,7 @@ public sealed class RaceResultsTests : IDisposable
     }
 
     [Fact]
-    public void AnotherGameInTheSameSceneDoesNotCelebrateTheSameCup()
+    public void Another_game_in_the_same_scene_does_not_celebrate_the_same_cup()
     {
         Saves.InCareer();
         PlayerData.AddTrophyPoints(2, LevelType.Drift);
@@ -133,7 +133,7 @@ public sealed class RaceResultsTests : IDisposable
     [Theory]
     [InlineData(false, "1 st C,2 nd E,3 rd D,4 th B,5 th A")]
     [InlineData(true, "1 st B,2 nd D,3 rd C,4 th E,5 th A")]
-    public void RowsSortThemselvesWithTiesInOrderAndTheEliminatedLast(bool byScore, string expected)
+    public void Rows_sort_themselves_with_ties_in_order_and_the_eliminated_last(bool byScore, string expected)
     {
         ResultsScreen results = ShowScreen();
         results.Lose.View.Show();

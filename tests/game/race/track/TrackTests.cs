@@ -18,7 +18,7 @@ public sealed class TrackTests
     [InlineData(1990, 2)]
     [InlineData(2010, 3)]
     [InlineData(2030, 10)]
-    public void ALevelLastsHalfAMinuteWithTheCarInViewAndNoRoadSeenAppearing(int era, int levelsWon)
+    public void A_level_lasts_half_a_minute_with_the_car_in_view_and_no_road_seen_appearing(int era, int levelsWon)
     {
         using var robot = new Robot();
         Saves.InCareer(era);
@@ -45,7 +45,7 @@ public sealed class TrackTests
     }
 
     [Fact]
-    public void TheSameSeedGivesTheSameRaceAndTheFrameRateBarelyMatters()
+    public void The_same_seed_gives_the_same_race_and_the_frame_rate_barely_matters()
     {
         var race = Play(seed: 7, framesPerSecond: 60);
         Assert.Equal(race, Play(7, 60));
@@ -64,7 +64,7 @@ public sealed class TrackTests
     }
 
     [Fact]
-    public void APoolThatRunsDryMakesAnotherCopy()
+    public void A_pool_that_runs_dry_makes_another_copy()
     {
         using var robot = new Robot();
         Saves.InCareer();

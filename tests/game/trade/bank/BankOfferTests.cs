@@ -24,14 +24,14 @@ public sealed class BankOfferTests : IDisposable
     [InlineData("Comet GT", "Nightjar, Gravel King, Ronin, Stiletto")]
     [InlineData("Comet GT, Nightjar, Gravel King", "Ronin, Stiletto, Monsoon, Gravel King")]
     [InlineData("Comet GT, Nightjar, Gravel King, Ronin, Stiletto, Monsoon", "Monsoon, Stiletto, Ronin, Gravel King")]
-    public void TheSlowestUnbeatenCarsDriveAndBeatenOnesFillInFastestFirst(string beaten, string expected)
+    public void The_slowest_unbeaten_cars_drive_and_beaten_ones_fill_in_fastest_first(string beaten, string expected)
     {
         int[] indexes = [.. beaten.Split(", ", StringSplitOptions.RemoveEmptyEntries).Select(Cars.GetIndex)];
         Assert.Equal(expected, string.Join(", ", PoliceRaceOfferSpawner.ChooseCars(Cars, 1990, indexes)));
     }
 
     [Fact]
-    public void TheWheelOffersFourPeopleOfTheEraWithThePlayerFirstAndTheStakeStartsTheJob()
+    public void The_wheel_offers_four_people_of_the_era_with_the_player_first_and_the_stake_starts_the_job()
     {
         Saves.InCareer(1990, coins: PoliceRaceOfferSpawner.RaceBet - 50);
         PoliceRacePayload offer = robot.RideToTheBank();
@@ -52,7 +52,7 @@ public sealed class BankOfferTests : IDisposable
     }
 
     [Fact]
-    public void ShortOfTheStakeTheJobIsGreyAndTheBankSendsThePlayerBackToTheWheel()
+    public void Short_of_the_stake_the_job_is_grey_and_the_bank_sends_the_player_back_to_the_wheel()
     {
         Saves.InCareer(1950, coins: PoliceRaceOfferSpawner.RaceBet - 51);
         robot.RideToTheBank();
@@ -69,7 +69,7 @@ public sealed class BankOfferTests : IDisposable
     }
 
     [Fact]
-    public void TurningTheJobDownDrivesHomeAndSpinsOn()
+    public void Turning_the_job_down_drives_home_and_spins_on()
     {
         Saves.InCareer(1970, coins: 900);
         robot.RideToTheBank();

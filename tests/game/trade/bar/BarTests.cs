@@ -26,7 +26,7 @@ public sealed class BarTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void ANewcomerHearsTheHostessOnceLooksForFreeAndRaces()
+    public void A_newcomer_hears_the_hostess_once_looks_for_free_and_races()
     {
         Saves.AtStage(TutorialStage.FirstTuning);
         PlayerData.SetPremium(0);
@@ -47,7 +47,7 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
-    public void TheWeakestOpponentHasTheSmallestBetAndTheSlowestCarAndTheRoundRepeats()
+    public void The_weakest_opponent_has_the_smallest_bet_and_the_slowest_car_and_the_round_repeats()
     {
         Enter();
         var byPoints = PlayerData.GetCurrentRankTable().Enemies.OrderBy(row => row.RankPoints)
@@ -65,7 +65,7 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
-    public void APlayerWithNoCoinsMayBetAndADoubleTapCountsOnce()
+    public void A_player_with_no_coins_may_bet_and_a_double_tap_counts_once()
     {
         Enter(coins: 0);
         robot.WaitForOffer();
@@ -78,7 +78,7 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
-    public void DetailsCostOnePremiumAnOfferAndWithNoneLeadToTheStore()
+    public void Details_cost_one_premium_an_offer_and_with_none_lead_to_the_store()
     {
         PlayerData.SetBarEnemiesInfoBought(1);
         Enter(premium: 1);
@@ -101,7 +101,7 @@ public sealed class BarTests : IDisposable
     [InlineData(1950, RankTableLevel.ROOKIES, true, false)]
     [InlineData(1970, RankTableLevel.MASTERS, true, true)]
     [InlineData(2010, RankTableLevel.MASTERS, false, true)]
-    public void OnAnEvenVisitTheErasBossComesFirstAndBetsOnlyWithMasters(int era, RankTableLevel league, bool isBoss, bool takesBet)
+    public void On_an_even_visit_the_eras_boss_comes_first_and_bets_only_with_masters(int era, RankTableLevel league, bool isBoss, bool takesBet)
     {
         Saves.InCareer(era, league: league);
         PlayerData.SetBarVisits(2);
@@ -114,7 +114,7 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
-    public void AMasterWhoTakesOnTheBossRacesHisCarForTwoHundred()
+    public void A_master_who_takes_on_the_boss_races_his_car_for_two_hundred()
     {
         Saves.InCareer(1970, league: RankTableLevel.MASTERS);
         PlayerData.SetBarVisits(2);
@@ -129,7 +129,7 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
-    public void ATauntingBossLeavesByHimselfButNotOnceTheBarHasClosed()
+    public void A_taunting_boss_leaves_by_himself_but_not_once_the_bar_has_closed()
     {
         Saves.InCareer();
         PlayerData.SetBarVisits(2);
@@ -152,7 +152,7 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
-    public void TheFiguresNameTheCarOnOffer()
+    public void The_figures_name_the_car_on_offer()
     {
         PlayerData.SetBarEnemiesInfoBought(1);
         Enter();
@@ -168,7 +168,7 @@ public sealed class BarTests : IDisposable
     }
 
     [Fact]
-    public void TheWayOutShowsFromTheSecondOfferOfEachVisitAndLeavesNothingBehind()
+    public void The_way_out_shows_from_the_second_offer_of_each_visit_and_leaves_nothing_behind()
     {
         Enter();
         for (int visit = 0; visit < 2; visit++)
@@ -189,7 +189,7 @@ public sealed class BarTests : IDisposable
     [Theory]
     [InlineData(0, new int[0], new[] { 1, 3, 4 })]
     [InlineData(1, new[] { 1 }, new[] { 2, 4, 5 })]
-    public void ABeginnerMeetsSlowCarsNotYetBeaten(int won, int[] beaten, int[] expected)
+    public void A_beginner_meets_slow_cars_not_yet_beaten(int won, int[] beaten, int[] expected)
     {
         PlayerData.Set1v1WonAgainst([.. beaten]);
         Assert.Equal(expected, new BarCarFilter(won, 1950, Cars).FilterCars().Select(Cars.GetIndex).Order());
@@ -198,7 +198,7 @@ public sealed class BarTests : IDisposable
     [Theory]
     [InlineData(0)]
     [InlineData(2)]
-    public void WithNoEasyCarLeftTheCarsLieOnBothSidesOfThePlayersSpeed(int won)
+    public void With_no_easy_car_left_the_cars_lie_on_both_sides_of_the_players_speed(int won)
     {
         Saves.InCareer();
         PlayerData.Set1v1WonAgainst([1, 3, 4]);
@@ -213,7 +213,7 @@ public sealed class BarTests : IDisposable
     [InlineData("AB", 5, "AAABB")]
     [InlineData("ABC", 2, "ABC")]
     [InlineData("", 5, "")]
-    public void AShortListIsPaddedFromItsFront(string cars, int count, string expected) =>
+    public void A_short_list_is_padded_from_its_front(string cars, int count, string expected) =>
         Assert.Equal(expected, string.Concat(BarCarFilter.IncreaseCarsCountTo([.. cars.Select(char.ToString)], count)));
 
     private void Enter(int coins = 500, int premium = 5)

@@ -29,7 +29,7 @@ public sealed class CarShopTests : IDisposable
     public void Dispose() => robot.Dispose();
 
     [Fact]
-    public void TheFirstOpeningStocksTheFiveSlowestCarsWhosePicturesLastAsLongAsTheirTiles()
+    public void The_first_opening_stocks_the_five_slowest_cars_whose_pictures_last_as_long_as_their_tiles()
     {
         Assert.Empty(Stock);
         robot.OpenShop();
@@ -44,7 +44,7 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
-    public void ACarIsPaidForOnceAndIsThenOneToChooseFrom()
+    public void A_car_is_paid_for_once_and_is_then_one_to_choose_from()
     {
         int first = PlayerData.GetSelectedCarIndex();
         Assert.False(robot.BuyCar());
@@ -63,7 +63,7 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
-    public void TheCarsButtonComesWithTheFirstSaleAndItsBadgeGoesOnceBothListsAreSeen()
+    public void The_cars_button_comes_with_the_first_sale_and_its_badge_goes_once_both_lists_are_seen()
     {
         robot.Wait(1);
         Assert.False(robot.CanTap("Cars"));
@@ -80,7 +80,7 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
-    public void TheRandomCarIsOneOnSaleAndCostsOnlyPremiumOnceHoweverOftenItIsTapped()
+    public void The_random_car_is_one_on_sale_and_costs_only_premium_once_however_often_it_is_tapped()
     {
         PlayerData.SetPremium(2 * BuyRandomCarController.PremiumPrice);
         robot.OpenShop();
@@ -97,7 +97,7 @@ public sealed class CarShopTests : IDisposable
     [InlineData(6, 1, 300)]
     [InlineData(3 * 24 * 60, 1, 300)]
     [InlineData(-24 * 60, 0, 300)]
-    public void TheRotationFollowsTheCalendarAcrossARestart(int minutesAway, int arrivals, int secondsLeft)
+    public void The_rotation_follows_the_calendar_across_a_restart(int minutesAway, int arrivals, int secondsLeft)
     {
         robot.OpenShop();
         List<string> before = Stock;
@@ -114,7 +114,7 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
-    public void AShopThatIsShortOfCarsGrowsBackWithoutLosingAny()
+    public void A_shop_that_is_short_of_cars_grows_back_without_losing_any()
     {
         robot.OpenShop();
         Saves.GiveCar(Stock[0]);
@@ -130,7 +130,7 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
-    public void AnAdBringsACarAtOnceFromALaterEraWhenThisOneHasNoneLeft()
+    public void An_ad_brings_a_car_at_once_from_a_later_era_when_this_one_has_none_left()
     {
         robot.OpenShop();
         Cars.CarNames(false, false, 1950).Except([Selected, .. Stock]).ToList().ForEach(car => Saves.GiveCar(car));
@@ -140,7 +140,7 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
-    public void ACarWonElsewhereLeavesTheShopAndTheRestShowOnce()
+    public void A_car_won_elsewhere_leaves_the_shop_and_the_rest_show_once()
     {
         robot.BuyCar();
         Saves.GiveCar(Stock[0]);
@@ -150,7 +150,7 @@ public sealed class CarShopTests : IDisposable
     }
 
     [Fact]
-    public void ANewEraPutsItsThreeSlowestCarsInPlaceOfOldOnes()
+    public void A_new_era_puts_its_three_slowest_cars_in_place_of_old_ones()
     {
         robot.BuyCar();
         PlayerData.SetRealEstateIndex(1);
