@@ -9,7 +9,7 @@ using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Trade.Offers;
 using Vantorra.Playtest.Robots;
 
-namespace Vantorra.Game.Tests.Minigames.Refuel;
+namespace Vantorra.Game.Tests.Minigames.PumpDuel;
 
 public sealed class PumpDuelTests : IDisposable
 {

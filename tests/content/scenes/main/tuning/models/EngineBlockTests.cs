@@ -1,7 +1,7 @@
 using Vantorra.Content.Scenes.Main.Tuning.Models;
 using Vantorra.Game.Career.Tuning.Workshop;
 
-namespace Vantorra.Content.Tests.Tuning;
+namespace Vantorra.Content.Tests.Scenes.Main.Tuning.Models;
 
 public sealed class EngineBlockTests
 {
