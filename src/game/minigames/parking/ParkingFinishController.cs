@@ -12,9 +12,7 @@ public sealed class ParkingFinishController : Component
     public IReadOnlyList<int> PossibleScores { get; init; } =
         [0, 10, 20, 30, 40, 50, 60, 100, 110, 120, 130, 140, 150, 160, 200, 210, 220, 230, 240, 250, 260, 300];
 
-    protected override void OnStart() => Subscribe<ParkingFinishedPayload>(Settle);
-
-    private void Settle(ParkingFinishedPayload game)
+    public void DecideWhatToDo(ParkingFinishedPayload game)
     {
         Log.Info($"finish, perfect: {game.PerfectParkings}, cars hit: {game.HitCars}, score: {game.Score}");
 
@@ -22,6 +20,8 @@ public sealed class ParkingFinishController : Component
         int[] pool = [.. PossibleScores.Where(score => game.PerfectParkings < ParkingEngine.MoviesPerGame || score < game.Score)];
         Finish.Rank(game.Score, () => pool[Rng.Range(0, pool.Length)], LevelType.Drift, new LevelLostReason(MissedReason(game.PerfectParkings)));
     }
+
+    protected override void OnStart() => Subscribe<ParkingFinishedPayload>(DecideWhatToDo);
 
     private static LevelLostReason.Drift MissedReason(int perfectParkings) => perfectParkings switch
     {
