@@ -42,7 +42,14 @@ internal static class CarBrowserScreen
 
         Button shopButton = home.Shop.IconButton("Shop", Icons.Car, HomeMenu.SideButton, browser.AttemptOpenBuyCars, caption: "SHOP");
         SetPlayerCarsNotif news = node.Add(new SetPlayerCarsNotif());
-        news.AnyCarsNotif.Add(Badge(CarsButton(home)));
+        // The cars button tells of a new car once, at the first showing of the home after it came, and not at the scene's start, when
+        // every view is made and hidden; the shop's own button tells of the shop.
+        Button cars = CarsButton(home);
+        Node carNews = cars.Node.Child("CarNews");
+        carNews.SetActive(false);
+        PlayerInformedOfCarSell newCar = carNews.Add(new PlayerInformedOfCarSell { NotifImage = Badge(cars) });
+        home.View.ShowStarted += () => carNews.SetActive(true);
+        home.View.HideStarted += () => carNews.SetActive(false);
         news.BuyCarsNotif.AddRange(Badge(shopButton), Badge(shopTab));
         news.YourCarsNotif.Add(Badge(ownedTab));
         home.View.ShowStarted += news.Refresh;
@@ -63,6 +70,7 @@ internal static class CarBrowserScreen
                 news.SetYourCarsNotifTrue();
             else
                 news.Refresh();
+            newCar.Refresh();
         }
     }
 
