@@ -80,10 +80,12 @@ public sealed class ParkingDriftTests : IDisposable
         robot.Tap("Slow1");
         Assert.True(car.IsDrifting);
         Assert.Equal((Premium - 2 * ParkingEngine.SlowMotionPrice, 2, 0.3f), (PlayerData.GetCurrentPremium(), Parking.SlowMotionRequests.Count, Time.Scale));
+        Assert.Equal(-12, Sound.Mixer.GetFloat(AudioMixer.SkidVolume));
 
         robot.Tap(Robot.OpenGround);
         Assert.True(car.IsDriving);
         Assert.Equal((1f, 0, 1f), (Time.Scale, Parking.SlowMotionRequests.Count, BackgroundMusicPlayer.BackgroundMusicController!.Volume));
+        Assert.Equal(0, Sound.Mixer.GetFloat(AudioMixer.SkidVolume));
     }
 
     [Fact]
