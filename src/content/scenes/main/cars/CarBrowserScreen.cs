@@ -77,7 +77,8 @@ internal static class CarBrowserScreen
     /// <summary>A tab's button, and the view that lights it while its list is up.</summary>
     private static (Button Button, View Lit) Tab(RectNode panel, string title, Place place, string opening)
     {
-        Button button = panel.TextButton(title, Palette.Panel.Lighter(0.14f), place, () => GameEvents.Send(opening));
+        Button button = panel.TextButton(title, Palette.Panel.Lighter(0.14f), place);
+        button.OnClick = button.Node.Add(new SendUiEvent { EventName = opening }).SendEvent;
         View lit = button.Node.View(title, ViewMotion.None);
         lit.Node.Add(new PointerTarget());
         lit.Node.Picture(Shapes.Button(Palette.Gold), Place.Fill()).Node.Heading(title, 58, Place.Fill(22, Shapes.Lip + 10, 22, 10));
@@ -87,7 +88,7 @@ internal static class CarBrowserScreen
     private static Button CarsButton(HomeMenu home)
     {
         Button button = home.Cars.IconButton("Cars", Icons.Garage, HomeMenu.SideButton, caption: "CARS");
-        button.OnClick = () => GameEvents.Send(CarBrowserController.OpenOwned);
+        button.OnClick = button.Node.Add(new SendUiEvent { EventName = CarBrowserController.OpenOwned }).SendEvent;
         button.Node.Add(new ConditionMenuButtonMover
         {
             View = home.View,
