@@ -1,5 +1,6 @@
 using Vantorra.Content;
 using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Frame.Widgets;
 using Vantorra.Game.Minigames.Parking;
 using Vantorra.Game.Minigames.Parking.Cars;
 using Vantorra.Game.Save;
@@ -30,6 +31,17 @@ public sealed class ParkingDriftTests : IDisposable
         Vector3 easy = Scene.Current.Root.Find("EasyDriftStart")!.Position, hard = Scene.Current.Root.Find("HardDriftStart")!.Position;
         Assert.True(Vector3.Distance(Vector3.Lerp(easy, hard, t), Scene.Current.Root.Find("DriftStart")!.Position) < 1e-4f);
         Assert.True(car.CurrentRotateSpeed <= ParkingPlayer.FirstRotateSpeed + 1);
+    }
+
+    [Fact]
+    public void TheRingOverTheSlowMotionButtonsThrobsWhileTheCardIsUp()
+    {
+        Enter(0);
+        robot.WaitUntil(() => robot.CanTap("Slow0"));
+        CanvasGroup ring = Scene.Find<CanvasGroupFade>()!.CanvasGroup;
+        List<float> seen = [];
+        robot.WaitUntil(() => seen.Count == 120, eachFrame: () => seen.Add(ring.Alpha));
+        Assert.True(seen.Min() < 0.4f && seen.Max() > 0.95f, $"{seen.Min()} to {seen.Max()}");
     }
 
     [Fact]
