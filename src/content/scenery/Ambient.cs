@@ -1,4 +1,5 @@
 using Vantorra.Game.Frame.Ambience;
+using Vantorra.Game.Frame.Backgrounds;
 using Vantorra.Game.Frame.Widgets;
 
 namespace Vantorra.Content.Scenery;
@@ -35,7 +36,7 @@ public static class Ambient
         return pump;
     }
 
-    /// <summary>A bank of clouds, spread through a box round <paramref name="center"/>, that drifts to and fro along x. One draw.</summary>
+    /// <summary>A bank of clouds, spread through a box round <paramref name="center"/>, that drifts to and fro along x, 45 s each way. One draw.</summary>
     public static Node DriftingClouds(
         this Node parent, string name, Vector3 center, Vector3 spread, int count, float scale = 1, Surface? tint = null, int seed = 1)
     {
@@ -49,7 +50,9 @@ public static class Ambient
                     mesh.Cloud(dice, tint);
             }
         }, center, castsShadows: false);
-        return clouds.Drifting(Vectors.Right * 10 * scale, 90);
+        Vector3 travel = Vectors.Right * 10 * scale;
+        clouds.Add(new MenuCloud { Start = parent.Child("CloudsWest", center - travel), End = parent.Child("CloudsEast", center + travel), Speed = 45 });
+        return clouds;
     }
 
     /// <summary>Gulls that circle round <paramref name="center"/>, one draw each.</summary>

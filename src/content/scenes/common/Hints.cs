@@ -17,6 +17,23 @@ public static class Hints
         return hand;
     }
 
+    /// <summary>A ring that throbs where to touch, with the pulsing hand on it.</summary>
+    public static RectNode Touch(this Node parent, Place place, Vector2 handOffset = default)
+    {
+        RectNode spot = parent.Area("Touch", place);
+        RectNode ring = spot.Picture(Gauges.Touch, Place.Fill()).Box;
+        ring.Add(new CanvasGroupFade
+        {
+            CanvasGroup = ring.Add(new CanvasGroup()),
+            StartVisible = true,
+            InOutValues = new Vector2(1, 0.3f),
+            FadeDuration = 0.45f,
+            VisibleTime = 0.25f,
+        });
+        spot.Hand(handOffset);
+        return spot;
+    }
+
     /// <summary>Slowly turning rays, to go behind a prize.</summary>
     public static Image Sunburst(this Node parent, Place place, Color? color = null)
     {

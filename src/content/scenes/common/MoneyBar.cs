@@ -22,11 +22,23 @@ public sealed record MoneyBar(Label Coins, Label Premium)
     /// <summary>The saved money on a canvas of its own, shown while <see cref="MoneyDisplayController.DesiredVisibility"/> asks for it.</summary>
     public static MoneyBar AddSaved(Node root, float roomForPlus = 0)
     {
-        View view = root.Canvas("Money", CanvasOrders.Money).View("Money", ViewMotion.FromTop);
-        root.Add(new MoneyDisplayController { MoneyDisplayView = view });
-        MoneyBar bar = Add(view.Node, roomForPlus);
+        MoneyBar bar = AddShown(root, roomForPlus);
         bar.Coins.Node.Add(new PlayerCoinsDisplay());
         bar.Premium.Node.Add(new PlayerPremiumCurrencyDisplay());
         return bar;
+    }
+
+    /// <summary>The money as it was saved when the scene started, which then changes only when the scene says.</summary>
+    public static (OnStartCoinDisplay Coins, OnStartDiamondDisplay Premium) AddAtStart(Node root)
+    {
+        MoneyBar bar = AddShown(root);
+        return (bar.Coins.Node.Add(new OnStartCoinDisplay { Display = bar.Coins }), bar.Premium.Node.Add(new OnStartDiamondDisplay { Display = bar.Premium }));
+    }
+
+    private static MoneyBar AddShown(Node root, float roomForPlus = 0)
+    {
+        View view = root.Canvas("Money", CanvasOrders.Money).View("Money", ViewMotion.FromTop);
+        root.Add(new MoneyDisplayController { MoneyDisplayView = view });
+        return Add(view.Node, roomForPlus);
     }
 }

@@ -31,7 +31,7 @@ public sealed class ResultsScreen
         Frame.Node.Shade(0.55f);
         Backdrop = Frame.Node.Area("Backdrop", Place.Fill());
         float height = TitleHeight + rowsHeight + RewardHeight + CupHeight + 2 * Gap + FootHeight;
-        RectNode panel = Frame.Node.Panel(Place.Center(0, 20, ResultRows.Width + 90, height));
+        RectNode panel = Panel = Frame.Node.Panel(Place.Center(0, 20, ResultRows.Width + 90, height));
         (Frame.Moving, Frame.Motion) = (panel, ViewMotion.Pop);
 
         AddEmptyPlaces(panel, rows);
@@ -53,6 +53,11 @@ public sealed class ResultsScreen
 
     /// <summary>Between the shade and the panel.</summary>
     public RectNode Backdrop { get; }
+
+    public RectNode Panel { get; }
+
+    /// <summary>The strip under the cups, for a line of small print.</summary>
+    public Place Foot => Place.Bottom(0, FootHeight / 2 + 4, ResultRows.Width, FootHeight - 8);
 
     public Outcome Win { get; }
 

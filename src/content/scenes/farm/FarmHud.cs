@@ -7,6 +7,8 @@ using Vantorra.Game.Frame.Displays;
 using Vantorra.Game.Frame.Menus;
 using Vantorra.Game.Minigames.Farm;
 using Vantorra.Game.Minigames.Farm.Hud;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
 
 namespace Vantorra.Content.Scenes.Farm;
 
@@ -34,6 +36,8 @@ internal sealed class FarmHud
             Text = strip.Heading("", 88, Place.Left(210, 8, 340, 110), Palette.Gold),
             Prefix = "<size=55%><color=#fff3dc>SCORE </color></size>",
         });
+        mask.LevelBadge(Place.Bottom(-465, 108, 124, 124));
+        root.Add(new LevelTypeProviderInstaller(root.Add(new StaticLevelTypeProvider(LevelType.Jumps))));
         RectNode dots = strip.Row(Place.Right(210, 8, 340, 100), 14);
         Dots = logic.Add(new JumpDotsDisplay
         {

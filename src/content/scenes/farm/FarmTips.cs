@@ -19,7 +19,7 @@ internal sealed class FarmTips
         card.Heading("HOLD TO SPEED UP", 76, Place.Top(0, 76, 880, 96), Palette.Gold);
         card.Text("Hit the ramp with the needle in the <color=#6fe88a>green</color>.", 42, Place.Top(0, 168, 900, 60));
         card.Text("In the air, hold to flip. Land on your wheels!", 42, Place.Top(0, 236, 900, 60));
-        Tutorial.Node.Picture(Gauges.Touch, Place.BottomRight(170, 330, 170, 170)).Node.Hand();
+        Tutorial.Node.Touch(Place.BottomRight(170, 330, 170, 170));
         Leave = Tutorial.Node.IconButton("Home", Icons.Home, Place.BottomLeft(112, 130, 150, 156)).AsBack();
 
         TooSlow = screen.Area("TooSlow", Place.Fill()).Add(new CanvasGroup());

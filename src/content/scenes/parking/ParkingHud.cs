@@ -5,6 +5,8 @@ using Vantorra.Content.Sounds;
 using Vantorra.Game.Frame.Menus;
 using Vantorra.Game.Minigames.Parking;
 using Vantorra.Game.Minigames.Parking.Hud;
+using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Records;
 
 namespace Vantorra.Content.Scenes.Parking;
 
@@ -29,6 +31,8 @@ internal sealed class ParkingHud
         ScoreText = strip.Heading("SCORE: 0", 60, Place.Left(255, 4, 430, 90), Palette.Gold, TextAlign.Left);
         RectNode dots = strip.Row(Place.Right(168, 4, 276, 84), 12);
         MovieDots = [.. Enumerable.Range(0, ParkingEngine.MoviesPerGame).Select(_ => dots.Picture(EmptyDot, Place.Sized(84, 84)))];
+        screen.LevelBadge(Place.TopLeft(80, 222, 124, 124));
+        root.Add(new LevelTypeProviderInstaller(root.Add(new StaticLevelTypeProvider(LevelType.Drift))));
 
         Audience = Logic.Add(new ParkingAudienceReactionController
         {

@@ -32,6 +32,7 @@ public static class ParkingScene
         root.Add(new GameplayTimeScale());
         root.Add(new CarColorsInstaller());
         root.Add(new ParkedCarFactoryInstaller());
+        root.Add(new AudioMixerInstaller { ID = AudioMixers.GameAudioMixer });
         root.InstallCarEffects();
         root.InstallCoinBursts(CoinExplosions.DriftCollisionSettings, CoinExplosions.DriftPerfect);
         MoneyBar.AddSaved(root);

@@ -20,7 +20,7 @@ internal sealed class SlowMoButtons
         RectNode card = View.Node.Picture(Shapes.Panel(Palette.Panel.WithAlpha(0.92f)), Place.Bottom(0, 225, 1000, 390)).Box;
         View.Moving = card;
         card.Heading("TAP TO PARK!", 68, Place.Top(0, 62, 900, 84), Palette.Gold);
-        card.Picture(Gauges.Touch, Place.TopRight(150, 64, 110, 110)).Node.Hand();
+        card.Touch(Place.TopRight(150, 64, 110, 110));
         card.Text("Wait until the arrow points into the gap.", 40, Place.Top(-80, 128, 740, 50));
         Buttons = [.. Enumerable.Range(0, ParkingHud.SlowButtonCount).Select(i => Add(card, i))];
         Sound = logic.Add(new SoundPlay { Data = Sfx.SlowMotion });

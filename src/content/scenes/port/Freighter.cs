@@ -2,6 +2,7 @@ using Vantorra.Content.Modelling;
 using Vantorra.Content.Scenery;
 using Vantorra.Content.Scenery.Nature;
 using Vantorra.Content.Scenery.Streets;
+using Vantorra.Game.Frame.Intros;
 using Vantorra.Game.Minigames.Port;
 using static Vantorra.Content.Scenes.Port.PortLayout;
 
@@ -13,16 +14,26 @@ internal static class Freighter
     private const float Approach = 46, HalfBeam = 6.6f, BowZ = -1.5f, SternZ = -63, BridgeZ = -55;
     private static readonly Surface Hull = 0x2c4a86, Deck = 0xe2b97e;
 
-    /// <summary>Adds the ship out at sea, and returns its containers.</summary>
-    public static ShipContainer[] Add(Node root, float voyageSeconds)
+    /// <summary>The puff of the ship's horn, which the intro lets off.</summary>
+    public static readonly Vector3 Horn = new(0, DeckHeight + 9.4f, BridgeZ + 1.2f);
+
+    /// <summary>Adds the ship out at sea, with the gulls that come in with it, and returns it and its containers.</summary>
+    public static (Node Ship, ShipContainer[] Containers) Add(Node root, float voyageSeconds)
     {
         Node ship = root.Model("Port/Ship", Model, Vectors.Forward * -Approach);
         ship.Add(new Ship { DestPos = root.Child("Mooring"), MoveTime = voyageSeconds });
         ship.Model("Port/Wake", Wake, castsShadows: false);
         ship.Smoke(new Vector3(0, DeckHeight + 11, BridgeZ - 2.6f), 2.2f);
+
+        // The mooring is the origin, so the gulls' offset from the ship is where they circle once it has come in.
+        var overTheDeck = new Vector3(6, 22, -34);
+        root.Birds(overTheDeck + ship.Position, 17, 4, 2).Add(new MarkerFollow { Target = ship, Offset = overTheDeck });
         Node row = ship.Child("Containers");
-        return [.. Enumerable.Range(0, Containers).Select(i => ContainerModel.Add(row, new(0, DeckHeight, FirstContainerZ + i * ContainerPitch)))];
+        return (ship, [.. Enumerable.Range(0, Containers).Select(i => ContainerModel.Add(row, new(0, DeckHeight, FirstContainerZ + i * ContainerPitch)))]);
     }
+
+    public static void HornPuff(MeshBuilder mesh) =>
+        mesh.Lump(new Dice(3), Vector3.Zero, new Vector3(0.9f, 1.2f, 0.9f), Surface.Glowing(Tints.White, 0.7f), 7);
 
     // Clockwise from above, grown by a margin all round; the bow rakes back by its own amount.
     private static Vector3[] Outline(float y, float margin = 0, float rake = 0)

@@ -23,7 +23,6 @@ internal static class Harbour
         AddBoat(harbour, Tints.Red, new Vector3(-22, 0, -33), 30);
         AddBoat(harbour, Tints.Teal, new Vector3(15, 0, -14), -25);
         AddBoat(harbour, Tints.Orange, new Vector3(31, 0, -112), 40);
-        harbour.Birds(new Vector3(6, 22, -34), 17, 4, 2);
         harbour.Birds(new Vector3(24, 22, -100), 14, 3, 1.6f);
         harbour.DriftingClouds("Port/Clouds", new Vector3(-130, 105, 230), new Vector3(460, 70, 80), 9, 3.6f);
     }

@@ -28,11 +28,11 @@ public static class PortScene
         Harbour.Add(root.Child("Harbour"));
 
         Camera camera = root.Child("Camera").Add(new Camera { FieldOfView = 54, Near = 1, Far = 900 });
-        ShipContainer[] containers = Freighter.Add(root, IntroSeconds);
+        var (ship, containers) = Freighter.Add(root, IntroSeconds);
         var intro = new SceneAnimationStarter { AutoStart = true, SkipAfterTutorial = true };
         PortScreens screens = PortScreens.Add(root, intro);
         AddCrane(root, containers, camera, screens);
-        AddIntro(root.Child("Intro"), camera.Node, screens.Title).Add(intro);
+        AddIntro(root.Child("Intro"), camera.Node, screens.Title, ship).Add(intro);
     }
 
     private static void AddCrane(Node root, ShipContainer[] containers, Camera camera, PortScreens screens)
@@ -73,7 +73,7 @@ public static class PortScene
     }
 
     // The camera starts low on the water beside the ship, and climbs to look down the row of containers.
-    private static Node AddIntro(Node intro, Node camera, View title)
+    private static Node AddIntro(Node intro, Node camera, View title, Node ship)
     {
         PathPoint[] flight =
         [
@@ -95,6 +95,10 @@ public static class PortScene
             ],
             EventsToCallOnSkip = [0, 4],
         });
+        // The horn's puff goes up as it sounds, and is gone before the gulls call.
+        Node puff = ship.Model("Port/HornPuff", Freighter.HornPuff, Freighter.Horn, castsShadows: false);
+        puff.SetActive(false);
+        intro.Add(new ObjectActivator { Target = puff, Points = [(false, 0), (true, 0.6f), (false, 1.3f)] });
         intro.Add(new SequenceMinigameStarter { MinigameStartDelay = IntroSeconds });
         return intro;
     }

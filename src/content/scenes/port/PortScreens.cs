@@ -32,7 +32,10 @@ internal sealed record PortScreens(View Title, View PickUp, View NewCar, NewCarD
         RectNode logo = view.Moving = view.Node.Area("Logo", Place.Top(0, 330, 1040, 380));
         logo.LocalEuler = new Vector3(0, 0, 4);
         logo.Ribbon("FROM 1950 TO 2030", Place.Center(0, -155, 760, 130));
-        logo.Heading("VANTORRA", 210, Place.Center(0, 20, 1000, 250), Palette.Gold);
+        Label name = logo.Heading("VANTORRA", 210, Place.Center(0, 20, 1000, 250), Palette.Gold);
+
+        // On the canvas, which is up from the start, so that it hears the intro begin while the title is still hidden.
+        canvas.Add(new TextColorSequence { Text = name, Colors = [(Palette.Cream, 0), (Palette.Gold, 1.4f)] });
         view.Node.TextButton("SKIP", Palette.Teal, Place.BottomRight(170, 110, 260, 116), intro.PublishSkip).AsBack();
         return view;
     }

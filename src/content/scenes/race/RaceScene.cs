@@ -75,6 +75,7 @@ public static class RaceScene
             });
         root.Add(new GameplayInstaller { Enviro = enviro, RoadsPool = root.Child("RoadsPool").Add(new RoadsPool()), RaceCamera = rig.Camera });
         root.Add(new LevelTypeProviderInstaller(enviro));
+        root.Add(new AudioMixerInstaller { ID = AudioMixers.GameAudioMixer });
 
         Node sounds = root.Child("Sounds");
         AddAudio(sounds);

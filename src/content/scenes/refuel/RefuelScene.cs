@@ -25,7 +25,8 @@ public static class RefuelScene
         root.Add(new GameplayTimeScale());
         root.Add(new RefuelSettingsInstaller());
         root.Add(new RefuelRewardsInstaller());
-        MoneyBar.AddSaved(root);
+        var (coinCount, premiumCount) = MoneyBar.AddAtStart(root);
+        root.Add(new RefuelMoneyCount { Coins = coinCount, Premium = premiumCount });
         root.Add(new ShowMoneyDisplayOnRefuel());
         FadeToBlackController black = root.BlackScreen();
         black.FadeToBlackView.StartsShown = true;

@@ -1,11 +1,9 @@
 namespace Vantorra.Game.Career.Town;
 
-/// <summary>Pops a place of the town, or its label, up and down. A press on the place's collider counts as a tap on its label.</summary>
-public sealed class MapLocationScaler : Component, IPressListener
+/// <summary>Pops a place of the town, or its label, up and down.</summary>
+public sealed class MapLocationScaler : Component
 {
     private Tween? scaling;
-
-    public MapLocationDisplay? Display { get; init; }
 
     public Ease Ease { get; init; } = Ease.OutBack;
 
@@ -28,12 +26,6 @@ public sealed class MapLocationScaler : Component, IPressListener
     }
 
     public void ScaleDown() => ScaleTo(0, Ease.Linear);
-
-    public void OnPointerPress()
-    {
-        if (Display is { IsRunning: true })
-            Display.Click();
-    }
 
     private void ScaleTo(float scale, Ease ease)
     {

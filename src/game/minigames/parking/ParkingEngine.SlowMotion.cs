@@ -30,6 +30,9 @@ public sealed partial class ParkingEngine
     /// <summary>Decibels.</summary>
     public required float SlowMotionSkidVolume { get; init; }
 
+    [Inject(AudioMixers.GameAudioMixer)]
+    private AudioMixer GameAudioMixer { get; set; } = null!;
+
     /// <summary>The requests made and not yet withdrawn.</summary>
     public IReadOnlyList<TimeScaleRequest> SlowMotionRequests => slowMotionRequests;
 
@@ -50,7 +53,7 @@ public sealed partial class ParkingEngine
     /// <summary>Music and skids play on in the next scene, so a slow motion cut short by leaving gives them back.</summary>
     protected override void OnDestroy()
     {
-        Sound.Mixer.SetFloat(AudioMixer.SkidVolume, 0);
+        GameAudioMixer.SetFloat(AudioMixer.SkidVolume, 0);
         SetMusicVolume(1);
     }
 
@@ -92,7 +95,7 @@ public sealed partial class ParkingEngine
                 var request = new TimeScaleRequest(SlowMotionTimeScale, SlowMotionDuration);
                 slowMotionRequests.Add(request);
                 Bus.Publish(request);
-                Sound.Mixer.SetFloat(AudioMixer.SkidVolume, SlowMotionSkidVolume);
+                GameAudioMixer.SetFloat(AudioMixer.SkidVolume, SlowMotionSkidVolume);
                 (slow.Progress.Min, slow.Progress.Max, slow.Progress.AnimationLength, slow.Progress.AnimatesOnRealTime) = (0, 1, SlowMotionDuration, true);
                 slow.Progress.SetProgress(0, instant: true);
                 slow.Progress.SetProgress(1);
@@ -103,7 +106,7 @@ public sealed partial class ParkingEngine
             .OnKill(() =>
             {
                 Log.Info($"music returned at {Time.Real}");
-                Sound.Mixer.SetFloat(AudioMixer.SkidVolume, 0);
+                GameAudioMixer.SetFloat(AudioMixer.SkidVolume, 0);
                 SetMusicVolume(1);
             });
     }

@@ -1,3 +1,4 @@
+using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Race.Cameras;
 using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Hud.Gauges;
@@ -40,7 +41,8 @@ public sealed partial class GameEngine : Component
 
     public required SharlotteTips Sharlotte { get; init; }
 
-    public AudioMixer GameAudioMixer { get; init; } = Sound.Mixer;
+    [Inject(AudioMixers.GameAudioMixer)]
+    private AudioMixer GameAudioMixer { get; set; } = null!;
 
     /// <summary>The stretch of road, from z to z, on which the tutorial warns of the first puddle.</summary>
     public Vector2 WaterWarningRange { get; init; } = new(200, 300);

@@ -5,6 +5,7 @@ using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Frame.Backgrounds;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Records;
+using Vantorra.Game.Services.Reports;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Trade.Selection;
@@ -69,6 +70,39 @@ public sealed class HomeTests : IDisposable
 
         static IEnumerable<int> Shown() =>
             Scene.FindAll<MenuBackground>().Where(set => set.ConstantObjects?.IsActive == true).Select(set => set.BackgroundIndex);
+    }
+
+    [Fact]
+    public void The_estates_clouds_drift_to_and_fro_between_their_two_ends()
+    {
+        Saves.InCareer(1970, estate: 1);
+        robot.StartIn(MenuScenes.Home);
+        MenuCloud clouds = Assert.Single(Scene.FindAll<MenuCloud>());
+        float west = clouds.Start.Position.X, east = clouds.End.Position.X, before = clouds.Node.Position.X;
+        Assert.True(east > west);
+        robot.Wait(3);
+        Assert.InRange(clouds.Node.Position.X, west, east);
+        Assert.Equal((east - west) / clouds.Speed * 3, MathF.Abs(clouds.Node.Position.X - before), 0.2f);
+        Assert.Equal(clouds.Start.Position with { X = 0 }, clouds.Node.Position with { X = 0 });
+    }
+
+    [Fact]
+    public void The_cars_button_tells_of_a_new_car_at_the_first_homecoming_only()
+    {
+        Saves.InCareer();
+        PlayerData.AnalyticsData.CarSale(Analytics.SellOption.Free);
+        PlayerData.SetPlayerNotifiedYourCars(false);
+        robot.StartIn(MenuScenes.Home);
+        Node badge = Scene.Find<PlayerInformedOfCarSell>()!.NotifImage;
+        robot.ClearHomeNews();
+        Assert.True(badge.IsActive, "badge");
+        Assert.True(robot.CanTap("Cars"), "button");
+
+        Scene.Find<MenuSceneChanger>()!.OpenBar();
+        robot.LeaveBar();
+        robot.WaitForRoom(MenuScenes.Home);
+        Assert.False(badge.IsActive);
+        Assert.True(PlayerData.GetPlayerNotifiedYourCars());
     }
 
     [Theory]

@@ -1,5 +1,6 @@
 using Vantorra.Content;
 using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Frame.Widgets;
 using Vantorra.Game.Minigames.Parking;
 using Vantorra.Game.Minigames.Parking.Cars;
 using Vantorra.Game.Save;
@@ -30,6 +31,17 @@ public sealed class ParkingDriftTests : IDisposable
         Vector3 easy = Scene.Current.Root.Find("EasyDriftStart")!.Position, hard = Scene.Current.Root.Find("HardDriftStart")!.Position;
         Assert.True(Vector3.Distance(Vector3.Lerp(easy, hard, t), Scene.Current.Root.Find("DriftStart")!.Position) < 1e-4f);
         Assert.True(car.CurrentRotateSpeed <= ParkingPlayer.FirstRotateSpeed + 1);
+    }
+
+    [Fact]
+    public void The_ring_over_the_slow_motion_buttons_throbs_while_the_card_is_up()
+    {
+        Enter(0);
+        robot.WaitUntil(() => robot.CanTap("Slow0"));
+        CanvasGroup ring = Scene.Find<CanvasGroupFade>()!.CanvasGroup;
+        List<float> seen = [];
+        robot.WaitUntil(() => seen.Count == 120, eachFrame: () => seen.Add(ring.Alpha));
+        Assert.True(seen.Min() < 0.4f && seen.Max() > 0.95f, $"{seen.Min()} to {seen.Max()}");
     }
 
     [Fact]
@@ -80,10 +92,12 @@ public sealed class ParkingDriftTests : IDisposable
         robot.Tap("Slow1");
         Assert.True(car.IsDrifting);
         Assert.Equal((Premium - 2 * ParkingEngine.SlowMotionPrice, 2, 0.3f), (PlayerData.GetCurrentPremium(), Parking.SlowMotionRequests.Count, Time.Scale));
+        Assert.Equal(-12, Sound.Mixer.GetFloat(AudioMixer.SkidVolume));
 
         robot.Tap(Robot.OpenGround);
         Assert.True(car.IsDriving);
         Assert.Equal((1f, 0, 1f), (Time.Scale, Parking.SlowMotionRequests.Count, BackgroundMusicPlayer.BackgroundMusicController!.Volume));
+        Assert.Equal(0, Sound.Mixer.GetFloat(AudioMixer.SkidVolume));
     }
 
     [Fact]

@@ -1,4 +1,5 @@
 using Vantorra.Content;
+using Vantorra.Game.Frame.Intros;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Minigames.Common;
 using Vantorra.Game.Minigames.Port;
@@ -35,10 +36,33 @@ public sealed class PortCraneTests : IDisposable
     }
 
     [Fact]
+    public void The_intro_gilds_the_title_sounds_the_horn_and_brings_the_gulls_in_with_the_ship()
+    {
+        robot.Launch();
+        robot.WaitForScene(SceneNames.Port);
+        robot.WaitUntil(() => robot.Sees("VANTORRA"));
+        Label title = Scene.FindAll<Label>().Single(label => label.PlainText == "VANTORRA");
+        Node puff = Scene.Find<ObjectActivator>()!.Target, ship = Scene.Find<Ship>()!.Node;
+        MarkerFollow gulls = Scene.Find<MarkerFollow>()!;
+        Assert.False(puff.IsActive);
+        Assert.NotEqual(Palette.Gold, title.Color);
+
+        robot.WaitUntil(() => puff.IsActive, timeout: 1);
+        robot.WaitUntil(() => !puff.IsActive, timeout: 2);
+        Assert.Equal(Palette.Gold, title.Color);
+        Assert.Equal(ship.Position + gulls.Offset, gulls.Node.Position);
+        robot.Wait(5);
+        Assert.Equal(Vector3.Zero, ship.Position);
+        Assert.Equal(gulls.Offset, gulls.Node.Position);
+        Assert.False(puff.IsActive);
+    }
+
+    [Fact]
     public void Skipping_the_intro_moors_the_ship_and_picks_nothing_yet()
     {
         robot.Launch();
         robot.Tap("SKIP");
+        Assert.Equal(Palette.Gold, Scene.FindAll<Label>(includeInactive: true).Single(label => label.PlainText == "VANTORRA").Color);
         float firstContainer = Crane.FirstContainerZ;
         robot.Wait(8);
 

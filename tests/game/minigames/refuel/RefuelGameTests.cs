@@ -2,6 +2,7 @@ using Vantorra.Content;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Refuel;
 using Vantorra.Game.Career.Locations;
+using Vantorra.Game.Frame.Displays;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Minigames.Refuel;
 using Vantorra.Game.Race.Records;
@@ -170,13 +171,25 @@ public sealed class RefuelGameTests : IDisposable
     }
 
     [Fact]
-    public void A_watched_ad_doubles_the_reward()
+    public void The_money_in_view_waits_for_the_results_and_counts_up_to_the_reward_and_again_to_its_doubling()
     {
         Enter();
-        robot.PlayRefuel();
+        robot.Pump();
+        Assert.Equal((Coins, Premium), Shown());
+        robot.WaitForResults();
+        robot.Wait(0.1f);
+        Assert.InRange(Shown().Coins, Coins + 1, Coins + 99);
+        robot.Wait(2);
+        Assert.Equal(Money, Shown());
+
         robot.DoubleReward();
         Assert.True(robot.Sees("+200  +4 "));
         Assert.Equal((Coins + 200, Premium + 4), Money);
+        robot.Wait(2);
+        Assert.Equal(Money, Shown());
+        Assert.True(robot.Sees($"{Coins + 200}"));
+
+        static (int Coins, int Premium) Shown() => (Scene.Find<OnStartCoinDisplay>()!.Coins, Scene.Find<OnStartDiamondDisplay>()!.Premium);
     }
 
     private void Enter()

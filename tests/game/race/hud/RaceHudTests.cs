@@ -1,4 +1,5 @@
 using Vantorra.Content;
+using Vantorra.Content.Scenes.Common;
 using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Hud.Coins;
 using Vantorra.Game.Race.Hud.Gauges;
@@ -20,6 +21,17 @@ public sealed class RaceHudTests : IDisposable
     private static string Banner => Scene.Find<RaceMessageManager>()!.Text.PlainText;
 
     public void Dispose() => robot.Dispose();
+
+    [Theory]
+    [InlineData(SceneNames.Parking, LevelType.Drift)]
+    [InlineData(SceneNames.Farm, LevelType.Jumps)]
+    public void The_badge_shows_the_kind_of_game_that_the_scene_binds(string scene, LevelType type)
+    {
+        Saves.InCareer();
+        robot.Load(scene);
+        robot.Wait(1);
+        Assert.Same(Instruments.LevelIcons[type], Assert.Single(Scene.FindAll<LevelTypeIcon>()).Image.Sprite);
+    }
 
     [Fact]
     public void The_hostess_speaks_twice_and_her_finger_stays_until_the_player_holds()

@@ -23,6 +23,8 @@ public sealed class RaceResultsTests : IDisposable
 
     private static (int Full, int Max) CupBars => Scene.Find<RaceTrophyProgressor>() is { } bars ? (bars.Full, bars.Max) : default;
 
+    private const string FameLine = "cups bring fame";
+
     private static IEnumerable<string> Rows => Scene.FindAll<ResultObject>().Select(row => $"{row.PlaceText.PlainText} {row.NameText.Text}");
 
     public void Dispose() => robot.Dispose();
@@ -33,7 +35,7 @@ public sealed class RaceResultsTests : IDisposable
         Win();
         robot.WaitForResults();
         Assert.Equal($"{Race.RaceCoins}", ShownCoins);
-        Assert.True(robot.Sees("YOU WIN!") && robot.Sees($"+{Race.RaceBet}"));
+        Assert.True(robot.Sees("YOU WIN!") && robot.Sees($"+{Race.RaceBet}") && robot.Sees(FameLine));
         Assert.True(Scene.Find<WinParticlesCamera>()!.Cam.Enabled);
 
         robot.WaitUntil(() => Rows.Count() == 2);
@@ -75,6 +77,7 @@ public sealed class RaceResultsTests : IDisposable
         robot.Wait(3);
 
         Assert.True(robot.Sees("YOU LOSE") && robot.Sees($"-{Race.RaceBet}") && robot.Sees(ResultObject.NoResult));
+        Assert.False(robot.Sees(FameLine));
         Assert.Equal("2 nd Player", Rows.Last());
         Assert.Equal(($"{PlayerData.GetCurrentCoins()}", (2, 3)), (ShownCoins, CupBars));
         Assert.Equal([ResultsScreen.ContinueButton], robot.Buttons.Select(button => button.Node.Name));

@@ -1,6 +1,7 @@
 using Vantorra.Content;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Flow;
@@ -111,6 +112,26 @@ public sealed class BarTests : IDisposable
         if (takesBet)
             robot.Tap("REFUSE");
         Assert.IsNotType<BossBarOfferPayload>(robot.WaitForOffer());
+    }
+
+    [Theory]
+    [InlineData(1950, false)]
+    [InlineData(1970, true)]
+    [InlineData(2030, true)]
+    public void After_his_era_Tubbys_own_car_waits_in_the_yard_with_its_engine_top(int era, bool parked)
+    {
+        Saves.InCareer(era);
+        robot.StartIn(MenuScenes.Bar);
+        robot.Wait(1);
+        TubbyEngineTop? top = Scene.Find<TubbyEngineTop>();
+        Assert.Equal(parked, top is not null);
+        if (top is null)
+            return;
+
+        BossData tubby = StaticDependency.Resolve<BossFinder>().GetBossData(Bosses.Tubby)!;
+        Assert.Equal(Cars.GetDatabaseKeyFromIndex(tubby.CarIndex), top.Node.Name);
+        Assert.Equal(tubby.CarEngineTop, Assert.Single(top.EngineTops.EngineTops, pair => pair.Value.Node.IsActive).Key);
+        Assert.All(top.Node.Require<CarPeople>().BasePeople, person => Assert.False(person.IsActive));
     }
 
     [Fact]

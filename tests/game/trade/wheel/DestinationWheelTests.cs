@@ -1,5 +1,6 @@
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Frame.Widgets;
 using Vantorra.Game.Save;
 using Vantorra.Game.Trade.Wheel;
 using Vantorra.Playtest.Robots;
@@ -31,6 +32,20 @@ public sealed class DestinationWheelTests : IDisposable
         robot.RideOut();
         robot.GoToDestination();
         robot.WaitForRoom(MenuScenes.Bar);
+    }
+
+    [Fact]
+    public void The_pointer_nods_between_its_two_ends_while_the_wheel_is_up()
+    {
+        Saves.InCareer();
+        robot.StartIn(MenuScenes.Home);
+        robot.RideOut();
+        MovingArrow pointer = Scene.Find<MovingArrow>()!;
+        var (near, far) = (pointer.Top.Position.Z, pointer.Bottom.Position.Z);
+        List<float> seen = [];
+        robot.WaitUntil(() => seen.Count == 120, eachFrame: () => seen.Add(pointer.Node.Position.Z));
+        Assert.All(seen, z => Assert.InRange(z, Math.Min(near, far) - 1e-3f, Math.Max(near, far) + 1e-3f));
+        Assert.True(seen.Max() - seen.Min() > 0.9f * MathF.Abs(near - far));
     }
 
     [Theory]

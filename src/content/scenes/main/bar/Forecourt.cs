@@ -4,7 +4,9 @@ using Vantorra.Content.Scenery;
 using Vantorra.Content.Scenery.Nature;
 using Vantorra.Content.Scenery.People;
 using Vantorra.Content.Scenery.Streets;
+using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
 
 namespace Vantorra.Content.Scenes.Main.Bar;
 
@@ -15,6 +17,7 @@ internal static class Forecourt
 
     private static readonly Vector3 House = new(-0.9f, 0, 14), Mast = new(4.7f, 0, 13.4f);
     private static readonly Vector3 LeftLamp = new(-4.5f, 0, 6.6f), RightLamp = new(4.9f, 0, 9.4f);
+    private static readonly Vector3 ParkingBay = new(-4.9f, 0, 9.4f);
 
     public static void Build(Node set)
     {
@@ -25,10 +28,25 @@ internal static class Forecourt
         set.Model("Bar/Glow", Glow, castsShadows: false, material: Material.Light);
         set.Model("Bar/Star", Star, Mast + new Vector3(0, 5.3f, 0), castsShadows: false).Spinning(new Vector3(0, 70, 0));
         int era = PlayerData.GetCurrentEra();
-        set.Model($"Bar/Parked/{era}", mesh => mesh.ParkedCar(era, Palette.Teal, 2), new Vector3(-4.9f, 0, 9.4f), new Vector3(0, 118, 0));
+        if (StaticDependency.Resolve<BossFinder>().GetBossData(Bosses.Tubby) is { } tubby && era > tubby.Era)
+            TubbysCar(set, tubby);
+        else
+            set.Model($"Bar/Parked/{era}", mesh => mesh.ParkedCar(era, Palette.Teal, 2), ParkingBay, new Vector3(0, 118, 0));
         set.Crowd("Bar/Patrons", 5, new Vector2(3.2f, 1.4f), new Vector3(2.2f, 0, 9.6f), yaw: 12, seed: 4);
         set.Smoke(House + new Vector3(-4, 5.4f, 3), 0.7f);
         set.DriftingClouds("Bar/Clouds", new Vector3(0, 34, 150), new Vector3(110, 22, 30), 7, tint: Surface.Glowing(0xe9909a, 0.6f));
+    }
+
+    // The first boss, once his era is over, stays on as a regular: his car takes the yard's bay, as it came to his races.
+    private static void TubbysCar(Node set, BossData tubby)
+    {
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        Node car = cars.GetBarTemplateFromName(cars.GetDatabaseKeyFromIndex(tubby.CarIndex)).Spawn(set);
+        (car.LocalPosition, car.LocalEuler) = (ParkingBay, new Vector3(0, 118, 0));
+        car.Get<CarPeople>()?.HideAllPeople();
+        car.Require<CarMaterialSwapper>().SwapToBar();
+        car.Require<MaterialColorChanger>().SetColor(tubby.CarColor);
+        car.Add(new TubbyEngineTop { EngineTops = car.Require<CarEngineTops>(), Level = tubby.CarEngineTop });
     }
 
     private static void Land(MeshBuilder mesh)

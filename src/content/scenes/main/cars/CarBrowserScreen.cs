@@ -42,7 +42,14 @@ internal static class CarBrowserScreen
 
         Button shopButton = home.Shop.IconButton("Shop", Icons.Car, HomeMenu.SideButton, browser.AttemptOpenBuyCars, caption: "SHOP");
         SetPlayerCarsNotif news = node.Add(new SetPlayerCarsNotif());
-        news.AnyCarsNotif.Add(Badge(CarsButton(home)));
+        // The cars button tells of a new car once, at the first showing of the home after it came, and not at the scene's start, when
+        // every view is made and hidden; the shop's own button tells of the shop.
+        Button cars = CarsButton(home);
+        Node carNews = cars.Node.Child("CarNews");
+        carNews.SetActive(false);
+        PlayerInformedOfCarSell newCar = carNews.Add(new PlayerInformedOfCarSell { NotifImage = Badge(cars) });
+        home.View.ShowStarted += () => carNews.SetActive(true);
+        home.View.HideStarted += () => carNews.SetActive(false);
         news.BuyCarsNotif.AddRange(Badge(shopButton), Badge(shopTab));
         news.YourCarsNotif.Add(Badge(ownedTab));
         home.View.ShowStarted += news.Refresh;
@@ -63,13 +70,15 @@ internal static class CarBrowserScreen
                 news.SetYourCarsNotifTrue();
             else
                 news.Refresh();
+            newCar.Refresh();
         }
     }
 
     /// <summary>A tab's button, and the view that lights it while its list is up.</summary>
     private static (Button Button, View Lit) Tab(RectNode panel, string title, Place place, string opening)
     {
-        Button button = panel.TextButton(title, Palette.Panel.Lighter(0.14f), place, () => GameEvents.Send(opening));
+        Button button = panel.TextButton(title, Palette.Panel.Lighter(0.14f), place);
+        button.OnClick = button.Node.Add(new SendUiEvent { EventName = opening }).SendEvent;
         View lit = button.Node.View(title, ViewMotion.None);
         lit.Node.Add(new PointerTarget());
         lit.Node.Picture(Shapes.Button(Palette.Gold), Place.Fill()).Node.Heading(title, 58, Place.Fill(22, Shapes.Lip + 10, 22, 10));
@@ -79,7 +88,7 @@ internal static class CarBrowserScreen
     private static Button CarsButton(HomeMenu home)
     {
         Button button = home.Cars.IconButton("Cars", Icons.Garage, HomeMenu.SideButton, caption: "CARS");
-        button.OnClick = () => GameEvents.Send(CarBrowserController.OpenOwned);
+        button.OnClick = button.Node.Add(new SendUiEvent { EventName = CarBrowserController.OpenOwned }).SendEvent;
         button.Node.Add(new ConditionMenuButtonMover
         {
             View = home.View,

@@ -8,6 +8,7 @@ using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Estates;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Town;
+using Vantorra.Game.Frame.Menus;
 using Vantorra.Game.Frame.Paths;
 using Vantorra.Game.Minigames.PumpDuel;
 using Vantorra.Game.Save;
@@ -41,7 +42,8 @@ internal static class TownRoom
             Node lot = stage.Child(place.Name, spot);
             MapLocationDisplay label = Label(main, view, place, camera, stage.Child("Kerb", spot - Vectors.Forward * TownScenery.LotRadius));
             Furnish(lot, place.Location);
-            places.Add(lot.Add(new MapLocationScaler { Display = label, ScaleLength = 0.3f, PopSound = Sfx.Pop }));
+            places.Add(lot.Add(new MapLocationScaler { ScaleLength = 0.3f, PopSound = Sfx.Pop }));
+            lot.Add(new ObjectClicker { OnClick = label.Click, Condition = new UIViewOpenCondition(view) });
             labels.Add(label.Node.Add(new MapLocationScaler()));
         }
 

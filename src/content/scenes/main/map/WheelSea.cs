@@ -3,6 +3,7 @@ using Vantorra.Content.Modelling;
 using Vantorra.Content.Scenery;
 using Vantorra.Content.Scenery.Nature;
 using Vantorra.Content.Scenery.Streets;
+using Vantorra.Game.Frame.Widgets;
 
 namespace Vantorra.Content.Scenes.Main.Map;
 
@@ -23,7 +24,14 @@ internal static class WheelSea
     {
         parent.Model("Wheel/Sea", Water, Vectors.Up * SeaLevel, castsShadows: false);
         parent.Model("Wheel/Shores", Shores);
-        parent.Model("Wheel/Pointer", Pointer, new(0, -1.4f, -WheelIsland.Radius - 4.4f)).Drifting(new(0, 0, 0.35f), 1.2f);
+        // The pointer nods towards the island and back, to show where the wheel will stop.
+        var pointer = new Vector3(0, -1.4f, -WheelIsland.Radius - 4.4f);
+        parent.Model("Wheel/Pointer", Pointer, pointer).Add(new MovingArrow
+        {
+            Top = parent.Child("PointerIn", pointer + new Vector3(0, 0, 0.35f)),
+            Bottom = parent.Child("PointerOut", pointer - new Vector3(0, 0, 0.35f)),
+            MoveTime = 0.6f,
+        });
         Boat(parent, new(18, SeaLevel, -29), -25, 0.85f);
         Boat(parent, new(-6, SeaLevel, 41), 15, 1.1f);
         parent.Birds(new(0, 17, 14), 19, count: 4, scale: 1.5f);

@@ -1,6 +1,7 @@
 using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
+using Vantorra.Game.Career.Fame;
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Flow;
@@ -24,6 +25,9 @@ internal static class RaceResults
 
         RectNode rays = results.Backdrop.Sunburst(Place.Center(0, 380, 0, 0)).Box;
         rays.Add(new FinishScaler { Target = rays, WinSize = new Vector2(1500), LoseSize = Vector2.Zero });
+
+        Label fame = results.Panel.Text("Every win brings a cup closer, and cups bring fame!", 34, results.Foot, Palette.Cream);
+        fame.Node.Add(new FamePrizeDisplay { FameDisplayText = fame });
 
         var (won, lost) = (results.Win.Reward, results.Lose.Reward);
         Node coin = results.Frame.Node.Picture(Icons.Coin, Place.Sized(120, 120)).Node;
