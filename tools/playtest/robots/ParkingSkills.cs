@@ -10,6 +10,9 @@ public static class ParkingSkills
     /// <summary>Degrees past the required angle at which a miss still runs into the row.</summary>
     private const float NearMiss = 1.5f, WideMiss = 5;
 
+    /// <summary>Seconds of drifting after which the robot taps wherever the car points, as a player would who keeps missing the moment.</summary>
+    private const double PatienceSeconds = 20;
+
     /// <summary>A take's tap: into the gap, just wide of it, or with the car facing away from the row, so that it drives off.</summary>
     public enum Take { Perfect, Miss, Away }
 
@@ -31,7 +34,10 @@ public static class ParkingSkills
     {
         ParkingEngine parking = robot.Parking();
         int before = parking.Movie;
-        robot.WaitUntil(() => parking.Player is { CanEscape: true } car && IsAimed(car, parking.DestPlace, take), timeout: 60);
+        // Long frames can carry a fast car past a narrow window every time round, so patience has an end.
+        double since = robot.SecondsPlayed;
+        robot.WaitUntil(() => parking.Player is { CanEscape: true } car
+            && (IsAimed(car, parking.DestPlace, take) || robot.SecondsPlayed - since > PatienceSeconds), timeout: 60);
         robot.Tap(Robot.OpenGround);
         robot.WaitUntil(() => parking.Movie > before);
     }
