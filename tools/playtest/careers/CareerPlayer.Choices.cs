@@ -49,7 +49,9 @@ public sealed partial class CareerPlayer
         Diary.NoteHome(robot.SecondsPlayed);
         bool hasWork = TuningProgress.ForceNewEra() ? !HasRetired && !IsBossDue : TuningProgress.ForceSellCar() || Cars.CanPayForTuning();
         bool isRideDue = PlayerData.GetTutorialProgress() is > TutorialStage.GotFirstRealEstate and < TutorialStage.TutorialFinished;
-        robot.Tap(hasWork && !isRideDue && !PlayerData.GetSelectedCar().CarTuningComplete ? "TUNE" : "RIDE");
+        // A tip may pop up over the menu at any moment; then the next look finds it, and its OK.
+        if (robot.FindButton(hasWork && !isRideDue && !PlayerData.GetSelectedCar().CarTuningComplete ? "TUNE" : "RIDE") is { } choice)
+            robot.Tap(choice);
     }
 
     /// <summary>

@@ -55,13 +55,19 @@ public static class RefuelSkills
         robot.WaitForScene(SceneNames.PumpDuel);
     }
 
-    /// <summary>Starts the pump and stops it as near as a frame allows to the target plus <paramref name="dollars"/>, then waits for the results.</summary>
+    /// <summary>
+    /// Starts the pump, unless it has been started already, and stops it as near as a frame allows to the target plus
+    /// <paramref name="dollars"/>, or at once if that is past; then waits for the results.
+    /// </summary>
     public static void PlayPumpDuel(this Robot robot, float dollars = 0)
     {
         Duel duel = robot.PumpDuel();
-        robot.WaitUntil(() => duel.State == DuelState.WaitingForPlayer, what: "the pump to wait");
-        robot.Tap(Robot.OpenGround);
-        robot.WaitUntil(() => duel.State == DuelState.Refuelling, what: "the pump to run");
+        if (duel.StartingRefuel is null)
+        {
+            robot.WaitUntil(() => duel.State == DuelState.WaitingForPlayer, what: "the pump to wait");
+            robot.Tap(Robot.OpenGround);
+        }
+        robot.WaitUntil(() => duel.State != DuelState.WaitingForPlayer, what: "the pump to run");
         float aim = duel.GallonsTarget + dollars / duel.GallonPrice, step = duel.GallonsPerSecond * robot.FrameSeconds;
         robot.WaitUntil(() => duel.State != DuelState.Refuelling || duel.PlayerGallons + 1.5f * step >= aim, what: "the aim");
         if (duel.State == DuelState.Refuelling)
