@@ -56,6 +56,8 @@ public sealed class GlDevice : IRenderDevice
         textures[target].SetMipmapped(true);
     }
 
+    public void Prepare(Mesh mesh) => _ = meshes.Meshes[mesh];
+
     /// <summary>Draws a frame out of sight, and returns its RGBA bytes, bottom row first.</summary>
     public byte[] Capture(int width, int height)
     {

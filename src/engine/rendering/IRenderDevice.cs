@@ -8,4 +8,7 @@ public interface IRenderDevice
 
     /// <summary>Draws what one camera sees into a texture, now.</summary>
     void DrawCamera(Camera camera, RenderTexture target);
+
+    /// <summary>Takes a mesh onto the card now, so that the frame that first shows it is not held up.</summary>
+    void Prepare(Mesh mesh);
 }
