@@ -22,6 +22,9 @@ public static class Garage
 
     private const float WallThickness = 0.8f, WallHeight = 2.2f, DriveIn = 2;
 
+    /// <summary>Units of road that one mesh of the yard covers, so that the pieces out of sight cost nothing.</summary>
+    private const float YardPiece = 60;
+
     /// <summary>Seconds, at the pace, from the trigger to the moment to tap: time for the slow motion to settle.</summary>
     private const float LeadSeconds = 1.3f;
 
@@ -93,7 +96,21 @@ public static class Garage
         door.LocalScale = new Vector3(1, 0.04f, 1);
         door.Add(new GarageDoor { CloseSound = Sfx.GarageDoor });
         road.Model($"{course.Key}/AimLine", mesh => AimLine(mesh, course, gapZ), castsShadows: false);
-        road.Model($"{course.Key}/DepotYard", mesh => Yard(mesh, course, depot.LocalPosition, width, driveLength, depth));
+        Vector3 depotAt = depot.LocalPosition;
+        bool InDepot(Vector3 point)
+        {
+            Vector3 local = point - depotAt;
+            float across = Vector3.Dot(local, Across), along = Vector3.Dot(local, In);
+            return MathF.Abs(across) < width / 2 + 3 && along > -driveLength - 4 && along < depth + 4;
+        }
+
+        float yardEnd = BarricadeZ(course) + 30;
+        for (int piece = 0; piece * YardPiece < yardEnd; piece++)
+        {
+            float from = piece * YardPiece, to = MathF.Min(from + YardPiece, yardEnd);
+            road.Model($"{course.Key}/DepotYard{piece}", mesh => Yard(mesh, course, InDepot, from, to));
+        }
+        road.Model($"{course.Key}/DepotApron", mesh => DepotApron(mesh, course, InDepot));
         road.Crowd($"{course.Key}/Mechanics", 5, new Vector2(6, 1.8f), new Vector3(wallX + 3.6f, 0, gapZ - halfGap - 6), 90, course.Era);
 
         // The drift camera looks in over the car's shoulder as it makes for the door.
@@ -184,64 +201,87 @@ public static class Garage
     }
 
     // The bare ground on both sides is a yard: lamps along the road, parking bays, and clutter wherever the depot is not.
-    private static void Yard(MeshBuilder mesh, Course course, Vector3 depot, float width, float driveLength, float depth)
+    // Lamps, parking bays, clutter and a railing on both sides of the road, over one piece of its length.
+    private static void Yard(MeshBuilder mesh, Course course, Func<Vector3, bool> inDepot, float from, float to)
     {
-        var dice = new Dice(course.Era * 31 + 7);
-        float near = course.HalfWidth + Course.VergeWidth, far = near + Clearance(course), end = BarricadeZ(course) + 30;
-        bool InDepot(Vector3 point)
+        float near = course.HalfWidth + Course.VergeWidth, far = near + Clearance(course);
+        IEnumerable<float> Every(float first, float step)
         {
-            Vector3 local = point - depot;
-            float across = Vector3.Dot(local, Across), along = Vector3.Dot(local, In);
-            return MathF.Abs(across) < width / 2 + 3 && along > -driveLength - 4 && along < depth + 4;
+            for (float z = first + MathF.Max(0, MathF.Ceiling((from - first) / step)) * step; z < to; z += step)
+                yield return z;
         }
 
-        Action[] clutter =
-        [
-            () => mesh.TyreStack(dice.Range(2, 5)),
-            () => mesh.Barrel(Tints.Bright[dice.Range(0, 3)]),
-            () => mesh.Crate(1.2f),
-            () => mesh.TrafficCone(),
-        ];
         foreach (int sign in (int[])[-1, 1])
         {
-            for (float z = 6; z < end; z += 14)
+            foreach (float z in Every(6, 14))
             {
                 var lamp = new Vector3(sign * (near + 1.6f), 0, z);
-                if (!InDepot(lamp))
+                if (!inDepot(lamp))
                 {
                     using (mesh.At(lamp, new Vector3(0, sign * 90, 0)))
                         mesh.StreetLamp();
                 }
             }
 
-            for (float z = 10; z < end; z += 5.5f)
+            foreach (float z in Every(10, 5.5f))
             {
                 var bay = new Vector3(sign * (far - 5), 0.03f, z);
-                if (!InDepot(bay))
+                if (!inDepot(bay))
                     mesh.Patch(bay, new Vector2(7, 0.25f), Tints.White);
             }
 
+            mesh.Railing(new Vector3(sign * far, 0, from), new Vector3(sign * far, 0, to), Tints.Iron);
+        }
+
+        foreach (var thing in Strewn(course, inDepot).Things)
+        {
+            if (thing.Spot.Z < from || thing.Spot.Z >= to)
+                continue;
+            using (mesh.At(thing.Spot, new Vector3(0, thing.Yaw, 0)))
+            {
+                switch (thing.Kind)
+                {
+                    case 0: mesh.TyreStack(thing.Roll); break;
+                    case 1: mesh.Barrel(Tints.Bright[thing.Roll]); break;
+                    case 2: mesh.Crate(1.2f); break;
+                    default: mesh.TrafficCone(); break;
+                }
+            }
+        }
+    }
+
+    /// <summary>
+    /// Tyres, drums, crates and cones strewn along both sides, rolled all at once: every piece of the yard then agrees on where
+    /// they lie, and the apron is dealt the dice that follow. A thing's roll picks its tyres or its paint.
+    /// </summary>
+    private static (List<(Vector3 Spot, float Yaw, int Kind, int Roll)> Things, Dice Dice) Strewn(Course course, Func<Vector3, bool> inDepot)
+    {
+        var dice = new Dice(course.Era * 31 + 7);
+        float near = course.HalfWidth + Course.VergeWidth, far = near + Clearance(course), end = BarricadeZ(course) + 30;
+        var things = new List<(Vector3 Spot, float Yaw, int Kind, int Roll)>();
+        foreach (int sign in (int[])[-1, 1])
+        {
             for (int i = 0; i < end / 5; i++)
             {
                 var spot = new Vector3(sign * dice.Range(near + 3, MathF.Min(far - 2, near + 16)), 0, dice.Range(4, end));
-                if (InDepot(spot))
+                if (inDepot(spot))
                     continue;
-                using (mesh.At(spot, new Vector3(0, dice.Range(0, 360), 0)))
-                    clutter[i % clutter.Length]();
+                float yaw = dice.Range(0, 360);
+                int kind = i % 4;
+                things.Add((spot, yaw, kind, kind switch { 0 => dice.Range(2, 5), 1 => dice.Range(0, 3), _ => 0 }));
             }
-
-            mesh.Railing(new Vector3(sign * far, 0, 0), new Vector3(sign * far, 0, end), Tints.Iron);
         }
-
-        DepotApron(mesh, course, dice, near, far, InDepot);
+        return (things, dice);
     }
 
     /// <summary>
     /// The ground in front of the depot, right of the road, is where the work waits: a worn apron with oil on it, cars in for
     /// repair nosed up to the wall, and flags strung from lamp to lamp that stir in the wind.
     /// </summary>
-    private static void DepotApron(MeshBuilder mesh, Course course, Dice dice, float near, float far, Func<Vector3, bool> inDepot)
+    private static void DepotApron(MeshBuilder mesh, Course course, Func<Vector3, bool> inDepot)
     {
+        Dice dice = Strewn(course, inDepot).Dice;
+        float near = course.HalfWidth + Course.VergeWidth, far = near + Clearance(course);
         float gapFrom = GapZ(course) - HalfGap(course) - 3, apronEnd = gapFrom - 2, depth = MathF.Min(far - near - 3, 16);
         mesh.Paving(dice, new Vector3(near + 1 + depth / 2, 0.02f, apronEnd / 2 + 2), new Vector2(depth, apronEnd - 4), 4,
             Tints.Concrete.Darker(0.12f), Tints.Concrete.Darker(0.2f));

@@ -8,6 +8,9 @@ public sealed class GlDevice : IRenderDevice
 {
     private const uint WindowFramebuffer = 0;
 
+    /// <summary>A film such as the celebration's takes large buffers to draw; they are let go once no camera has filmed for this long.</summary>
+    private const int MostIdleStudioFrames = 120;
+
     private readonly GL gl;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly MeshPainter meshes;
@@ -16,6 +19,7 @@ public sealed class GlDevice : IRenderDevice
     private readonly Offscreen scene, resolved, studio, capture;
     private readonly List<Camera> ordered = [];
     private readonly int samples;
+    private int framesSinceFilming;
 
     internal GlDevice(GL gl)
     {
@@ -56,6 +60,12 @@ public sealed class GlDevice : IRenderDevice
         textures[target].SetMipmapped(true);
     }
 
+    public void Prepare(Mesh mesh)
+    {
+        if (!meshes.Meshes.Holds(mesh))
+            _ = mesh.Data;
+    }
+
     /// <summary>Draws a frame out of sight, and returns its RGBA bytes, bottom row first.</summary>
     public byte[] Capture(int width, int height)
     {
@@ -89,6 +99,8 @@ public sealed class GlDevice : IRenderDevice
         ui.Draw(picture);
         meshes.Meshes.EndFrame();
         textures.EndFrame();
+        if (++framesSinceFilming == MostIdleStudioFrames)
+            studio.Release();
     }
 
     /// <summary>By rising depth; cameras of one depth keep the order in which they started.</summary>
@@ -130,6 +142,7 @@ public sealed class GlDevice : IRenderDevice
 
     private void DrawToTexture(Camera camera, RenderTexture target, int sampleCount)
     {
+        framesSinceFilming = 0;
         studio.Bind(target.Width, target.Height, sampleCount);
         BindCleared(studio.Framebuffer, alpha: 0);
         cameras.Draw(camera, studio.Framebuffer, studio.Area);

@@ -28,6 +28,9 @@ internal sealed class GpuCache<TOwner, TCopy>(Func<TOwner, TCopy> upload, Func<T
         }
     }
 
+    /// <summary>Whether the card holds a copy of the owner, without counting that as a use.</summary>
+    public bool Holds(TOwner owner) => byOwner.TryGetValue(owner, out _);
+
     public void EndFrame()
     {
         if (++frame % FramesBetweenSweeps != 0)

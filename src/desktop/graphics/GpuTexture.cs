@@ -18,7 +18,8 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.BindTexture(Flat, handle = gl.GenTexture());
         var filled = texture as PixelTexture;
         filled?.TakeChangedRows();
-        fixed (byte* pixels = filled?.Pixels ?? new byte[texture.Width * texture.Height * 4])
+        // A texture that a camera draws into needs no pixels from here: every drawing covers it whole.
+        fixed (byte* pixels = filled?.Pixels)
             gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         FilterBilinearly(gl);
     }

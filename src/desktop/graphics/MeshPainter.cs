@@ -12,7 +12,7 @@ internal sealed class MeshPainter(GL gl, FrameCounts counts)
     private readonly ShaderProgram depthOnly = new(gl, "mesh.vert", "shadow.frag", "SHADOW");
     private readonly ShaderProgram?[,,] programs = new ShaderProgram[3, 2, 2];
 
-    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => new GpuMesh(gl, mesh.Data), (_, idleFrames) => idleFrames > MostIdleFrames);
+    public GpuCache<Mesh, GpuMesh> Meshes { get; } = new(mesh => Upload(gl, mesh), (_, idleFrames) => idleFrames > MostIdleFrames);
 
     public bool SoftShadows { get; set; }
 
@@ -51,6 +51,14 @@ internal sealed class MeshPainter(GL gl, FrameCounts counts)
         Prepare(ProgramFor(finish, item.Material.Blend != Blend.Opaque), item);
         mesh.Draw(first, count);
         counts.AddDraw(count / 3);
+    }
+
+    /// <summary>The card's copy is the one that is drawn, so the mesh's own is let go rather than held twice.</summary>
+    private static GpuMesh Upload(GL gl, Mesh mesh)
+    {
+        var copy = new GpuMesh(gl, mesh.Data);
+        mesh.LetGo();
+        return copy;
     }
 
     private ShaderProgram ProgramFor(Finish finish, bool blended) => programs[(int)finish, blended ? 1 : 0, SoftShadows ? 1 : 0] ??= new ShaderProgram(

@@ -23,6 +23,17 @@ internal sealed class Offscreen(GL gl)
         Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
+    /// <summary>Frees what it holds; the next <see cref="Bind"/> makes it anew.</summary>
+    public void Release()
+    {
+        if (Area.Width == 0)
+            return;
+        (Area, samples) = (default, 0);
+        gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
+        Allocate(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
+        Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+    }
+
     /// <summary>A multisampled buffer can only be copied to one of its own size and format.</summary>
     public void CopyTo(uint framebuffer, PixelRect to)
     {

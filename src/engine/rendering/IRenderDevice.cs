@@ -8,4 +8,7 @@ public interface IRenderDevice
 
     /// <summary>Draws what one camera sees into a texture, now.</summary>
     void DrawCamera(Camera camera, RenderTexture target);
+
+    /// <summary>Models a mesh now, unless the card holds it already, so that the frame that first shows it is not held up.</summary>
+    void Prepare(Mesh mesh);
 }

@@ -18,10 +18,14 @@ public static class Roadsides
     /// <summary>The era counts from 0 (1950) to 4 (2030).</summary>
     public static EraScenery Of(int era) => Eras[era];
 
-    /// <summary>Two meshes to a stretch: the ground, which casts no shadow, and all that stands on it.</summary>
+    /// <summary>
+    /// Three meshes to a stretch: the ground, which casts no shadow, and all that stands on each side of the road, so that a
+    /// camera turned to one side does not draw the other.
+    /// </summary>
     public static Action<Node, Stretch> Lining(string name, Action<Side> ground, Action<Side> props) => (parent, stretch) =>
     {
         parent.Model($"Roadside/{name}/{stretch.Key}/Ground", mesh => Side.Both(mesh, stretch, ground), castsShadows: false);
-        parent.Model($"Roadside/{name}/{stretch.Key}/Props", mesh => Side.Both(mesh, stretch, props));
+        parent.Model($"Roadside/{name}/{stretch.Key}/LeftProps", mesh => Side.One(mesh, stretch, -1, props));
+        parent.Model($"Roadside/{name}/{stretch.Key}/RightProps", mesh => Side.One(mesh, stretch, 1, props));
     };
 }

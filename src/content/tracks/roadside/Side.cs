@@ -30,6 +30,9 @@ public sealed class Side
         build(new Side(mesh, stretch, 1));
     }
 
+    /// <summary>One side alone, which is drawn alike: each side rolls its own dice.</summary>
+    public static void One(MeshBuilder mesh, Stretch stretch, int sign, Action<Side> build) => build(new Side(mesh, stretch, sign));
+
     /// <summary>How far out a fixed distance from the road's middle is: for a shore, which must not step where spectators widen the road.</summary>
     public float Beyond(float fromMiddle) => fromMiddle - stretch.HalfWidth;
 

@@ -66,11 +66,10 @@ public sealed class DrawList
     {
         if (!isSeen && !casts)
             return;
-        int[][] slots = mesh.Mesh.Data.Slots;
-        for (int slot = 0; slot < slots.Length; slot++)
+        for (int slot = 0; slot < mesh.Mesh.SlotCount; slot++)
         {
             var item = new DrawItem(Distance(box, eye), mesh, slot);
-            if (slots[slot].Length == 0)
+            if (mesh.Mesh.IsEmpty(slot))
                 continue;
             bool isOpaque = item.Material.Blend == Blend.Opaque;
             if (isOpaque && casts)

@@ -41,6 +41,16 @@ public sealed class CarExploder : Component
     /// <summary>Every part detached so far.</summary>
     public IReadOnlyList<Node> DamagedParts => damagedParts;
 
+    /// <summary>
+    /// Readies the meshes of every piece that can fly off. They are otherwise modelled when first drawn, which is in the frame
+    /// of the blast; a run with no window draws nothing, and so models nothing here either.
+    /// </summary>
+    public void PreparePieces()
+    {
+        if (Runtime.Current.Options.Device is { } device)
+            Node.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(renderer => device.Prepare(renderer.Mesh));
+    }
+
     public void Explode()
     {
         CarCollider.Enabled = false;

@@ -1,4 +1,5 @@
 using Vantorra.Game.Race.Cars;
+using Vantorra.Game.Race.Effects;
 using Vantorra.Game.Race.Hud.Gauges;
 using Vantorra.Game.Race.Hud.Markers;
 using Vantorra.Game.Race.Records;
@@ -75,6 +76,9 @@ public sealed partial class Environment
         Log.Info($"{racer.PersonName} using {key}");
         T car = factory.Create(CarFinder.GetGameTemplateFromName(key), CarSpawnPoints[Level.LevelType][ActiveCars.Count].Position);
         car.Dress(racer, topLevel);
+        // The police wrecks all cars but one, so their pieces are readied now rather than as the first of them flies apart.
+        if (Level.LevelType == LevelType.Race5Lanes)
+            car.Node.GetInChildren<CarExploder>()?.PreparePieces();
         Log.Info($"Spawned Car {ActiveCars.Count}");
 
         (car.LevelType, car.LevelDistance, car.DatabaseIndex) = (Level.LevelType, LevelDistanceToFinish, CarFinder.GetIndex(key));

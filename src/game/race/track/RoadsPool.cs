@@ -23,8 +23,8 @@ public sealed class RoadsPool : Component
         }
 
         // Meshes are modelled when they are first drawn, which at the horizon would make the race stutter.
-        if (Runtime.Current.Options.Device is not null)
-            Node.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(renderer => _ = renderer.Mesh.Data);
+        if (Runtime.Current.Options.Device is { } device)
+            Node.GetAllInChildren<MeshRenderer>(includeInactive: true).ForEach(renderer => device.Prepare(renderer.Mesh));
 
         LogRoadPoolsIndexes();
     }
