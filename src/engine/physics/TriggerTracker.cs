@@ -80,8 +80,9 @@ internal sealed class TriggerTracker(CollisionMatrix matrix)
             Schedule(entered ?? 1, contact, Enter);
             Keep(contact);
         }
-        else if (entered is > 0 and float moment)
+        else if (entered is float moment)
         {
+            // A touch from the step's first moment counts too: a turn since the last step can start the path inside the other.
             Schedule(moment, contact, Enter);
             Schedule(moment, contact, Stay);
             Schedule(MathF.Max(moment, LastTouch(a, b) ?? moment), contact, Exit);

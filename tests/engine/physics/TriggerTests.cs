@@ -37,6 +37,18 @@ public sealed class TriggerTests : IDisposable
     }
 
     [Fact]
+    public void A_car_that_tilts_as_it_crosses_a_trigger_it_stopped_just_short_of_meets_it()
+    {
+        ((BoxCollider)hull).Size = new Vector3(2, 1, 4);
+        Zone("Ramp", 2.1f);
+        rig.Step();
+        car.SetPose(new Vector3(0, 0, 6), Rotations.Euler(-10, 0, 0));
+        rig.Step();
+
+        Assert.Equal(["enter Ramp", "stay Ramp", "exit Ramp"], driver.Heard);
+    }
+
+    [Fact]
     public void Both_sides_and_the_body_hear_of_a_contact_once_a_step()
     {
         Probe onHull = hull.Node.Add(new Probe()), onPuddle = Zone("Puddle", 0).Node.Add(new Probe());

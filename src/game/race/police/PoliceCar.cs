@@ -120,9 +120,10 @@ public sealed class PoliceCar : Component, ITriggerListener
 
     private void ChaseStep()
     {
+        Car? followed = target;
         target = Race.FindLastCar();
         if (target != prevTarget)
-            ChangeTarget(target);
+            ChangeTarget(target, followed);
         if (!hasSiren && MathF.Abs(target.Node.Position.Z - Node.Position.Z) < SirenDistance)
         {
             Siren.EnableSiren();
@@ -145,9 +146,10 @@ public sealed class PoliceCar : Component, ITriggerListener
     }
 
     // A new car to chase: the police measures the gap to it and steers into its lane, turning more for a longer way across.
-    private void ChangeTarget(Car car)
+    // The gap is taken from where the car followed so far puts the police in this frame, since that car may have moved on already.
+    private void ChangeTarget(Car car, Car? followed)
     {
-        zDist = car.Node.Position.Z - Node.Position.Z;
+        zDist = car.Node.Position.Z - (followed is null ? Node.Position.Z : followed.Node.Position.Z - zDist);
         prevTarget = car;
         float dx = car.Node.Position.X - Node.Position.X, laneTime = MathF.Abs(dx) / LaneChangeSpeed;
         laneTween?.Kill();

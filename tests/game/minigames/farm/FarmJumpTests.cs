@@ -56,6 +56,18 @@ public sealed class FarmJumpTests : IDisposable
         Assert.Equal(Farm.FarmEnd.Node.Position.Z, Farm.ObstacleSpawner.EndRamp.EndPos.Z, 0.01f);
     }
 
+    [Fact]
+    public void A_car_whose_last_frame_ends_just_short_of_the_ramp_still_takes_off()
+    {
+        // At this frame rate the car tilts up the ramp in the very frame that carries it across the take-off line.
+        robot.FrameSeconds = 1f / 17;
+        Saves.InCareer(2030);
+        robot.Load(SceneNames.Farm);
+        robot.AnswerTurbo(buy: true);
+        robot.Jump(Stunt.Clean);
+        Assert.Equal([true], Farm.JumpResults);
+    }
+
     [Theory]
     [InlineData(80, 56)]
     [InlineData(100, 0)]

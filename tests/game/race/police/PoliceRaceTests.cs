@@ -134,8 +134,9 @@ public sealed class PoliceRaceTests : IDisposable
     [Fact]
     public void A_jump_that_is_never_let_go_of_wrecks_the_car_without_a_reason()
     {
+        // The first town's loop, second time round: the police is not done yet when the car reaches the jump.
         Saves.InCareer(1950, coins: Coins);
-        PlayerData.SetLevelsWon(1, LevelType.Race5Lanes);
+        PlayerData.SetLevelsWon(3, LevelType.Race5Lanes);
         RobTheBank();
         Assert.False(robot.DrivePoliceRace(new RollingDriver()));
 
@@ -166,6 +167,31 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
+    public void The_police_loses_no_ground_when_the_rearmost_car_changes()
+    {
+        robot.FrameSeconds = 0.1f;
+        Saves.InCareer(2030, coins: Coins);
+        robot.EnterPoliceRace();
+        (Car Target, float Gap)? before = null;
+        int changes = 0;
+        robot.DriveUntil(() => Race.Enviro.FinalDrift || Race.GameOver, new Watching(() =>
+        {
+            if (Scene.Find<PoliceCar>() is not { Target: { } target, Fallback: false, Jumping: false } police)
+            {
+                before = null;
+                return;
+            }
+            if (before is { } was && was.Target != target && !was.Target.IsWrecked)
+            {
+                changes++;
+                Assert.True(police.ZDist < was.Gap, $"The gap to the rearmost car grew from {was.Gap} to {police.ZDist}.");
+            }
+            before = (target, police.ZDist);
+        }));
+        Assert.True(changes > 0);
+    }
+
+    [Fact]
     public void The_police_stops_and_falls_silent_when_the_last_rival_is_out()
     {
         Saves.InCareer(1950, coins: Coins);
@@ -185,6 +211,18 @@ public sealed class PoliceRaceTests : IDisposable
     private sealed class HoldingWhen(Func<bool> condition) : IDriver
     {
         public bool Holds(Car car) => condition();
+    }
+
+    // Drives carefully, and looks at the race before each frame.
+    private sealed class Watching(Action look) : IDriver
+    {
+        private readonly CarefulDriver careful = new();
+
+        public bool Holds(Car car)
+        {
+            look();
+            return careful.Holds(car);
+        }
     }
 
     private void RobTheBank()
