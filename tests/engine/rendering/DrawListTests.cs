@@ -37,6 +37,23 @@ public sealed class DrawListTests : IDisposable
         Assert.Equal(["far", "near", "sunward"], Names(list.Casters).Order());
     }
 
+    [Fact]
+    public void What_stands_wholly_behind_the_fog_is_left_out_unless_it_ignores_the_fog()
+    {
+        Scene.Current.Atmosphere = new Atmosphere { Fog = new Fog { Enabled = true, Start = 50, End = 100 } };
+        Add("in the haze", 0, 1, 90);
+        Add("high and far, but not deep", 0, 39, 95);
+        Add("straddling the wall", 0, 1, 100.5f);
+        Add("behind the wall", 0, 1, 150);
+        Add("skyline", 0, 1, 150, new Material { IgnoresFog = true });
+        Add("glass behind the wall", 0, 1, 150, Material.Translucent);
+
+        list.Fill(camera);
+
+        Assert.Equal(["high and far, but not deep", "in the haze", "skyline", "straddling the wall"], Names(list.Opaque).Order());
+        Assert.Empty(list.Translucent.ToArray());
+    }
+
     [Theory]
     [InlineData(10, 9, 20, 24)] // a room, seen from further off than its shadows reach
     [InlineData(40, 80, 50, 67)] // a map

@@ -36,6 +36,8 @@ public sealed class DrawList
         bool hasShadows = Quality.Current.ShadowDistance > 0 && toSun.Y > 0;
         Shadows = hasShadows ? ShadowArea.Fit(camera, toSun, Quality.Current) : default;
         Frustum view = new(ViewProjection), sunView = new(Shadows.ViewProjection);
+        Vector3 forward = camera.Node.Forward;
+        float fogWall = Atmosphere.Fog is { Enabled: true, Mode: FogMode.Linear } fog ? fog.End : float.PositiveInfinity;
 
         foreach (Renderer renderer in Renderer.Running)
         {
@@ -44,7 +46,7 @@ public sealed class DrawList
             Bounds box = renderer.WorldBounds;
             bool isSeen = view.MayShow(box);
             if (renderer is MeshRenderer mesh)
-                AddMesh(mesh, box, eye, isSeen, hasShadows && mesh.CastsShadows && sunView.MayShow(box) && (isSeen || view.MayShow(WithShadow(box, toSun))));
+                AddMesh(mesh, box, eye, isSeen && NearestDepth(box, eye, forward) < fogWall, isSeen, hasShadows && mesh.CastsShadows && sunView.MayShow(box) && (isSeen || view.MayShow(WithShadow(box, toSun))));
             else if (isSeen && renderer is EffectRenderer effect)
                 AddEffect(effect, box, camera.Node);
         }
@@ -62,7 +64,16 @@ public sealed class DrawList
         return box.Including(new Bounds(box.Min + cast, box.Max + cast));
     }
 
-    private void AddMesh(MeshRenderer mesh, in Bounds box, Vector3 eye, bool isSeen, bool casts)
+    /// <summary>How far in front of the eye the nearest corner of the box lies, which is what the fog goes by.</summary>
+    private static float NearestDepth(in Bounds box, Vector3 eye, Vector3 forward)
+    {
+        Vector3 from = box.Min - eye, to = box.Max - eye;
+        return MathF.Min(from.X * forward.X, to.X * forward.X) + MathF.Min(from.Y * forward.Y, to.Y * forward.Y)
+            + MathF.Min(from.Z * forward.Z, to.Z * forward.Z);
+    }
+
+    /// <param name="isClear">Seen, and not wholly behind the fog; what is wholly behind it is drawn only if it ignores the fog.</param>
+    private void AddMesh(MeshRenderer mesh, in Bounds box, Vector3 eye, bool isClear, bool isSeen, bool casts)
     {
         if (!isSeen && !casts)
             return;
@@ -71,12 +82,13 @@ public sealed class DrawList
             var item = new DrawItem(Distance(box, eye), mesh, slot);
             if (mesh.Mesh.IsEmpty(slot))
                 continue;
+            bool isShown = isSeen && (isClear || item.Material.IgnoresFog);
             bool isOpaque = item.Material.Blend == Blend.Opaque;
             if (isOpaque && casts)
                 casters.Add(item);
-            if (isOpaque && isSeen)
+            if (isOpaque && isShown)
                 opaque.Add(item);
-            else if (isSeen && item.Material.Color.A > 0)
+            else if (isShown && !isOpaque && item.Material.Color.A > 0)
                 translucent.Add(item with { Order = -item.Order });
         }
     }
