@@ -56,7 +56,7 @@ public sealed class GlDevice : IRenderDevice
 
     public void DrawCamera(Camera camera, RenderTexture target)
     {
-        DrawToTexture(camera, target, samples);
+        DrawToTexture(camera, target);
         textures[target].SetMipmapped(true);
     }
 
@@ -86,7 +86,7 @@ public sealed class GlDevice : IRenderDevice
         {
             if (camera.Target is not { IsDisposed: false } target)
                 continue;
-            DrawToTexture(camera, target, frameSamples);
+            DrawToTexture(camera, target);
             textures[target].SetMipmapped(false);
         }
         ordered.RemoveAll(static camera => camera.Target is not null);
@@ -140,10 +140,14 @@ public sealed class GlDevice : IRenderDevice
             cameras.Draw(ordered[i], framebuffer, area);
     }
 
-    private void DrawToTexture(Camera camera, RenderTexture target, int sampleCount)
+    /// <summary>
+    /// Filmed pictures are made about as large as the window shows them or larger (car photos then shrink through their mipmaps),
+    /// so they are drawn without multisampling, and the studio holds a quarter of the memory it would with it.
+    /// </summary>
+    private void DrawToTexture(Camera camera, RenderTexture target)
     {
         framesSinceFilming = 0;
-        studio.Bind(target.Width, target.Height, sampleCount);
+        studio.Bind(target.Width, target.Height);
         BindCleared(studio.Framebuffer, alpha: 0);
         cameras.Draw(camera, studio.Framebuffer, studio.Area);
         studio.CopyTo(textures[target].Framebuffer, studio.Area);
