@@ -13,16 +13,13 @@ public sealed class RefuelController : Component
 {
     public const string StartEvent = "RefuelStart", EndEvent = "RefuelEnd";
 
-    /// <summary>The dollar sign, in the display face.</summary>
-    public const string Dollar = "<font=\"Air Americana SDF\">$</font>";
-
     public const string DollarsTemplateString = "$ <mspace=0.7em>CHANGE</mspace>";
     public const string GallonsTemplateString = "<mspace=0.6em>CHANGE</mspace>";
     public const string StartTemplateString =
-        $"<line-height=400%>REFUEL FOR EXACTLY<BR></line-height><SIZE=400%>{Dollar}CHANGE</SIZE><BR>WHO'S CLOSER WINS!";
-    public const string ReminderTemplateString = $"REFUEL FOR {Dollar}CHANGE";
+        "<line-height=400%>REFUEL FOR EXACTLY<BR></line-height><SIZE=400%><font=\"Air Americana SDF\">$</font>CHANGE</SIZE><BR>WHO'S CLOSER WINS!";
+    public const string ReminderTemplateString = "REFUEL FOR <font=\"Air Americana SDF\">$</font>CHANGE";
 
-    private const string AvatarDollarsTemplate = $"<mspace=0.4em>{Dollar}AMOUNT</mspace>";
+    private const string AvatarDollarsTemplate = "<mspace=0.4em><font=\"Air Americana SDF\">$</font>AMOUNT</mspace>";
     private const float PunchDegrees = 10, PunchSeconds = 0.2f, FadeSeconds = 0.4f;
 
     public required Camera Camera { get; init; }

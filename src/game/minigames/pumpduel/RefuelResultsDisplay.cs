@@ -11,7 +11,7 @@ namespace Vantorra.Game.Minigames.PumpDuel;
 /// </summary>
 public sealed class RefuelResultsDisplay : Component
 {
-    public const string LostLine = "-COINS<sprite=0>", AmountTemplate = RefuelController.Dollar + "AMOUNT";
+    public const string LostLine = "-COINS<sprite=0>", AmountTemplate = "<font=\"Air Americana SDF\">$</font>AMOUNT";
 
     private TrophyType beforeTrophy;
     private bool won;
