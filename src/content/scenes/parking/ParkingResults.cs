@@ -11,8 +11,8 @@ internal static class ParkingResults
     {
         var results = new ResultsScreen(root, rows: 4, "ParkingDoubleCoins");
         MinigameFinish finish = results.AddPlacings(root, hud.View);
-        root.Add(new ParkingFinishController { Finish = finish });
-        var restart = root.Add(new ParkingRestart { ParkingEngine = engine, Finish = finish });
+        var parkingFinish = root.Add(new ParkingFinishController { Finish = finish });
+        var restart = root.Add(new ParkingRestart { ParkingEngine = engine, ParkingFinish = parkingFinish });
         var home = root.Add(new MinigameReturnHome { HomeSceneLoader = root.Add(new SceneLoader(SceneNames.Main)) });
         results.AddButtons(restart.RestartParking, ParkingRestart.Price, home.ReturnHome);
     }

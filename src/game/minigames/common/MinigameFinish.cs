@@ -39,6 +39,9 @@ public sealed class MinigameFinish : Component
     /// <summary>What the last results paid, without the ad's share.</summary>
     public int AwardedCoins { get; private set; }
 
+    /// <summary>The last game's results, best first.</summary>
+    public IReadOnlyList<(int Score, string Name)> Scores { get; private set; } = [];
+
     /// <summary>Whether a win or a loss is on the screen.</summary>
     public bool IsShowingResults => WinView.IsOpen || LoseView.IsOpen;
 
@@ -64,6 +67,7 @@ public sealed class MinigameFinish : Component
                 .Prepend(new Row(PlayerName, score, IsPlayer: true))
                 .OrderByDescending(row => row.Score),
         ];
+        Scores = [.. rows.Select(row => (row.Score, row.Name))];
         int place = rows.FindIndex(row => row.IsPlayer);
         bool won = place == 0;
         AwardedCoins = CoinRewards[place];

@@ -10,8 +10,9 @@ public sealed class FarmFinishController : Component
 
     public required MinigameFinish Finish { get; init; }
 
-    protected override void OnStart() => Subscribe<FarmFinishPayload>(game =>
-        Finish.Rank(game.Score, RivalScore, LevelType.Jumps, MissedReason(game.PerfectJumps)));
+    public void DisplayResults(FarmFinishPayload game) => Finish.Rank(game.Score, RivalScore, LevelType.Jumps, MissedReason(game.PerfectJumps));
+
+    protected override void OnStart() => Subscribe<FarmFinishPayload>(DisplayResults);
 
     private static int RivalScore() => (int)MathF.Round(Rng.Range(LowestRivalScore, HighestRivalScore));
 

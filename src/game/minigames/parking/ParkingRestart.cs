@@ -10,7 +10,9 @@ public sealed class ParkingRestart : Component
 
     public required ParkingEngine ParkingEngine { get; init; }
 
-    public required MinigameFinish Finish { get; init; }
+    public required ParkingFinishController ParkingFinish { get; init; }
+
+    private MinigameFinish Finish => ParkingFinish.Finish;
 
     /// <summary>Acts only on results that are showing, so a second tap neither charges nor restarts again.</summary>
     public void RestartParking()

@@ -74,7 +74,7 @@ public sealed class RefuelController : Component
 
     public RefuelState State { get; private set; }
 
-    public bool IsLeaving { get; private set; }
+    public bool ReturningToMenu { get; private set; }
 
     public float DollarsTarget { get; private set; }
 
@@ -131,9 +131,9 @@ public sealed class RefuelController : Component
     /// <summary>Fades to black, then loads. The first way out taken refuses all the others.</summary>
     public void Leave(Action load)
     {
-        if (IsLeaving)
+        if (ReturningToMenu)
             return;
-        IsLeaving = true;
+        ReturningToMenu = true;
         FadeToBlack.FadeToBlack();
         Tween.After(this, FadeSeconds, load).OnRealTime();
     }

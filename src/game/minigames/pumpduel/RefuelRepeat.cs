@@ -15,7 +15,7 @@ public sealed class RefuelRepeat : Component
 
     public void RequestRepeat()
     {
-        if (Controller.IsLeaving)
+        if (Controller.ReturningToMenu)
             return;
         AdController.WatchAd(Repeat, () => Log.Info("Refuel not Repeating, Ad Failed"));
     }
