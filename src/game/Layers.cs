@@ -35,7 +35,7 @@ public static class Layers
     /// <summary>Car models on display, and engine tops.</summary>
     public const int Display = 28;
 
-    /// <summary>The confetti and the cups, which a camera of their own lays over the UI.</summary>
+    /// <summary>The confetti and the cups, which a camera of their own films for the UI to show behind its panels and headings.</summary>
     public const int Celebration = 30;
 
     public static readonly LayerMask RoadMask = LayerMask.Of(Road);

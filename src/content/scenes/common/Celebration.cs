@@ -8,7 +8,7 @@ using Vantorra.Game.Race.Results;
 
 namespace Vantorra.Content.Scenes.Common;
 
-/// <summary>Confetti and the big cups, filmed on a stage of their own and laid over the UI.</summary>
+/// <summary>Confetti and the big cups, filmed on a stage of their own and laid into the UI behind the panels they celebrate.</summary>
 public static class Celebration
 {
     /// <summary>Long enough for the last of the confetti to fall.</summary>
@@ -25,8 +25,12 @@ public static class Celebration
         GroundLight = new Vector3(0.34f, 0.22f, 0.2f),
     };
 
-    /// <summary>Gives <paramref name="confetti"/> its particles and sound, and shows the stage over what <paramref name="canvas"/> already holds.</summary>
-    public static Dictionary<LevelType, VictoryTrophy> Add(Node root, RectNode canvas, WinParticlesBase confetti, params LevelType[] cupsFor)
+    /// <summary>
+    /// Gives <paramref name="confetti"/> its particles and sound, and shows the stage just beneath each of <paramref name="beneath"/>,
+    /// among its siblings, so that the confetti falls around a panel or a heading and never over what it says. Each of them
+    /// must lie in something that covers the screen.
+    /// </summary>
+    public static Dictionary<LevelType, VictoryTrophy> Add(Node root, IReadOnlyList<RectNode> beneath, WinParticlesBase confetti, params LevelType[] cupsFor)
     {
         Node stage = root.Child("Celebration", Backstage);
         stage.Layer = Layers.Celebration;
@@ -50,8 +54,19 @@ public static class Celebration
             Layers = LayerMask.Of(Layers.Celebration),
             Atmosphere = Spotlight,
         });
-        Image screen = canvas.Picture(new TextureSprite(film), Place.Fill());
-        stage.Add(new WinParticlesCamera { Cam = camera, RenderTextureImage = screen, WinParticles = confetti, VictoryTrophies = [.. cups.Values] });
+        var sprite = new TextureSprite(film);
+        Image[] screens = [.. beneath.Select(over => Beneath(over, sprite))];
+        stage.Add(new WinParticlesCamera
+        {
+            Cam = camera, RenderTextureImage = screens[0], MoreRenderTextureImages = screens[1..], WinParticles = confetti, VictoryTrophies = [.. cups.Values],
+        });
         return cups;
+    }
+
+    private static Image Beneath(RectNode over, Sprite film)
+    {
+        Image screen = over.Parent!.Picture(film, Place.Fill());
+        screen.Node.SiblingIndex = over.SiblingIndex;
+        return screen;
     }
 }

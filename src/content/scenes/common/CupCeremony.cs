@@ -14,8 +14,11 @@ public static class CupCeremony
 {
     public const string CloseButton = "COLLECT";
 
-    /// <summary>Fills <paramref name="strip"/>, about 860 by 170, with the progress.</summary>
-    public static RaceTrophyDisplay Add(Node root, RectNode strip, WinParticlesBase confetti)
+    /// <summary>
+    /// Fills <paramref name="strip"/>, about 860 by 170, with the progress. The confetti falls behind <paramref name="panel"/>, which
+    /// lies over the whole screen, and behind the ceremony's heading.
+    /// </summary>
+    public static RaceTrophyDisplay Add(Node root, RectNode panel, RectNode strip, WinParticlesBase confetti)
     {
         Image game = strip.Picture(Shapes.Disc(Palette.Cream), Place.Left(86, 0, 124, 124)).Node.Picture(null, Place.Fill(21));
         Image nextCup = strip.Picture(null, Place.Right(86, 8, 140, 182));
@@ -28,7 +31,7 @@ public static class CupCeremony
         Image sun = view.Node.Sunburst(Place.Center(0, 60, 420, 420), Palette.Gold.WithAlpha(0));
         Label text = view.Node.Heading("", 100, Place.Top(0, 330, 940, 270));
         Button close = view.Node.TextButton(CloseButton, Palette.Go, Place.Bottom(0, 220, 560, 180), () => view.Hide()).AsBack();
-        var cups = Celebration.Add(root, canvas, confetti, Enum.GetValues<LevelType>());
+        var cups = Celebration.Add(root, [panel, text.Box], confetti, Enum.GetValues<LevelType>());
 
         Node host = root.Child("Cups");
         var display = host.Add(new RaceTrophyDisplay

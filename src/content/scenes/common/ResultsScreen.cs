@@ -42,7 +42,7 @@ public sealed class ResultsScreen
         AddGlints(Win.Reward.Node);
 
         WinParticlesBase particles = confetti ?? new WinParticlesBase();
-        CupCeremony.Add(root, panel.Well(Place.Bottom(0, FootHeight + CupHeight / 2, ResultRows.Width, CupHeight)), particles);
+        CupCeremony.Add(root, panel, panel.Well(Place.Bottom(0, FootHeight + CupHeight / 2, ResultRows.Width, CupHeight)), particles);
         Frame.HideStarted += particles.StopParticles;
         if (confetti is null)
             Win.View.ShowStarted += particles.ShowParticles;

@@ -31,7 +31,7 @@ internal static class DuelResults
         Label rewards = reward.Heading("", 80, Place.Fill(30, 10, 30, 10), Palette.Gold);
         FameDisplay fame = FameBar.Add(panel, Place.Top(0, 752, 760, 110));
         var confetti = new WinParticlesBase();
-        CupCeremony.Add(root, panel.Well(Place.Bottom(0, 128, 860, 170)), confetti);
+        CupCeremony.Add(root, panel, panel.Well(Place.Bottom(0, 128, 860, 170)), confetti);
 
         var repeat = root.Add(new RefuelRepeat { Controller = duel });
         Button again = view.Node.BlankButton("Replay", Palette.Teal, Place.Bottom(-285, 150, 380, 180), repeat.RequestRepeat);

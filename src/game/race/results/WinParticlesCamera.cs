@@ -9,6 +9,9 @@ public sealed class WinParticlesCamera : Component
 
     public Image? RenderTextureImage { get; init; }
 
+    /// <summary>More pictures of the same film, each at its own depth among the UI, such as one inside a dialog over the first.</summary>
+    public IReadOnlyList<Image> MoreRenderTextureImages { get; init; } = [];
+
     public WinParticlesBase? WinParticles { get; init; }
 
     public IReadOnlyList<VictoryTrophy> VictoryTrophies { get; init; } = [];
@@ -32,5 +35,7 @@ public sealed class WinParticlesCamera : Component
     {
         Cam.Enabled = WinParticles is { ParticlesPlaying: true } || VictoryTrophies.Any(cup => cup.IsCupShown);
         RenderTextureImage?.Enabled = Cam.Enabled;
+        foreach (Image image in MoreRenderTextureImages)
+            image.Enabled = Cam.Enabled;
     }
 }

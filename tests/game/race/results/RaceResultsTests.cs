@@ -107,6 +107,16 @@ public sealed class RaceResultsTests : IDisposable
     }
 
     [Fact]
+    public void The_confetti_falls_behind_the_headings_of_the_win_and_of_its_cup()
+    {
+        Win(winsSoFar: 2);
+        robot.WaitUntil(() => robot.Sees("YOU WIN!"));
+        AssertConfettiBehind("YOU WIN!");
+        robot.WaitUntil(() => robot.CanTap(CupCeremony.CloseButton));
+        AssertConfettiBehind("NEW CUP UNLOCKED");
+    }
+
+    [Fact]
     public void Another_game_in_the_same_scene_does_not_celebrate_the_same_cup()
     {
         Saves.InCareer();
@@ -150,6 +160,18 @@ public sealed class RaceResultsTests : IDisposable
         }
 
         Assert.Equal(expected.Split(','), Rows);
+    }
+
+    /// <summary>The confetti shows over the shade under <paramref name="heading"/>, and nowhere over the heading itself.</summary>
+    private static void AssertConfettiBehind(string heading)
+    {
+        List<Graphic> painted = [.. Canvas.Running.SelectMany(canvas => canvas.Node.Subtree(includeInactive: false))
+            .Select(node => node.Get<Graphic>()).OfType<Graphic>().Where(graphic => graphic.IsRunning)];
+        int title = painted.FindIndex(graphic => graphic is Label label && label.PlainText.StartsWith(heading, StringComparison.Ordinal));
+        int shade = painted.FindLastIndex(title, graphic => graphic is Image { Sprite: var sprite } && sprite == VectorSprite.Solid);
+        WinParticlesCamera camera = Scene.Find<WinParticlesCamera>()!;
+        List<int> films = [.. camera.MoreRenderTextureImages.Prepend(camera.RenderTextureImage!).Where(film => film.IsRunning).Select(film => painted.IndexOf(film))];
+        Assert.True(shade >= 0 && films.Any(film => film > shade) && films.All(film => film < title), $"shade {shade}, films {string.Join(", ", films)}, heading {title}");
     }
 
     private ResultsScreen ShowScreen()

@@ -36,7 +36,7 @@ internal static class RankTableScreen
         Image prize = offer.Picture(null, Place.Top(0, 450, 370, 370));
 
         var confetti = new WinParticlesBase();
-        Celebration.Add(node, node.Canvas("Confetti", CanvasOrders.Popups), confetti);
+        Celebration.Add(node, [board, offer], confetti);
 
         RankTableController controller = main.Share(node.Add(new RankTableController
         {
