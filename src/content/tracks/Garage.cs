@@ -113,9 +113,12 @@ public static class Garage
         road.Model($"{course.Key}/DepotApron", mesh => DepotApron(mesh, course, InDepot));
         road.Crowd($"{course.Key}/Mechanics", 5, new Vector2(6, 1.8f), new Vector3(wallX + 3.6f, 0, gapZ - halfGap - 6), 90, course.Era);
 
-        // The drift camera looks in over the car's shoulder as it makes for the door.
-        Vector3 eye = depot.LocalPosition + In * -(width + 14) + Across * -(width * 0.2f) + Vectors.Up * (width * 0.45f + 6);
-        Vector3 sight = depot.LocalPosition + In * 4 - eye;
+        // The drift camera looks in over the car's shoulder as it makes for the door, from far enough to the left that the end of the
+        // backdrop stays out of sight. It aims above the door's foot, which sets the door below the middle of the picture and its sign
+        // clear under the verdict's banner.
+        float back = width + 14;
+        Vector3 eye = depot.LocalPosition + In * -back + Across * -(width * 0.6f) + Vectors.Up * (width * 0.45f + 6);
+        Vector3 sight = depot.LocalPosition + In * 4 + Vectors.Up * ((back + 4) * 0.17f) - eye;
         road.Child("DriftViewpoint", eye, Rotations.Look(sight).ToEuler()).Add(new DriftCameraTarget());
     }
 
