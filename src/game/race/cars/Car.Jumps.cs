@@ -126,6 +126,9 @@ public partial class Car
     {
         if (tilt >= MaxLandingAngle)
         {
+            // A police race counts its losses where they happen; a one-on-one race counts this one when it settles.
+            if (LevelType == LevelType.Race5Lanes)
+                PlayerData.AnalyticsData.LoseLevel(LevelType.Race5Lanes, new LevelLostReason(LevelLostReason.Level5Race.CrashedJump));
             Explode();
             return false;
         }

@@ -15,7 +15,7 @@ public readonly record struct LevelLostReason
 
     public enum Level2Race { FinishedLast, CrashedJump }
 
-    public enum Level5Race { HitGarageWall, HitBarricade, CaughtByPolice }
+    public enum Level5Race { HitGarageWall, HitBarricade, CaughtByPolice, CrashedJump }
 
     public enum Drift { Missed1, Missed2, Missed3 }
 

@@ -132,7 +132,7 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
-    public void A_jump_that_is_never_let_go_of_wrecks_the_car_without_a_reason()
+    public void A_jump_that_is_never_let_go_of_wrecks_the_car_and_counts_as_a_lost_job()
     {
         // The first town's loop, second time round: the police is not done yet when the car reaches the jump.
         Saves.InCareer(1950, coins: Coins);
@@ -143,8 +143,11 @@ public sealed class PoliceRaceTests : IDisposable
         Assert.True(Race.PlayerCar.IsWrecked);
         Assert.True(Race.PlayerCar.PoliceHP > 0);
         Assert.Contains(Reports, report => report.StartsWith("levelStarted", StringComparison.Ordinal));
-        Assert.DoesNotContain(Reports, report => report.StartsWith("levelLost", StringComparison.Ordinal));
+        Assert.Equal("levelLost lost_number=1 game_type=Race5Lanes lost_type_number=1 lost_type_streak=1 reason=CrashedJump",
+            Assert.Single(Reports, report => report.StartsWith("levelLost", StringComparison.Ordinal)));
         Assert.Equal(Math.Max(0, Race.RaceCoins - Bet), PlayerData.GetCurrentCoins());
+        robot.WaitForResults();
+        Assert.True(robot.Sees("YOU LOSE"));
     }
 
     [Fact]
