@@ -16,12 +16,11 @@ internal sealed unsafe class GpuTexture : IDisposable
     {
         this.gl = gl;
         gl.BindTexture(Flat, handle = gl.GenTexture());
-        var filled = texture as PixelTexture;
-        filled?.TakeChangedRows();
-        // A texture that a camera draws into needs no pixels from here: every drawing covers it whole.
-        fixed (byte* pixels = filled?.Pixels)
+        // A texture that a camera draws into needs no pixels from here: every drawing covers it whole. Nor does a patched one.
+        fixed (byte* pixels = (texture as PixelTexture)?.Pixels)
             gl.TexImage2D(Flat, 0, InternalFormat.Rgba8, (uint)texture.Width, (uint)texture.Height, 0, PixelFormat.Rgba, PixelType.UnsignedByte, pixels);
         FilterBilinearly(gl);
+        TakePatches(texture);
     }
 
     /// <summary>Draws into this texture.</summary>
@@ -50,10 +49,7 @@ internal sealed unsafe class GpuTexture : IDisposable
     public void Bind(Texture owner)
     {
         gl.BindTexture(Flat, handle);
-        if (owner is not PixelTexture filled || filled.TakeChangedRows() is not (var first, > 0 and var count))
-            return;
-        fixed (byte* rows = &filled.Pixels[first * owner.Width * 4])
-            gl.TexSubImage2D(Flat, 0, 0, first, (uint)owner.Width, (uint)count, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        TakePatches(owner);
     }
 
     /// <summary>Smaller copies keep a picture smooth when it is shown small, but cost too much to make every frame.</summary>
@@ -64,6 +60,18 @@ internal sealed unsafe class GpuTexture : IDisposable
         gl.TexParameter(Flat, TextureParameterName.TextureLodBias, mipmapped ? -0.5f : 0);
         if (mipmapped)
             gl.GenerateMipmap(Flat);
+    }
+
+    /// <summary>Uploads what was added to the bound texture since it was last drawn.</summary>
+    private void TakePatches(Texture owner)
+    {
+        if (owner is not PatchedTexture patched)
+            return;
+        while (patched.TryTake(out TexturePatch patch))
+        {
+            fixed (byte* rows = patch.Pixels)
+                gl.TexSubImage2D(Flat, 0, patch.X, patch.Y, (uint)patch.Width, (uint)patch.Height, PixelFormat.Rgba, PixelType.UnsignedByte, rows);
+        }
     }
 
     public void Dispose()

@@ -32,4 +32,22 @@ public sealed class GlDeviceTests
         robot.Wait(1);
         Assert.Equal(held - 1, window.Device.ObjectCount);
     }
+
+    [LinuxFact]
+    public void A_picture_added_after_the_atlas_page_reached_the_card_is_drawn_beside_the_first()
+    {
+        using var window = new HiddenWindow();
+        using var robot = new Robot(new RobotSetup { Device = window.Device });
+        RectNode canvas = Scene.Current.Root.Canvas();
+        canvas.Picture(Square("Tests/Red", "#f00"), Place.Center(-270, 0, 400, 400));
+        byte[] before = window.Device.Capture(108, 192);
+        canvas.Picture(Square("Tests/Blue", "#00f"), Place.Center(270, 0, 400, 400));
+        byte[] after = window.Device.Capture(108, 192);
+
+        static Color At(byte[] pixels, int x, int y) => Color.FromBytes(pixels[(y * 108 + x) * 4], pixels[(y * 108 + x) * 4 + 1], pixels[(y * 108 + x) * 4 + 2]);
+        Assert.Equal([Red, Color.Black], [At(before, 27, 96), At(before, 81, 96)]);
+        Assert.Equal([Red, Blue], [At(after, 27, 96), At(after, 81, 96)]);
+    }
+
+    private static VectorSprite Square(string name, string fill) => new(name, 16, 16, () => $"""<rect width="16" height="16" fill="{fill}"/>""");
 }

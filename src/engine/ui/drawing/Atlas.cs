@@ -11,7 +11,7 @@ internal sealed class Atlas
 
     private readonly Dictionary<(VectorSprite, int, int), AtlasRegion> pictures = [];
     private readonly Dictionary<(Typeface, char, float, float), (AtlasRegion, Rect)> glyphs = [];
-    private readonly List<PixelTexture> pages = [];
+    private readonly List<PatchedTexture> pages = [];
     private readonly List<Shelf> shelves = [];
     private float pixelsPerUnit;
     private int pageSize, usedHeight;
@@ -73,18 +73,21 @@ internal sealed class Atlas
         int x = shelf.Next, y = shelf.Top;
         shelf.Next += width + Gap;
 
-        GCHandle pin = GCHandle.Alloc(shelf.Page.Pixels, GCHandleType.Pinned);
+        // The patch brings a clear texel all round: the rest of the page is undefined, and smooth sampling reaches one texel past the edge.
+        int rowBytes = (width + 2) * 4;
+        var pixels = new byte[rowBytes * (height + 2)];
+        GCHandle pin = GCHandle.Alloc(pixels, GCHandleType.Pinned);
         try
         {
             var format = new SKImageInfo(width, height, SKColorType.Rgba8888, SKAlphaType.Premul);
-            using var surface = SKSurface.Create(format, pin.AddrOfPinnedObject() + (y * pageSize + x) * 4, pageSize * 4);
+            using var surface = SKSurface.Create(format, pin.AddrOfPinnedObject() + rowBytes + 4, rowBytes);
             paint(surface.Canvas);
         }
         finally
         {
             pin.Free();
         }
-        shelf.Page.MarkRowsChanged(y, height);
+        shelf.Page.Add(new TexturePatch(x - 1, y - 1, width + 2, height + 2, pixels));
         return new AtlasRegion(shelf.Page, new Rect(new Vector2(x, y + height) / pageSize, new Vector2(x + width, y) / pageSize));
     }
 
@@ -92,7 +95,7 @@ internal sealed class Atlas
     {
         if (pages.Count == 0 || usedHeight + height + Gap > pageSize)
         {
-            pages.Add(new PixelTexture(pageSize, pageSize));
+            pages.Add(new PatchedTexture(pageSize, pageSize));
             usedHeight = Gap;
         }
         shelves.Add(new Shelf(pages[^1], usedHeight, height));
@@ -100,7 +103,7 @@ internal sealed class Atlas
         return shelves[^1];
     }
 
-    private sealed record Shelf(PixelTexture Page, int Top, int Height)
+    private sealed record Shelf(PatchedTexture Page, int Top, int Height)
     {
         public int Next { get; set; } = Gap;
     }
