@@ -2,10 +2,10 @@ using Silk.NET.OpenGL;
 
 namespace Vantorra.Desktop.Graphics;
 
-/// <summary>A colour and a depth buffer to draw into and copy from.</summary>
-internal sealed class Offscreen(GL gl)
+/// <summary>A colour and a depth buffer to draw into and copy from; one that is only copied into needs no depth.</summary>
+internal sealed class Offscreen(GL gl, bool hasDepth = true)
 {
-    private readonly uint color = gl.GenRenderbuffer(), depth = gl.GenRenderbuffer();
+    private readonly uint color = gl.GenRenderbuffer(), depth = hasDepth ? gl.GenRenderbuffer() : 0;
     private int samples;
 
     public uint Framebuffer { get; } = gl.GenFramebuffer();
@@ -20,7 +20,8 @@ internal sealed class Offscreen(GL gl)
             return;
         (Area, samples) = (new PixelRect(0, 0, width, height), sampleCount);
         Allocate(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (hasDepth)
+            Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
     /// <summary>Frees what it holds; the next <see cref="Bind"/> makes it anew.</summary>
@@ -31,7 +32,8 @@ internal sealed class Offscreen(GL gl)
         (Area, samples) = (default, 0);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, Framebuffer);
         Allocate(color, InternalFormat.Rgba8, FramebufferAttachment.ColorAttachment0);
-        Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
+        if (hasDepth)
+            Allocate(depth, InternalFormat.DepthComponent24, FramebufferAttachment.DepthAttachment);
     }
 
     /// <summary>A multisampled buffer can only be copied to one of its own size and format.</summary>

@@ -24,7 +24,9 @@ internal sealed class ShadowMap(GL gl)
     {
         gl.ActiveTexture(TextureUnit.Texture0 + ShaderProgram.ShadowMapUnit);
         gl.BindTexture(Flat, texture);
-        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent32f, (uint)texels, (uint)texels, 0, PixelFormat.DepthComponent, PixelType.Float, null);
+        // Sixteen bits hold half the memory of a float, and their step, a few thousandths of a world unit, lies far inside the offset along
+        // the normal by which every point looks itself up.
+        gl.TexImage2D(Flat, 0, InternalFormat.DepthComponent16, (uint)texels, (uint)texels, 0, PixelFormat.DepthComponent, PixelType.UnsignedShort, null);
         GpuTexture.FilterBilinearly(gl);
         gl.TexParameter(Flat, TextureParameterName.TextureCompareMode, (int)GLEnum.CompareRefToTexture);
         gl.ActiveTexture(TextureUnit.Texture0);
