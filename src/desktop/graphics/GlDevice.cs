@@ -11,6 +11,9 @@ public sealed class GlDevice : IRenderDevice
     /// <summary>A film such as the celebration's takes large buffers to draw; they are let go once no camera has filmed for this long.</summary>
     private const int MostIdleStudioFrames = 120;
 
+    /// <summary>By then a new scene has drawn each of its things once, and what its load took for a while is free again.</summary>
+    private const int FramesBeforeTrim = 30;
+
     private readonly GL gl;
     private readonly GpuCache<Texture, GpuTexture> textures;
     private readonly MeshPainter meshes;
@@ -19,7 +22,8 @@ public sealed class GlDevice : IRenderDevice
     private readonly Offscreen scene, resolved, studio, capture;
     private readonly List<Camera> ordered = [];
     private readonly int samples;
-    private int framesSinceFilming;
+    private int framesSinceFilming, framesInScene;
+    private Scene? drawnScene;
 
     internal GlDevice(GL gl)
     {
@@ -28,7 +32,7 @@ public sealed class GlDevice : IRenderDevice
         meshes = new MeshPainter(gl, Counts);
         cameras = new CameraPainter(gl, Counts, meshes, textures);
         ui = new UiPainter(gl, Counts, textures);
-        (scene, resolved, studio, capture) = (new Offscreen(gl), new Offscreen(gl), new Offscreen(gl), new Offscreen(gl));
+        (scene, resolved, studio, capture) = (new Offscreen(gl), new Offscreen(gl, hasDepth: false), new Offscreen(gl), new Offscreen(gl));
         samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         Name = gl.GetStringS(StringName.Renderer);
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
@@ -101,6 +105,15 @@ public sealed class GlDevice : IRenderDevice
         textures.EndFrame();
         if (++framesSinceFilming == MostIdleStudioFrames)
             studio.Release();
+        TrimAfterLoads();
+    }
+
+    private void TrimAfterLoads()
+    {
+        if (Scene.Current != drawnScene)
+            (drawnScene, framesInScene) = (Scene.Current, 0);
+        if (++framesInScene == FramesBeforeTrim)
+            NativeHeap.Trim();
     }
 
     /// <summary>By rising depth; cameras of one depth keep the order in which they started.</summary>

@@ -86,6 +86,8 @@ internal sealed class Stage
         RequestedScene = null;
         Scene.Root.DestroyNow();
         DestroyDoomed();
+        // The scene that went is garbage now, and the black screen between the two hides the pause it takes to hand its memory back.
+        GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
         Time.Scale = 1;
         Scene = new Scene(name);
         build(Scene);
