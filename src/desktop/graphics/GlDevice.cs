@@ -19,7 +19,8 @@ public sealed class GlDevice : IRenderDevice
     private readonly MeshPainter meshes;
     private readonly CameraPainter cameras;
     private readonly UiPainter ui;
-    private readonly Offscreen scene, resolved, studio, capture;
+    private readonly Offscreen scene, resolved, studio, capture, unfiltered;
+    private readonly EdgeFilter edges;
     private readonly List<Camera> ordered = [];
     private readonly int samples;
     private int framesSinceFilming, framesInScene;
@@ -33,8 +34,10 @@ public sealed class GlDevice : IRenderDevice
         cameras = new CameraPainter(gl, Counts, meshes, textures);
         ui = new UiPainter(gl, Counts, textures);
         (scene, resolved, studio, capture) = (new Offscreen(gl), new Offscreen(gl, hasDepth: false), new Offscreen(gl), new Offscreen(gl));
-        samples = Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
+        (unfiltered, edges) = (new Offscreen(gl, isTexture: true), new EdgeFilter(gl));
         Name = gl.GetStringS(StringName.Renderer);
+        // A software renderer spends about a third of a race's frame on four samples a pixel, and a small part of that on the filter.
+        samples = IsSoftware ? 0 : Math.Min(4, gl.GetInteger((GetPName)GLEnum.MaxSamples));
         gl.BlendFunc(BlendingFactor.One, BlendingFactor.OneMinusSrcAlpha);
     }
 
@@ -42,7 +45,7 @@ public sealed class GlDevice : IRenderDevice
 
     public bool IsSoftware => Name.Contains("llvmpipe") || Name.Contains("softpipe");
 
-    /// <summary>Whether edges are multisampled and shadows filtered more widely.</summary>
+    /// <summary>Whether edges are smoothed, by multisampling or else by filtering the picture, and shadows filtered more widely.</summary>
     public bool IsSmooth { get; set; } = true;
 
     /// <summary>Where in the window the picture goes.</summary>
@@ -85,7 +88,6 @@ public sealed class GlDevice : IRenderDevice
         Counts.Reset();
         meshes.SoftShadows = IsSmooth;
         OrderCameras();
-        int frameSamples = IsSmooth ? samples : 0;
         foreach (Camera camera in ordered)
         {
             if (camera.Target is not { IsDisposed: false } target)
@@ -98,7 +100,7 @@ public sealed class GlDevice : IRenderDevice
         BindCleared(output, alpha: 1);
         ui.List(picture);
         if (ordered.Count > 0 && !ui.HidesWorld)
-            DrawScene(output, picture, frameSamples);
+            DrawScene(output, picture);
         gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
         ui.Draw(picture);
         meshes.Meshes.EndFrame();
@@ -129,15 +131,25 @@ public sealed class GlDevice : IRenderDevice
         }
     }
 
-    private void DrawScene(uint output, PixelRect picture, int sampleCount)
+    private void DrawScene(uint output, PixelRect picture)
     {
         float scale = Math.Clamp(Quality.Current.RenderScale, 0.25f, 2);
-        if (scale == 1 && sampleCount == 0)
+        int sampleCount = IsSmooth ? samples : 0;
+        if (scale == 1 && !IsSmooth)
         {
             DrawCameras(output, picture);
             return;
         }
         int width = (int)MathF.Ceiling(picture.Width * scale), height = (int)MathF.Ceiling(picture.Height * scale);
+        if (IsSmooth && sampleCount == 0)
+        {
+            unfiltered.Bind(width, height);
+            BindCleared(unfiltered.Framebuffer, alpha: 1);
+            DrawCameras(unfiltered.Framebuffer, unfiltered.Area);
+            gl.BindFramebuffer(FramebufferTarget.Framebuffer, output);
+            edges.Draw(unfiltered, picture);
+            return;
+        }
         scene.Bind(width, height, sampleCount);
         BindCleared(scene.Framebuffer, alpha: 1);
         DrawCameras(scene.Framebuffer, scene.Area);

@@ -49,5 +49,28 @@ public sealed class GlDeviceTests
         Assert.Equal([Red, Blue], [At(after, 27, 96), At(after, 81, 96)]);
     }
 
+    [LinuxFact]
+    public void Without_multisampling_the_edges_of_the_world_are_smoothed_and_flat_areas_left_as_they_are()
+    {
+        using var window = new HiddenWindow();
+        using var robot = new Robot(new RobotSetup { Device = window.Device });
+        Node root = Scene.Current.Root;
+        root.Model("Tests/Tilted sign", mesh => mesh.Box(new Vector3(0, 0, 5), new Vector3(2, 2, 0.1f), Surface.Glowing(Red))).Rotate(new Vector3(0, 0, 25));
+        root.Child("Eye").Add(new Camera { Clear = CameraClear.Color, Background = Blue });
+
+        int Blended(bool smooth)
+        {
+            window.Device.IsSmooth = smooth;
+            byte[] pixels = window.Device.Capture(108, 192);
+            var colors = Enumerable.Range(0, 108 * 192).Select(i => Color.FromBytes(pixels[i * 4], pixels[i * 4 + 1], pixels[i * 4 + 2])).ToArray();
+            Assert.Equal([Red, Blue], [colors[96 * 108 + 54], colors[4]]);
+            return colors.Count(color => color != Red && color != Blue);
+        }
+
+        Assert.Equal(0, Blended(smooth: false));
+        // The sign stands some 65 pixels wide: its edges run about 260 pixels, and are blended a pixel or two to each side.
+        Assert.InRange(Blended(smooth: true), 150, 1000);
+    }
+
     private static VectorSprite Square(string name, string fill) => new(name, 16, 16, () => $"""<rect width="16" height="16" fill="{fill}"/>""");
 }
