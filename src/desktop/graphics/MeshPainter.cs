@@ -21,7 +21,9 @@ internal sealed class MeshPainter(GL gl, FrameCounts counts)
         foreach (ref readonly DrawItem item in items)
         {
             GpuMesh mesh = Meshes[item.Mesh!.Mesh];
-            var (first, count) = mesh.Range(item.Slot, Finish.Glossy, Finish.Water);
+            var (first, count) = mesh.Casting(item.Slot);
+            if (count == 0)
+                continue;
             Prepare(depthOnly, item);
             mesh.Draw(first, count);
             counts.AddShadowDraw(count / 3);
@@ -45,7 +47,7 @@ internal sealed class MeshPainter(GL gl, FrameCounts counts)
         if (isVarnished && finish == Finish.Matt)
             return;
         GpuMesh mesh = Meshes[item.Mesh!.Mesh];
-        var (first, count) = mesh.Range(item.Slot, finish, isVarnished && finish == Finish.Glossy ? Finish.Matt : finish);
+        var (first, count) = mesh.Drawn(item.Slot, finish, withMatt: isVarnished);
         if (count == 0)
             return;
         Prepare(ProgramFor(finish, item.Material.Blend != Blend.Opaque), item);
