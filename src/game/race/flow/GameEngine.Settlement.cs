@@ -67,6 +67,9 @@ public sealed partial class GameEngine
 
         int coinsAfterBet = PlayerWon ? RaceCoins + RaceBet : Math.Max(0, RaceCoins - RaceBet);
         SaveMoney(coinsAfterBet);
+        // A player with less than the bet loses what they have, and the results show that rather than the whole bet.
+        if (!PlayerWon && RaceBet > RaceCoins)
+            IncreaseBet(RaceCoins - RaceBet);
         yield return Wait.RealSeconds(SecondsBeforeResults);
         if (!PlayerWon)
             SetRaceCoins(coinsAfterBet);

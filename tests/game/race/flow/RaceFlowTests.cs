@@ -3,6 +3,7 @@ using Vantorra.Content.Sounds;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Flow;
+using Vantorra.Game.Race.Hud.Money;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Race.Track;
 using Vantorra.Game.Race.Turbo;
@@ -77,9 +78,10 @@ public sealed class RaceFlowTests : IDisposable
         Car bot = Race.Enviro.ActiveCars[1];
         bot.Node.Position = bot.Node.Position with { Z = Race.LevelLength + 20 };
         Assert.False(robot.DriveRace());
-        int left = Math.Max(0, Race.RaceCoins - Race.RaceBet);
+        int left = Math.Max(0, Race.RaceCoins - Race.RaceBet), taken = Race.RaceCoins - left;
         robot.WaitUntil(() => Finish.LoseScreen.IsOpen && Finish.Results.Count == 2);
         Assert.Equal((left, left), (PlayerData.GetCurrentCoins(), Race.RaceCoins));
+        Assert.StartsWith($"-{taken} ", Scene.FindAll<LevelBetDisplay>().Single(display => display.DisplayAsNegativeValue).Display.Text);
         Assert.Equal(0, PlayerData.GetLevelsWon(LevelType.Race2Lanes));
         Assert.EndsWith("reason=FinishedLast", Assert.Single(robot.Services.Events, sent => sent.Name == "levelLost").ToString());
     }
