@@ -24,9 +24,11 @@ internal static class BarShots
     }
 
     [Shot("bar-offer")]
-    private static void Offer(Robot robot)
+    private static void Offer(Robot robot) => Offer(robot, 1970);
+
+    private static void Offer(Robot robot, int era)
     {
-        Saves.InCareer(1970);
+        Saves.InCareer(era);
         PlayerData.SetBarEnemiesInfoBought(1);
         robot.StartIn(MenuScenes.Bar);
         robot.Tap("REFUSE");
@@ -43,17 +45,25 @@ internal static class BarShots
     }
 
     [Shot("bar-details")]
-    private static void Details(Robot robot)
+    private static void Details(Robot robot) => Details(robot, 1970);
+
+    private static void Details(Robot robot, int era)
     {
-        Offer(robot);
+        Offer(robot, era);
         robot.Tap("Details");
         robot.Wait(1);
     }
 
     [Shot("bar-stats")]
-    private static void Stats(Robot robot)
+    private static void Stats(Robot robot) => Stats(robot, 1970);
+
+    /// <summary>An era whose cars are all faster than the first two eras' scale.</summary>
+    [Shot("bar-stats-2030")]
+    private static void LateStats(Robot robot) => Stats(robot, 2030);
+
+    private static void Stats(Robot robot, int era)
     {
-        Details(robot);
+        Details(robot, era);
         robot.Tap("OK");
         robot.Wait(1);
     }
