@@ -1,6 +1,8 @@
+using Vantorra.Game.Career.Daily;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Game.Tests.Career;
@@ -113,17 +115,23 @@ public sealed class RewardTests : IDisposable
     [Theory]
     [InlineData(true)]
     [InlineData(false)]
-    public void A_gift_car_that_is_owned_already_renews_a_finished_one_and_leaves_one_in_tuning_alone(bool isComplete)
+    public void A_gift_car_that_is_owned_already_renews_a_finished_one_and_is_paid_for_in_coins_when_still_in_tuning(bool isComplete)
     {
         Saves.WithDailyRewardDue(claimed: 6);
         CarData owned = PlayerData.GetSelectedCar();
         Assert.Equal(0, owned.CarIndex);
         PlayerData.CompleteOwnedCarTuning(owned.CarIndex, isComplete);
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        int coins = Wallet.Coins, price = isComplete ? 0 : cars.GetCoinPrice(cars.GetDatabaseKeyFromIndex(owned.CarIndex));
         robot.StartIn(MenuScenes.Home);
+        robot.WaitUntil(() => robot.Sees("DAY 7"));
+        Label headline = Scene.Find<CarDailyRewardObject>()!.Headline;
+        Assert.Equal((isComplete ? "NEW CAR!" : $"{price}", !isComplete), (headline.PlainText.Trim(), robot.Sees("YOU OWN THIS CAR")));
         robot.Tap("CLAIM");
 
         CarData gift = Assert.Single(PlayerData.GetOwnedCars());
         Assert.Equal((isComplete ? 0 : owned.MaxTuning, false), (gift.CurrentTuning, gift.CarTuningComplete));
+        Assert.Equal((coins + price, 7), (Wallet.Coins, PlayerData.GetLastDailyRewardIndex()));
     }
 
     [Fact]

@@ -3,7 +3,10 @@ namespace Vantorra.Game.Career.Stats;
 /// <summary>A car's speed, acceleration and tyres, each as a text and a bar.</summary>
 public sealed class CarStatsDisplay : Component
 {
-    private const float FullSpeedMph = 180, FullPercent = 100;
+    /// <summary>Miles an hour that fill the speed bar when no other speed is given: the first two eras' scale.</summary>
+    public const int DefaultFullSpeed = 180;
+
+    private const float FullPercent = 100;
     private const string Percent = "<size=50%>%</size>";
 
     private int speed, accel, tires;
@@ -26,14 +29,15 @@ public sealed class CarStatsDisplay : Component
 
     public (string Prefix, string Suffix) TiresPreSufFix { get; init; } = ("Tires: ", Percent);
 
-    public void SetStats(int speed, int accel, int tires)
+    /// <param name="fullSpeed">The speed that fills the bar, which is the car's era's.</param>
+    public void SetStats(int speed, int accel, int tires, int fullSpeed = DefaultFullSpeed)
     {
-        SetSpeed(speed);
+        SetSpeed(speed, fullSpeed);
         SetAccel(accel);
         SetTires(tires);
     }
 
-    public void SetSpeed(int value) => Draw(SpeedDisplay, SpeedPreSufFix, SpeedBar, speed = value, FullSpeedMph);
+    public void SetSpeed(int value, int fullSpeed = DefaultFullSpeed) => Draw(SpeedDisplay, SpeedPreSufFix, SpeedBar, speed = value, fullSpeed);
 
     public void SetAccel(int value) => Draw(AccelDisplay, AccelPreSufFix, AccelBar, accel = value, FullPercent);
 

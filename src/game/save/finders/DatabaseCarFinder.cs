@@ -1,4 +1,5 @@
 using Keys = Vantorra.Game.Save.Finders.MainDatabaseKeys.Cars;
+using Settings = Vantorra.Game.Save.Finders.MainDatabaseKeys.GameplaySettings;
 
 namespace Vantorra.Game.Save.Finders;
 
@@ -52,6 +53,14 @@ public sealed class DatabaseCarFinder
     public int GetCoinPrice(string key) => Car(key).GetInt(Keys._COIN_PRICE);
 
     public int GetTuningCost(string key) => Car(key).GetInt(Keys._TuningCost);
+
+    /// <summary>Miles an hour that fill a stat panel's speed bar for a car of this one's era, which no car of the era reaches untuned.</summary>
+    public int GetFullSpeed(string key)
+    {
+        IReadOnlyList<int> byEra = database.GetEntry(Settings.TableName, Settings.StatBars.EntryName).GetInts(Settings.StatBars._FullSpeedByEra);
+        int era = GetEra(key), at = PlayerData.Eras.TakeWhile(earlier => earlier != era).Count();
+        return at < byEra.Count ? byEra[at] : throw new ContentException($"The stat bars have no full speed for the era {era}.");
+    }
 
     /// <summary>The drivable model.</summary>
     public Template GetGameTemplateFromName(string key) => Car(key).GetTemplate(Keys._PlayerGamePrefab);

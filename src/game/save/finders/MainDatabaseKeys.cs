@@ -52,6 +52,12 @@ public static partial class MainDatabaseKeys
             public const string _SpeedIncrease = "SpeedIncrease";
             public const string _MinRotationSpeed = "MinRotationSpeed";
         }
+
+        public static class StatBars
+        {
+            public const string EntryName = "StatBars";
+            public const string _FullSpeedByEra = "FullSpeedByEra";
+        }
     }
 
     public abstract class CarsColors

@@ -38,6 +38,7 @@ public static class MainDatabaseSchema
                 [Settings.Player.EntryName] = Of(FieldKind.Sprite, Settings.Player._MarkerImage),
                 [Settings.Parking.EntryName] =
                     Of(Float, Settings.Parking._MaxRotationSpeed, Settings.Parking._SpeedIncrease, Settings.Parking._MinRotationSpeed),
+                [Settings.StatBars.EntryName] = Of(IntList, Settings.StatBars._FullSpeedByEra),
             },
         },
         new(CarsColors.TableName, Of(FieldKind.Color, CarsColors._Color, CarsColors._ShipContainerColor)),

@@ -20,6 +20,6 @@ public sealed class BarOfferDetailsDisplay : Component
     {
         RacerData enemy = offer.EnemyRacerData;
         CarName.Text = CarFinder.GetDisplayName(enemy.CarEntryName).ToUpperInvariant();
-        Stats.SetStats(offer.EnemySpeed(CarFinder), enemy.CarAccel, enemy.CarTires);
+        Stats.SetStats(offer.EnemySpeed(CarFinder), enemy.CarAccel, enemy.CarTires, CarFinder.GetFullSpeed(enemy.CarEntryName));
     }
 }

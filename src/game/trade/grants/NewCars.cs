@@ -40,4 +40,8 @@ public static class NewCars
         else if (owned.CarTuningComplete)
             PlayerData.SetOwnedCarData(car.CarIndex, car);
     }
+
+    /// <summary>Whether <see cref="Give"/> would give this model, which it does unless the player is still tuning one.</summary>
+    public static bool CanGive(int carIndex) =>
+        PlayerData.GetOwnedCars().Find(saved => saved.CarIndex == carIndex) is null or { CarTuningComplete: true };
 }

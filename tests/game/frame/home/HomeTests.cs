@@ -1,7 +1,9 @@
 using Vantorra.Content;
 using Vantorra.Content.Sounds;
+using Vantorra.Game.Career.Stats;
 using Vantorra.Game.Career.Tokens;
 using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Career.Tuning.Menu;
 using Vantorra.Game.Frame.Backgrounds;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Records;
@@ -142,6 +144,40 @@ public sealed class HomeTests : IDisposable
         Assert.True(robot.Sees($"MAX: {stats.Speed} mph +{stats.Speed - finder.GetMaxSpeed(stats.CarName)}"));
         Assert.Equal((other.MaxTuning, 1), Shown(Scene.Find<PyramidDisplay>()!.TuningTokens));
         Assert.Equal(stats.CarName, Assert.Single(Scene.Find<MenuBackgroundCar>()!.Node.Children).Name);
+    }
+
+    [Fact]
+    public void The_speed_bar_tells_the_cars_of_each_era_apart_and_fills_for_none_that_can_still_be_tuned()
+    {
+        var finder = StaticDependency.Resolve<DatabaseCarFinder>();
+        Saves.InCareer(2030);
+        foreach (string key in finder.AllKeys.Where(key => PlayerData.GetOwnedCars().TrueForAll(car => car.CarIndex != finder.GetIndex(key))))
+            Saves.GiveCar(key);
+        robot.StartIn(MenuScenes.Home);
+        CarStatsDisplay stats = Scene.Find<TuningPlayerCarStatsDisplay>()!.Display;
+
+        foreach (IGrouping<int, string> era in finder.AllKeys.GroupBy(finder.GetEra))
+        {
+            List<(int Speed, float Bar)> untuned = [.. era.Select(key => Show(key, 0)).OrderBy(shown => shown.Speed)];
+            if (era.Key <= 1970)
+            {
+                Assert.All(untuned, shown => Assert.Equal(shown.Speed / 180f, shown.Bar));
+                continue;
+            }
+            Assert.All(era, key => Assert.True(Show(key, finder.GetMaxTuning(key) - 1).Bar < 1, $"{key} fills the bar"));
+            Assert.All(untuned.Zip(untuned.Skip(1)), pair => Assert.True(
+                pair.First.Speed == pair.Second.Speed ? pair.First.Bar == pair.Second.Bar : pair.First.Bar < pair.Second.Bar, $"{era.Key}: {pair}"));
+        }
+
+        (int Speed, float Bar) Show(string key, int tuning)
+        {
+            int index = finder.GetIndex(key);
+            CarData car = PlayerData.GetOwnedCarOfIndex(index);
+            car.CurrentTuning = tuning;
+            PlayerData.SetOwnedCarData(index, car);
+            Bus.Publish(new SelectedCarChangePayload(index, finder));
+            return (stats.GetSpeed(), stats.SpeedBar.Value);
+        }
     }
 
     [Fact]

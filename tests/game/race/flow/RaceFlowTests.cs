@@ -22,6 +22,8 @@ public sealed class RaceFlowTests : IDisposable
 
     private static FinishController Finish => Scene.Find<FinishController>(includeInactive: true)!;
 
+    private static View Black => Scene.Find<FadeToBlackController>()!.FadeToBlackView;
+
     public void Dispose() => robot.Dispose();
 
     [Fact]
@@ -60,6 +62,7 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(1, PlayerData.GetTrophyData().GetPoints(LevelType.Race2Lanes, 1950));
 
         robot.WaitUntil(() => Finish.WinScreen.IsOpen);
+        Assert.True(Black.IsHidden);
         Assert.Equal([true, false], Finish.Results.Select(result => result.IsPlayer));
         Assert.Equal(TutorialStage.TutorialFinished, PlayerData.GetTutorialProgress());
         Assert.True(Race.CarsStopped);
@@ -149,6 +152,11 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(Race.RaceCoins, PlayerData.GetCurrentCoins());
         Assert.Equal(TutorialStage.FinishedTutorialLevel, PlayerData.GetTutorialProgress());
         Assert.Equal(0, PlayerData.GetLevelsWon(LevelType.Race2Lanes));
+
+        // The finish fades out at once, while the race still waits to leave.
+        Assert.True(Black.IsOpen);
+        robot.WaitUntil(() => Black.IsVisible, timeout: 1);
+        Assert.NotEqual(MenuScenes.RealEstateMap, MenuSceneChanger.StartFromScene);
         robot.WaitUntil(() => MenuSceneChanger.StartFromScene == MenuScenes.RealEstateMap, timeout: 2);
     }
 

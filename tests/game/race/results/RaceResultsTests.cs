@@ -15,7 +15,7 @@ public sealed class RaceResultsTests : IDisposable
 {
     private const int Bet = 50;
 
-    private readonly Robot robot = new();
+    private Robot robot = new();
 
     private static GameEngine Race => GameEngine.Instance;
 
@@ -62,6 +62,31 @@ public sealed class RaceResultsTests : IDisposable
         Assert.Equal((coins + bet, $"{coins + bet}"), (PlayerData.GetCurrentCoins(), ShownCoins));
         Assert.True(robot.Sees($"+{2 * bet}"));
         Assert.False(robot.CanTap(ResultsScreen.DoubleButton));
+    }
+
+    /// <summary>The coins fly from 2.5 s to 4 s after the results show; the development build's ad pays at once.</summary>
+    [Theory]
+    [InlineData(0, 0, 1)]
+    [InlineData(1.2, 1, 2.5)]
+    [InlineData(2.6, 2.5, 4)]
+    [InlineData(5, 4, 6)]
+    public void The_coins_shown_end_at_those_saved_whenever_the_ad_pays(float secondsBeforeTap, float landsFrom, float landsBy)
+    {
+        robot.Dispose();
+        robot = new Robot(new RobotSetup { IsDevelopment = true });
+        Win();
+        var (coins, bet) = (PlayerData.GetCurrentCoins(), Race.RaceBet);
+        robot.WaitUntil(() => Scene.Find<FinishController>()!.ShownResults);
+        double shownAt = robot.SecondsPlayed;
+        robot.Wait(secondsBeforeTap);
+        robot.Tap(ResultsScreen.DoubleButton);
+        robot.Tap("SUCCESS");
+        Assert.InRange(robot.SecondsPlayed - shownAt, landsFrom, landsBy);
+        Assert.Equal($"{coins + bet}", ShownCoins);
+
+        robot.Wait(6);
+        Assert.Equal((coins + bet, $"{coins + bet}"), (PlayerData.GetCurrentCoins(), ShownCoins));
+        Assert.True(robot.Sees($"+{2 * bet}"));
     }
 
     [Fact]

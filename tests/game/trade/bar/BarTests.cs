@@ -1,6 +1,7 @@
 using Vantorra.Content;
 using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Career.Stats;
 using Vantorra.Game.Frame.Cars;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Cars;
@@ -186,6 +187,19 @@ public sealed class BarTests : IDisposable
             Assert.True(robot.Sees(Cars.GetDisplayName(offer.EnemyRacerData.CarEntryName).ToUpperInvariant()));
             robot.Tap("REFUSE");
         }
+    }
+
+    [Theory]
+    [InlineData(1990)]
+    [InlineData(2030)]
+    public void The_speed_bar_of_a_late_era_offer_is_measured_against_its_era(int era)
+    {
+        Saves.InCareer(era);
+        robot.StartIn(MenuScenes.Bar);
+        BarOfferPayload offer = robot.WaitForOffer();
+        CarStatsDisplay stats = Scene.Find<BarOfferDetailsDisplay>()!.Stats;
+        Assert.Equal(offer.EnemySpeed(Cars), stats.GetSpeed());
+        Assert.InRange(stats.SpeedBar.Value, 0.5f, 0.99f);
     }
 
     [Fact]

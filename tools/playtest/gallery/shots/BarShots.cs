@@ -24,12 +24,18 @@ internal static class BarShots
     }
 
     [Shot("bar-offer")]
-    private static void Offer(Robot robot)
+    private static void Offer(Robot robot) => Offer(robot, 1970);
+
+    private static void Offer(Robot robot, int era, int refusals = 1)
     {
-        Saves.InCareer(1970);
+        Saves.InCareer(era);
         PlayerData.SetBarEnemiesInfoBought(1);
         robot.StartIn(MenuScenes.Bar);
-        robot.Tap("REFUSE");
+        for (int refused = 0; refused < refusals; refused++)
+        {
+            robot.WaitForOffer();
+            robot.Tap("REFUSE");
+        }
         robot.WaitForOffer();
         robot.Wait(1);
     }
@@ -43,17 +49,25 @@ internal static class BarShots
     }
 
     [Shot("bar-details")]
-    private static void Details(Robot robot)
+    private static void Details(Robot robot) => Details(robot, 1970);
+
+    private static void Details(Robot robot, int era, int refusals = 1)
     {
-        Offer(robot);
+        Offer(robot, era, refusals);
         robot.Tap("Details");
         robot.Wait(1);
     }
 
     [Shot("bar-stats")]
-    private static void Stats(Robot robot)
+    private static void Stats(Robot robot) => Stats(robot, 1970);
+
+    /// <summary>An era whose cars are all faster than the first two eras' scale; the round's fourth car is the era's middle one.</summary>
+    [Shot("bar-stats-2030")]
+    private static void LateStats(Robot robot) => Stats(robot, 2030, refusals: 3);
+
+    private static void Stats(Robot robot, int era, int refusals = 1)
     {
-        Details(robot);
+        Details(robot, era, refusals);
         robot.Tap("OK");
         robot.Wait(1);
     }

@@ -16,11 +16,12 @@ internal static class HomeShots
         Settle(robot, MenuScenes.Home);
     }
 
+    /// <summary>In the era's slowest car, whose speed bar is clearly short of the era's fastest.</summary>
     [Shot("home-2030")]
     private static void LastHome(Robot robot)
     {
         Saves.InCareer(2030, estate: 1, coins: 48200);
-        Saves.GiveCar(MainDatabaseKeys.Cars.Zenith.EntryName, tuning: 3, MainDatabaseKeys.CarsColors.Gold.EntryName);
+        Saves.GiveCar(MainDatabaseKeys.Cars.Ion.EntryName, tuning: 1, MainDatabaseKeys.CarsColors.Gold.EntryName);
         PlayerData.SetCarTokens(3);
         PlayerData.SetFame(640);
         PlayerData.SetMostExpensiveTuning(int.MaxValue);

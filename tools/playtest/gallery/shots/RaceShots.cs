@@ -1,5 +1,6 @@
 using Vantorra.Content;
 using Vantorra.Game;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Props;
@@ -21,6 +22,17 @@ internal static class RaceShots
         Saves.AtStage(TutorialStage.GotTutorialCar);
         robot.Load(SceneNames.Race);
         robot.DriveUntil(() => SecondsTo(Layers.Water) < 0.45f);
+    }
+
+    [Shot("tutorial-fade")]
+    private static void TutorialFade(Robot robot)
+    {
+        Saves.AtStage(TutorialStage.GotTutorialCar);
+        robot.Load(SceneNames.Race);
+        robot.DriveRace();
+        View black = Scene.Find<FadeToBlackController>()!.FadeToBlackView;
+        robot.WaitUntil(() => black.IsOpen);
+        robot.Wait(0.2f);
     }
 
     [Shot("race-countdown")]

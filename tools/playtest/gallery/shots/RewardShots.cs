@@ -24,7 +24,16 @@ public static class RewardShots
     [Shot("daily-reward")]
     public static void DailyReward(Robot robot)
     {
-        Saves.WithDailyRewardDue(claimed: 3);
+        Saves.WithDailyRewardDue(claimed: 10);
+        robot.StartIn(MenuScenes.Home);
+        robot.Wait(1.5f);
+    }
+
+    /// <summary>The week's car is the one the player is tuning, so its price is given instead.</summary>
+    [Shot("daily-reward-swap")]
+    public static void DailyRewardSwap(Robot robot)
+    {
+        Saves.WithDailyRewardDue(claimed: 6);
         robot.StartIn(MenuScenes.Home);
         robot.Wait(1.5f);
     }

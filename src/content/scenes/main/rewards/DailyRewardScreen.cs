@@ -55,9 +55,18 @@ internal static class DailyRewardScreen
     private static void CarTile(RectNode tile)
     {
         DailyTileParts parts = Parts(tile, Plum, Place.Left(220, 60, 360, 56), new Vector2(190, 0));
-        parts.Dimmable.Node.Heading("NEW CAR!", 76, Place.Left(220, -26, 380, 90), Palette.Gold);
+        Label headline = parts.Dimmable.Node.Heading("", 76, Place.Left(220, -26, 380, 90));
+        Label owned = parts.Dimmable.Node.Heading("YOU OWN THIS CAR", 34, Place.Left(220, -96, 380, 44), Palette.Cream);
         PhotoFrame frame = tile.Add(new PhotoFrame { Image = parts.RewardImage });
-        tile.Add(new CarDailyRewardObject { ID = DailyRewardProvider.DaysInWeek - 1, Parts = parts, Frame = frame });
+        tile.Add(new CarDailyRewardObject
+        {
+            ID = DailyRewardProvider.DaysInWeek - 1,
+            Parts = parts,
+            Frame = frame,
+            Headline = headline,
+            NewCarColor = Palette.Gold,
+            OwnedNote = owned.Node,
+        });
     }
 
     private static DailyTileParts Parts(RectNode tile, Color color, Place title, Vector2 middle)

@@ -24,6 +24,6 @@ public sealed class TuningPlayerCarStatsDisplay : Component
     private void Show(int carIndex)
     {
         var stats = new CarStatsResolver(CarFinder, PlayerData.GetOwnedCarOfIndex(carIndex));
-        Display.SetStats(stats.Speed, stats.Accel, stats.Tires);
+        Display.SetStats(stats.Speed, stats.Accel, stats.Tires, CarFinder.GetFullSpeed(stats.CarName));
     }
 }

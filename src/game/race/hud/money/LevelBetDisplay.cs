@@ -1,5 +1,6 @@
 using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
 
 namespace Vantorra.Game.Race.Hud.Money;
 
@@ -70,9 +71,15 @@ public sealed class LevelBetDisplay : Component
     private void SetDisplayText(int amount) =>
         Display.Text = WonTemplate.Replace("COINS", amount.ToString()).Replace('+', DisplayAsNegativeValue ? '-' : '+');
 
+    // The bet is saved before it flies, so the flight brings the coin display up to the saved coins and no further: a reward
+    // that has already shown its total, with the bet in it, leaves nothing to fly.
+    private static int Owed(PlayerRaceCoinsDisplay target) => Math.Max(0, PlayerData.GetCurrentCoins() - target.Amount);
+
     private IEnumerable<Wait> BetTransfer(Node coin, PlayerRaceCoinsDisplay target)
     {
         yield return Wait.Seconds(SecondsBeforeTransfer);
+        if (Owed(target) == 0)
+            yield break;
         coin.SetActive(true);
         for (int left = Portions; left > 0; left--)
         {
@@ -88,7 +95,7 @@ public sealed class LevelBetDisplay : Component
             coin.ScaleTo(0, ScaleSeconds);
             Display.Node.ScaleTo(1, ScaleSeconds);
             yield return Wait.RealSeconds(FlightSeconds / 2);
-            target.AddToDisplay(portion);
+            target.AddToDisplay(Math.Min(portion, Owed(target)));
             if (!playedCoinSFX)
                 CoinsSFX?.Play();
             playedCoinSFX = true;

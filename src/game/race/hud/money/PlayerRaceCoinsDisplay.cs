@@ -13,6 +13,9 @@ public sealed class PlayerRaceCoinsDisplay : Component
 
     public required Label Display { get; init; }
 
+    /// <summary>What it shows, or would were it not below 0.</summary>
+    public int Amount => displayAmount;
+
     public void AddToDisplay(int amount)
     {
         Show(displayAmount + amount);
