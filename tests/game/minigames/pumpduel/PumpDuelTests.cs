@@ -130,6 +130,23 @@ public sealed class PumpDuelTests : IDisposable
     }
 
     [Fact]
+    public void Each_dial_prints_its_point_in_the_blank_between_the_whole_and_the_hundredths()
+    {
+        Saves.InCareer(coins: Coins);
+        robot.Load(SceneNames.PumpDuel);
+        robot.WaitUntil(() => Duel.State == RefuelState.WaitingForPlayer);
+        foreach (Label wheels in (Label[])[Duel.PlayerDollarsText, Duel.EnemyDollarsText, Duel.PlayerGallonsText, Duel.EnemyGallonsText])
+        {
+            Image point = Assert.Single(wheels.Node.GetAllInChildren<Image>());
+            TextLayout layout = wheels.Layout;
+            int blank = layout.Letters.FindLastIndex(letter => letter.Character == ' ');
+            float x = point.Box.ScreenRect.Center.X - wheels.Box.ScreenRect.Center.X, width = point.Box.ScreenRect.Size.X;
+            Assert.InRange(x, layout.Positions[blank].X + width / 2, layout.Positions[blank + 1].X - width / 2);
+            Assert.Equal(1, layout.Scale);
+        }
+    }
+
+    [Fact]
     public void A_pump_left_running_stops_itself_three_dollars_past_the_target()
     {
         Saves.InCareer(coins: Coins);
