@@ -42,6 +42,14 @@ public static class TuningShots
     [Shot("tuning-miss")]
     public static void Miss(Robot robot) => Tap(robot, late: 0.3f, thenWait: 0.5f);
 
+    [Shot("tuning-give-up")]
+    public static void GiveUp(Robot robot)
+    {
+        Miss(robot);
+        robot.Tap("GIVE UP");
+        robot.Wait(1);
+    }
+
     [Shot("tuning-win")]
     public static void Win(Robot robot)
     {

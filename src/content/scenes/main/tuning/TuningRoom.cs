@@ -53,12 +53,13 @@ public static class TuningRoom
             game.Wheels[design.Level] = [.. engine.Bases[design.Level].Node.GetAllInChildren<EngineWheel>(includeInactive: true)];
             game.EngineWheelsCameraPosition[design.Level] = EngineStand.CloseUps(set, design);
         }
-        screen.AddButtons(game);
+        var opener = room.Add(new TuningMinigameOpener { MinigameController = game, EngineTuningView = screen.Frame, EngineTuningBackView = screen.Leaving });
+        screen.AddButtons(game, opener);
         screen.Frame.ShowStarted += () => Sound.Play(Sfx.Ratchet);
         game.TuningMinigameWinView.ShowStarted += effects.Rev;
         main.AddRoom(
             MenuScenes.TuningMinigame,
-            room.Add(new TuningMinigameOpener { MinigameController = game, EngineTuningView = screen.Frame, EngineTuningBackView = screen.Leaving }),
+            opener,
             room.Add(new TuningMinigameCloser { MinigameCamera = camera }));
     }
 }
