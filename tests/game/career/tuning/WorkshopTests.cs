@@ -1,3 +1,4 @@
+using Vantorra.Content.Scenes.Main.Tuning;
 using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Career.Tuning.Engines;
 using Vantorra.Game.Career.Tuning.Workshop;
@@ -128,6 +129,22 @@ public sealed class WorkshopTests : IDisposable
         robot.GiveUpTuning();
         Assert.Equal((0, Coins - Cost), (Tunings, PlayerData.GetCurrentCoins()));
         Assert.False(game.TuningMinigameRestartView.IsOpen);
+    }
+
+    [Fact]
+    public void The_blocks_name_shows_from_afar_and_leaves_the_close_ups_to_the_wheels()
+    {
+        TuningMinigameController game = Enter();
+        Node[] plates = EngineStand.NamePlates(game.EngineDisplay);
+        Node shown = Assert.Single(plates, plate => plate.IsActive);
+        robot.Tap("ALIGN");
+        while (game.CurrentWheel is not null)
+        {
+            robot.TapWheel();
+            Assert.All(plates, plate => Assert.False(plate.IsActive));
+        }
+        robot.WaitUntil(() => robot.CanTap("CONTINUE"));
+        Assert.Same(shown, Assert.Single(plates, plate => plate.IsActive));
     }
 
     [Fact]
