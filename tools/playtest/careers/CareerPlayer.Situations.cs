@@ -61,10 +61,11 @@ public sealed partial class CareerPlayer
         On("TUNE", LeaveHome),
     ];
 
+    // The workshop's way out asks first, and its question's way back would only lead to the way out again.
     private Situation[] WaysBack() =>
     [
+        Tap(TuningSkills.GiveUp),
         new(() => BackButton is not null, () => robot.Tap(BackButton!)),
-        Tap("GIVE UP"),
         Tap("DRIVE"),
         Tap("HOME"),
         Tap("REFUSE"),

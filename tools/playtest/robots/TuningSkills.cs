@@ -10,6 +10,9 @@ public static class TuningSkills
     /// <summary>The standard deviation of a practised player's tap, in seconds.</summary>
     public const float HumanError = 0.04f;
 
+    /// <summary>The way out of the workshop, and the way back from the question that it asks.</summary>
+    public const string GiveUp = "GIVE UP", KeepTuning = "KEEP TUNING";
+
     private const float SecondsToFocus = 0.6f;
 
     public static TuningMinigameController Workshop(this Robot robot) => Scene.Find<TuningMinigameController>()!;
@@ -45,7 +48,17 @@ public static class TuningSkills
         }
         throw new StuckException("The robot cannot align the wheels.", robot.Journal);
 
-        string? Choice() => game.TuningMinigameMountingView.IsOpen ? "ALIGN" : game.TuningMinigameRestartView.IsOpen ? "TRY AGAIN" : null;
+        string? Choice() =>
+            robot.CanTap(KeepTuning) ? KeepTuning : game.TuningMinigameMountingView.IsOpen ? "ALIGN" : game.TuningMinigameRestartView.IsOpen ? "TRY AGAIN" : null;
+    }
+
+    /// <summary>Leaves the workshop unwon, saying yes when asked whether to give up the fee.</summary>
+    public static void GiveUpTuning(this Robot robot)
+    {
+        robot.Tap(GiveUp);
+        robot.WaitUntil(() => robot.CanTap(KeepTuning), what: "the question whether to give up");
+        robot.Tap(GiveUp);
+        robot.WaitForRoom(MenuScenes.Home);
     }
 
     /// <summary>Watches the current wheel, and taps so many seconds after it next passes its mark.</summary>

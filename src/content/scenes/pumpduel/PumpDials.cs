@@ -17,7 +17,8 @@ internal sealed class PumpDials
         // One line: a long name shrinks to the dial's width rather than breaking.
         Owner = face.Text(owner, 44, Place.Top(0, 66, 250, 58), Palette.Ink);
         Owner.Wraps = false;
-        Dollars = Window(face, Place.Center(0, 28, 360, 110), 70, Palette.Gold);
+        // The dollars come after a sign, so they are set flush right; the gallons stand alone, with their blank in the middle.
+        Dollars = Window(face, Place.Center(0, 28, 360, 110), 70, Palette.Gold, flushRightPitch: 0.7f);
         face.Text("GALLONS", 32, Place.Center(0, -62, 300, 44), Palette.Ink);
         Gallons = Window(face, Place.Center(0, -122, 250, 80), 52, Palette.Cream);
         face.Picture(Icons.Nozzle, Place.Bottom(0, 18, 64, 64));
@@ -29,10 +30,19 @@ internal sealed class PumpDials
 
     public Label Gallons { get; }
 
-    private static Label Window(RectNode face, Place place, float size, Color digits)
+    /// <summary>
+    /// A window on four wheels of digits with a point printed between the second and the third, where the text leaves a wheel's
+    /// width blank: two and a half wheels, each so many ems wide, from the right end of a text set flush right, or else the middle.
+    /// </summary>
+    private static Label Window(RectNode face, Place place, float size, Color digits, float? flushRightPitch = null)
     {
         RectNode window = face.Picture(Shapes.Rounded(Palette.Ink), place).Box;
         window.Picture(Shapes.Rounded(Palette.Panel.Darker(0.3f)), Place.Fill(6));
-        return window.Heading("", size, Place.Fill(14, 6, 14, 4), digits);
+        Label label = window.Heading("", size, Place.Fill(14, 6, 14, 4), digits, flushRightPitch is null ? TextAlign.Center : TextAlign.Right);
+        float right = label.Box.Size.X / 2 - label.Style.Outline * size, dot = 0.17f * size;
+        float x = flushRightPitch is { } pitch ? right - 2.5f * pitch * size : 0;
+        // On the baseline, which sits below the middle of a line by half the height of a capital.
+        label.Node.Picture(Shapes.Disc(digits), Place.Center(x, (dot - Typeface.CapHeight * size) / 2, dot, dot));
+        return label;
     }
 }

@@ -37,6 +37,8 @@ internal sealed class PumpDuelHud
             FallbackName = FallbackRival,
         });
         Reminder = game.Node.Ribbon("", Place.Top(0, 420, 780, 150), Palette.Teal);
+        Node ribbon = Reminder.Node.Parent!;
+        Label stake = Stake(ribbon, Place.Bottom(0, -44, 420, 96), 56);
 
 
         // A card over the dimmed pumps, as the results are, so that the dials behind it do not show under its edge.
@@ -47,7 +49,8 @@ internal sealed class PumpDuelHud
         (intro.Moving, intro.Motion) = (card, ViewMotion.Pop);
         card.Ribbon("PUMP DUEL", Place.Top(0, 24, 640, 150), Palette.Teal);
         card.Sunburst(Place.Center(0, -20, 860, 860), Palette.Gold.WithAlpha(0.25f));
-        Start = card.Heading("", 68, Place.Fill(40, 170, 40, 90), Palette.Cream);
+        Start = card.Heading("", 68, Place.Fill(40, 210, 40, 150), Palette.Cream);
+        StakeTexts = [Stake(card, Place.Bottom(0, 104, 520, 116), 64), stake];
         IntroView = intro;
 
         View start = canvas.View(StartHint, ViewMotion.FromBottom);
@@ -59,7 +62,6 @@ internal sealed class PumpDuelHud
             view.Node.Picture(Gauges.Touch, Place.Bottom(340, 330, 150, 150)).Node.Hand(new Vector2(24, -16));
         }
         // The target's ribbon would stack on the card's; it comes in as the card goes.
-        Node ribbon = Reminder.Node.Parent!;
         ribbon.SetActive(false);
         intro.HideStarted += () =>
         {
@@ -81,6 +83,9 @@ internal sealed class PumpDuelHud
 
     public Label Start { get; }
 
+    /// <summary>On the card and under the target's ribbon: what a loss takes and a win brings.</summary>
+    public IReadOnlyList<Label> StakeTexts { get; }
+
     public View IntroView { get; }
 
     public PumpDials PlayerDial { get; }
@@ -88,4 +93,7 @@ internal sealed class PumpDuelHud
     public PumpDials EnemyDial { get; }
 
     public Button Home { get; }
+
+    private static Label Stake(Node parent, Place place, float size) =>
+        parent.Picture(Shapes.Pill(Palette.Ink), place).Box.Heading("", size, Place.Fill(36, 10, 36, 4), Palette.Gold);
 }

@@ -48,6 +48,7 @@ public static class PumpDuelScene
             FadeToBlack = black,
             StartText = hud.Start,
             ReminderText = hud.Reminder,
+            StakeTexts = hud.StakeTexts,
             Enemy = hud.Enemy,
             PlayerGallonsText = hud.PlayerDial.Gallons,
             PlayerDollarsText = hud.PlayerDial.Dollars,

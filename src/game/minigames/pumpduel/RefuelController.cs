@@ -19,6 +19,12 @@ public sealed class RefuelController : Component
         "<line-height=400%>REFUEL FOR EXACTLY<BR></line-height><SIZE=400%><font=\"Air Americana SDF\">$</font>CHANGE</SIZE><BR>WHO'S CLOSER WINS!";
     public const string ReminderTemplateString = "REFUEL FOR <font=\"Air Americana SDF\">$</font>CHANGE";
 
+    /// <summary>What is said of the stake before the pump starts.</summary>
+    public const string StakeTemplate = "STAKE: CHANGE<sprite=0>";
+
+    /// <summary>The least and the most whole dollars that the target may be.</summary>
+    public const int LeastTarget = 10, MostTarget = 19;
+
     private const string AvatarDollarsTemplate = "<mspace=0.4em><font=\"Air Americana SDF\">$</font>AMOUNT</mspace>";
     private const float PunchDegrees = 10, PunchSeconds = 0.2f, FadeSeconds = 0.4f;
 
@@ -42,6 +48,9 @@ public sealed class RefuelController : Component
     public required Label StartText { get; init; }
 
     public required Label ReminderText { get; init; }
+
+    /// <summary>Where the stake is told, in <see cref="StakeTemplate"/>, before the pump starts.</summary>
+    public IReadOnlyList<Label> StakeTexts { get; init; } = [];
 
     /// <summary>Whose name the results give.</summary>
     public required RefuelEnemy Enemy { get; init; }
@@ -109,6 +118,9 @@ public sealed class RefuelController : Component
     /// <summary>Fame that a win brings.</summary>
     public int Fame { get; private set; }
 
+    /// <summary>The coins won or lost against a target of so many dollars.</summary>
+    public static int StakeFor(int dollars) => 2 * dollars;
+
     /// <summary>Cents written with at least three digits and a point before the last two.</summary>
     public static string AmountText(int hundredths)
     {
@@ -142,7 +154,7 @@ public sealed class RefuelController : Component
     {
         StartRoutine(LiftBlack());
         (EnemyFinished, StartingRefuel, EndingRefuel) = (false, null, null);
-        DollarsTarget = Rng.Range(10, 20);
+        DollarsTarget = Rng.Range(LeastTarget, MostTarget + 1);
         GallonsTarget = MathF.Round(DollarsTarget / GallonPrice);
         PlayerMaxGallons = EndAfterPlayerErrorOf / GallonPrice + GallonsTarget;
         float error = Rng.Range(EnemyError.X, EnemyError.Y);
@@ -150,9 +162,11 @@ public sealed class RefuelController : Component
             error = -error;
         EnemyTargetGallons = GallonsTarget + error / GallonPrice;
         (PlayerGallons, EnemyGallons) = (0, 0);
-        (Stake, Fame, State) = (2 * (int)DollarsTarget, (int)DollarsTarget, RefuelState.Intro);
+        (Stake, Fame, State) = (StakeFor((int)DollarsTarget), (int)DollarsTarget, RefuelState.Intro);
         string target = DollarsTarget.ToString("##", CultureInfo.InvariantCulture);
         (StartText.Text, ReminderText.Text) = (StartTemplateString.Replace("CHANGE", target), ReminderTemplateString.Replace("CHANGE", target));
+        foreach (Label stake in StakeTexts)
+            stake.Text = StakeTemplate.Replace("CHANGE", Stake.ToString(CultureInfo.InvariantCulture));
         DrawDisplays();
     }
 

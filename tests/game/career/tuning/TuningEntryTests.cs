@@ -1,4 +1,6 @@
 using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Career.Tuning.Menu;
+using Vantorra.Game.Frame.Widgets;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -80,6 +82,29 @@ public sealed class TuningEntryTests : IDisposable
             robot.Tap(button);
         Assert.Equal((newLevel, coins, premium), (PlayerData.GetTuningTools(), PlayerData.GetCurrentCoins(), PlayerData.GetCurrentPremium()));
         Assert.True(robot.Sees($"TOOLS LEVEL: {newLevel}"));
+    }
+
+    [Theory]
+    [InlineData(2, 1, "NEW CAR")]
+    [InlineData(3, 2, "NEW PROPERTY")]
+    public void The_hand_points_at_the_next_step_beside_the_buttons_words_not_onto_them(int tipsStage, int carTokens, string label)
+    {
+        Saves.InCareer(coins: 0);
+        PlayerData.SetTuningTips(tipsStage);
+        PlayerData.SetCarTokens(carTokens);
+        MaxOutCar();
+        robot.StartIn(MenuScenes.Home);
+        robot.Tap("OK");
+        TutorialHand hand = Scene.Find<TuningOpener>()!.ToolsIntroHand;
+        robot.WaitUntil(() => hand.Node.IsActive);
+        robot.Wait(1);
+
+        Button button = robot.FindButton(label)!;
+        Label words = button.Node.GetAllInChildren<Label>().Single(text => text.PlainText == label);
+        Vector2 fingertip = hand.Node.Position.XY();
+        float wordsEnd = words.Box.ScreenRect.Center.X + words.Layout.Extent.X / 2;
+        Assert.True(button.Box.ScreenRect.Contains(fingertip));
+        Assert.InRange(fingertip.X, wordsEnd, float.MaxValue);
     }
 
     private static void MaxOutCar()

@@ -1,3 +1,4 @@
+using Vantorra.Content.Scenes.Main.Tuning;
 using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Career.Tuning.Engines;
 using Vantorra.Game.Career.Tuning.Workshop;
@@ -101,10 +102,49 @@ public sealed class WorkshopTests : IDisposable
         PlayerData.SetCoins(Cost + 1);
         robot.StartIn(MenuScenes.Home);
         robot.Tap("TUNE");
-        robot.Tap("GIVE UP");
-        robot.WaitForRoom(MenuScenes.Home);
+        robot.GiveUpTuning();
         robot.TuneCar();
         Assert.Equal((0, TutorialStage.FirstTuning, 1), (PlayerData.GetCurrentCoins(), PlayerData.GetTutorialProgress(), PlayerData.GetTuningTips()));
+    }
+
+    [Fact]
+    public void Giving_up_names_the_fee_first_and_only_a_second_yes_leaves_it_behind()
+    {
+        TuningMinigameController game = Enter();
+        string question = $"Leave now, and the {Cost} paid for this tuning is lost.";
+        robot.Tap(TuningSkills.GiveUp);
+        Assert.True(robot.Sees(question));
+        robot.Tap(TuningSkills.KeepTuning);
+        robot.Tap("ALIGN");
+        robot.TapWheel(late: 0.3f);
+        robot.WaitUntil(() => robot.CanTap("TRY AGAIN"));
+
+        robot.Tap(TuningSkills.GiveUp);
+        robot.Press(Key.Escape);
+        robot.Wait(1);
+        Assert.Equal(MenuScenes.TuningMinigame, robot.Room());
+        Assert.False(robot.Sees(question));
+        Assert.True(robot.CanTap("TRY AGAIN"));
+
+        robot.GiveUpTuning();
+        Assert.Equal((0, Coins - Cost), (Tunings, PlayerData.GetCurrentCoins()));
+        Assert.False(game.TuningMinigameRestartView.IsOpen);
+    }
+
+    [Fact]
+    public void The_blocks_name_shows_from_afar_and_leaves_the_close_ups_to_the_wheels()
+    {
+        TuningMinigameController game = Enter();
+        Node[] plates = EngineStand.NamePlates(game.EngineDisplay);
+        Node shown = Assert.Single(plates, plate => plate.IsActive);
+        robot.Tap("ALIGN");
+        while (game.CurrentWheel is not null)
+        {
+            robot.TapWheel();
+            Assert.All(plates, plate => Assert.False(plate.IsActive));
+        }
+        robot.WaitUntil(() => robot.CanTap("CONTINUE"));
+        Assert.Same(shown, Assert.Single(plates, plate => plate.IsActive));
     }
 
     [Fact]

@@ -107,6 +107,46 @@ public sealed class PumpDuelTests : IDisposable
     }
 
     [Fact]
+    public void The_stake_is_told_in_coins_on_the_way_in_and_before_the_pump_starts_and_a_loss_takes_just_that()
+    {
+        Saves.InCareer(coins: Coins);
+        PlayerData.SetFame(Fame);
+        robot.StartIn(MenuScenes.RealEstateMap);
+        robot.OpenTown();
+        Label line = Assert.Single(Scene.FindAll<Label>(), label => label.PlainText.StartsWith("Stake ", StringComparison.Ordinal));
+        Assert.EndsWith("<sprite=0>", line.Text, StringComparison.Ordinal);
+        int[] range = [.. line.PlainText["Stake ".Length..].Split('-').Select(int.Parse)];
+        robot.Tap("PUMP DUEL");
+        robot.WaitForScene(SceneNames.PumpDuel);
+
+        robot.WaitUntil(() => Duel.State == RefuelState.WaitingForPlayer);
+        robot.Wait(1);
+        string told = Assert.Single(robot.Texts.Where(text => text.StartsWith("STAKE: ", StringComparison.Ordinal)).Distinct());
+        Assert.All(Duel.StakeTexts, label => Assert.Equal(told + "<sprite=0>", label.Text));
+        int stake = int.Parse(told["STAKE: ".Length..]);
+        Assert.InRange(stake, range[0], range[1]);
+        robot.PlayPumpDuel(dollars: 2);
+        Assert.Equal((Coins - stake, Fame), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame()));
+    }
+
+    [Fact]
+    public void Each_dial_prints_its_point_in_the_blank_between_the_whole_and_the_hundredths()
+    {
+        Saves.InCareer(coins: Coins);
+        robot.Load(SceneNames.PumpDuel);
+        robot.WaitUntil(() => Duel.State == RefuelState.WaitingForPlayer);
+        foreach (Label wheels in (Label[])[Duel.PlayerDollarsText, Duel.EnemyDollarsText, Duel.PlayerGallonsText, Duel.EnemyGallonsText])
+        {
+            Image point = Assert.Single(wheels.Node.GetAllInChildren<Image>());
+            TextLayout layout = wheels.Layout;
+            int blank = layout.Letters.FindLastIndex(letter => letter.Character == ' ');
+            float x = point.Box.ScreenRect.Center.X - wheels.Box.ScreenRect.Center.X, width = point.Box.ScreenRect.Size.X;
+            Assert.InRange(x, layout.Positions[blank].X + width / 2, layout.Positions[blank + 1].X - width / 2);
+            Assert.Equal(1, layout.Scale);
+        }
+    }
+
+    [Fact]
     public void A_pump_left_running_stops_itself_three_dollars_past_the_target()
     {
         Saves.InCareer(coins: Coins);

@@ -16,6 +16,17 @@ internal static class HomeShots
         Settle(robot, MenuScenes.Home);
     }
 
+    /// <summary>A first car tuned to the full: the tip, and the hand on the button that leads to the next.</summary>
+    [Shot("home-new-car")]
+    private static void NewCar(Robot robot)
+    {
+        Saves.ReadyToTrade(estate: 1);
+        PlayerData.SetTuningTips(2);
+        Settle(robot, MenuScenes.Home);
+        robot.Tap("OK");
+        robot.Wait(1);
+    }
+
     /// <summary>In the era's slowest car, whose speed bar is clearly short of the era's fastest.</summary>
     [Shot("home-2030")]
     private static void LastHome(Robot robot)

@@ -39,8 +39,25 @@ public static class TuningShots
     [Shot("tuning-hit")]
     public static void Hit(Robot robot) => Tap(robot, late: 0, thenWait: 0.22f);
 
+    /// <summary>The first block's second wheel, close under the block's name plate.</summary>
     [Shot("tuning-miss")]
-    public static void Miss(Robot robot) => Tap(robot, late: 0.3f, thenWait: 0.5f);
+    public static void Miss(Robot robot)
+    {
+        Saves.InCareer();
+        robot.StartIn(MenuScenes.TuningMinigame);
+        robot.Tap("ALIGN");
+        robot.TapWheel();
+        robot.TapWheel(late: 0.3f);
+        robot.Wait(0.5f);
+    }
+
+    [Shot("tuning-give-up")]
+    public static void GiveUp(Robot robot)
+    {
+        Miss(robot);
+        robot.Tap("GIVE UP");
+        robot.Wait(1);
+    }
 
     [Shot("tuning-win")]
     public static void Win(Robot robot)

@@ -40,8 +40,9 @@ public sealed class HomeMenu
         AddMusic(Side("Music", 1, 0, TutorialStage.NeverOpenedBefore), room.Add(new MusicMuteToggle()));
 
         Stats = AddCarPanel();
-        Tune = Foot("Tune", -1);
+        // The tuning button's hand reaches over to the ride button, so the ride button is laid first.
         RectNode ridePlace = Foot("Ride", 1);
+        Tune = Foot("Tune", -1);
         Button ride = ridePlace.TextButton("RIDE", Palette.Go, MainButton, main.Changer.OpenMap);
         ride.Node.Add(new TutorialGate(TutorialStage.FirstTuning, isOpen => ride.Interactable = isOpen));
         RideHand = ridePlace.Hand(new Vector2(140, 20)).Require<TutorialHand>();

@@ -107,7 +107,9 @@ internal static class TownRoom
 
         SceneLoader duel = town.Node.Add(new SceneLoader(SceneNames.PumpDuel));
         var opponent = town.Node.Add(new LoadRefuelFromOffer { RefuelLoader = duel });
-        Button pumps = Attraction(view, "PUMP DUEL", "Play for fame", Icons.Nozzle, Palette.Alert, x: 298);
+        // The target, and with it the stake, is drawn when the duel begins.
+        string stakes = $"Stake {RefuelController.StakeFor(RefuelController.LeastTarget)}-{RefuelController.StakeFor(RefuelController.MostTarget)}<sprite=0>";
+        Button pumps = Attraction(view, "PUMP DUEL", stakes, Icons.Nozzle, Palette.Alert, x: 298);
         pumps.OnClick = () => town.LeaveFor(opponent.LoadRefuel);
         pumps.Interactable = GameContent.Catalog.SceneNames.Contains(duel.SceneName);
     }

@@ -9,6 +9,8 @@ namespace Vantorra.Content.Scenes.Main.Tuning;
 /// <summary>The turntable with every block and top on it, and the camera's place before each wheel.</summary>
 public static class EngineStand
 {
+    private const string NamePlate = "NamePlate";
+
     private static readonly Vector3 Origin = Vectors.Up * WorkshopModels.StandHeight;
 
     /// <summary>From a wheel to the camera, in radii of the wheel.</summary>
@@ -23,6 +25,7 @@ public static class EngineStand
         foreach (BlockDesign design in BlockDesign.All)
         {
             Node block = table.Model($"Workshop/Block{design.Level}", mesh => mesh.Block(design));
+            block.Model($"Workshop/{NamePlate}{design.Level}", mesh => mesh.NamePlate(design));
             display.Bases[design.Level] = block.Add(new EngineBase { Level = design.Level, OnAttached = onPartAttached });
             foreach (WheelDesign wheel in design.Wheels)
                 AddWheel(block, design, wheel);
@@ -31,6 +34,10 @@ public static class EngineStand
             display.Tops[level] = AddTop(table, level, onPartAttached);
         return table.Add(display);
     }
+
+    /// <summary>The name plates of all the blocks, each a child of its block.</summary>
+    public static Node[] NamePlates(EngineDisplay display) =>
+        [.. BlockDesign.All.Select(design => display.Bases[design.Level].Node.Find($"{NamePlate}{design.Level}")!)];
 
     public static Node[] CloseUps(Node parent, BlockDesign design) => Array.ConvertAll(design.Wheels, wheel =>
         parent.Viewpoint("Close-up", Origin + wheel.Center + CloseUp * wheel.Radius, Origin + wheel.Center));

@@ -37,7 +37,7 @@ internal static class TuneButton
         Node entry = main.Root.Child("Tuning entry");
         button.OnClick = entry.Add(new TuningOpener
         {
-            ToolsIntroHand = home.Tune.Hand(new Vector2(170, 20)).Require<TutorialHand>(),
+            ToolsIntroHand = home.Tune.Hand(new Vector2(238, 4)).Require<TutorialHand>(),
             RideHand = home.RideHand,
             SellingSFX = entry.Add(new SoundPlay { Data = Sfx.CoinPay }),
         }).OpenTuning;

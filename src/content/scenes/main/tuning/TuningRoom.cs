@@ -53,12 +53,17 @@ public static class TuningRoom
             game.Wheels[design.Level] = [.. engine.Bases[design.Level].Node.GetAllInChildren<EngineWheel>(includeInactive: true)];
             game.EngineWheelsCameraPosition[design.Level] = EngineStand.CloseUps(set, design);
         }
-        screen.AddButtons(game);
+        var opener = room.Add(new TuningMinigameOpener { MinigameController = game, EngineTuningView = screen.Frame, EngineTuningBackView = screen.Leaving });
+        screen.AddButtons(game, opener);
+        // A block's name stands over its upper wheels, where a close-up has the row of wheels and the verdicts; it shows from afar only.
+        Node[] plates = EngineStand.NamePlates(engine);
+        screen.Aligning.ShowStarted += () => Array.ForEach(plates, plate => plate.SetActive(false));
+        screen.Aligning.HideStarted += () => Array.ForEach(plates, plate => plate.SetActive(true));
         screen.Frame.ShowStarted += () => Sound.Play(Sfx.Ratchet);
         game.TuningMinigameWinView.ShowStarted += effects.Rev;
         main.AddRoom(
             MenuScenes.TuningMinigame,
-            room.Add(new TuningMinigameOpener { MinigameController = game, EngineTuningView = screen.Frame, EngineTuningBackView = screen.Leaving }),
+            opener,
             room.Add(new TuningMinigameCloser { MinigameCamera = camera }));
     }
 }

@@ -2,6 +2,7 @@ using Vantorra.Content.Kit;
 using Vantorra.Content.Pictures;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Content.Scenes.Main.Tuning.Models;
+using Vantorra.Content.Sounds;
 using Vantorra.Game.Career.Tuning.Workshop;
 using Vantorra.Game.Frame.Menus;
 
@@ -73,7 +74,7 @@ internal sealed class TuningScreen
 
     public Image Hand { get; }
 
-    public void AddButtons(TuningMinigameController game)
+    public void AddButtons(TuningMinigameController game, TuningMinigameOpener opener)
     {
         Place next = Place.Bottom(0, 340, 620, 190), auto = Place.Bottom(0, 135, 440, 170);
         string price = $"{TuningMinigameController.AutoTuningPrice} <sprite=2>";
@@ -81,8 +82,21 @@ internal sealed class TuningScreen
         Restart.Node.PriceButton("TRY AGAIN", "FREE", Palette.Go, next, game.RestartMinigame);
         foreach (View choice in (View[])[Mounting, Restart])
             choice.Node.PriceButton("AUTO TUNE", price, Palette.Teal, auto, game.AutoMinigame);
-        // Leaving forfeits the price of the tuning, so Esc does not do it.
-        Leaving.Node.IconButton("Back", Icons.Back, Place.BottomLeft(112, 135, 150, 156), main.Changer.OpenHome, caption: "GIVE UP");
+        // Leaving forfeits the price of the tuning, so Esc does not do it, and the player is asked first.
+        Leaving.Node.IconButton("Back", Icons.Back, Place.BottomLeft(112, 135, 150, 156), GiveUpQuestion(opener).Ask, caption: "GIVE UP");
+    }
+
+    private TuningGiveUp GiveUpQuestion(TuningMinigameOpener opener)
+    {
+        View view = main.AddDialog("Give up");
+        RectNode panel = view.Dialog("GIVE UP?", Place.Center(0, 0, 920, 700), Palette.Alert);
+        panel.Picture(Icons.MoneyBag, Place.Left(160, 60, 200, 200));
+        Label question = panel.Text("", 50, Place.Right(300, 60, 520, 240));
+        TuningGiveUp giveUp = view.Node.Add(new TuningGiveUp { View = view, Question = question, Opener = opener });
+        panel.TextButton("GIVE UP", Palette.Alert, Place.Bottom(-230, 136, 380, 170), giveUp.Leave);
+        panel.TextButton("KEEP TUNING", Palette.Go, Place.Bottom(200, 136, 440, 180), giveUp.Stay).AsBack();
+        view.ShowStarted += () => Sound.Play(Sfx.Pop);
+        return giveUp;
     }
 
     private static TuningWheelsStatesDisplay WheelRow(Node view)

@@ -19,6 +19,9 @@ public sealed class TuningMinigameOpener : MenuOpenScene
 
     public required View EngineTuningBackView { get; init; }
 
+    /// <summary>The coins taken on the way in, which leaving before the win does not give back.</summary>
+    public int Fee { get; private set; }
+
     [Inject(MenuMusic.UpbeatJazz)] private BackgroundMusicPlayer Music { get; set; } = null!;
 
     [Inject(MenuObjects.SceneChanger)] private MenuSceneChanger SceneChanger { get; set; } = null!;
@@ -51,7 +54,9 @@ public sealed class TuningMinigameOpener : MenuOpenScene
 
     private void ChargeAndStart()
     {
-        PlayerData.SetCoins(Math.Max(0, PlayerData.GetCurrentCoins() - CarFinder.GetSelectedTuningCost()));
+        int coins = PlayerData.GetCurrentCoins();
+        Fee = Math.Min(coins, CarFinder.GetSelectedTuningCost());
+        PlayerData.SetCoins(coins - Fee);
         MinigameController.StartTuningMinigame();
         EngineTuningView.Show();
     }

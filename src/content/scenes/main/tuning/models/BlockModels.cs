@@ -93,6 +93,11 @@ internal static class BlockModels
             using var dial = mesh.At(wheel.Center, new Vector3(0, 0, wheel.Rest), new Vector3(wheel.Radius));
             mesh.Dial();
         }
+    }
+
+    /// <summary>The plate with the block's name, over its timing case, in the block's own space.</summary>
+    public static void NamePlate(this MeshBuilder mesh, BlockDesign design)
+    {
         var badge = new Vector3(0, Deck - 0.12f, Front - 0.08f);
         mesh.BevelBox(badge + Vectors.Forward * 0.2f, new Vector3(0.8f, 0.3f, 0.4f), 0.04f, Iron);
         mesh.Lettering(design.Badge, badge - Vectors.Forward * 0.01f, 0.17f, Yellow);
