@@ -51,8 +51,19 @@ public sealed class Preferences(ISaveMedium? medium = null)
 
     public void SetBytes(string key, byte[] value) => Set(key, value);
 
-    /// <summary>What the key held in the last-good copy that this run found.</summary>
-    public byte[]? GetLastGoodBytes(string key) => medium?.LastGood.GetValueOrDefault(key) as byte[];
+    /// <summary>What the key holds, of whichever kind: a long, a double, a string or a byte array; null when it is absent.</summary>
+    public object? GetValue(string key) => values.GetValueOrDefault(key);
+
+    /// <summary>Stores a value of one of the kinds that <see cref="GetValue"/> gives, such as one read from the last-good copy.</summary>
+    public void SetValue(string key, object value)
+    {
+        if (value is not (long or double or string or byte[]))
+            throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value));
+        Set(key, value);
+    }
+
+    /// <summary>What the key held in the last-good copy that this run found, of whichever kind; null when it held nothing.</summary>
+    public object? GetLastGood(string key) => medium?.LastGood.GetValueOrDefault(key);
 
     /// <summary>Runs <paramref name="writes"/>, and takes all of them back if it throws.</summary>
     public void Atomically(Action writes)

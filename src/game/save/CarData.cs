@@ -5,7 +5,7 @@ using Vantorra.Game.Save.Finders;
 namespace Vantorra.Game.Save;
 
 /// <summary>A car that the player owns, or that the shop offers.</summary>
-public sealed record CarData
+public sealed record CarData : ISavedRecord
 {
     public CarData(int carIndex, Color color, int currentTuning, State state, DatabaseCarFinder carFinder)
     {
@@ -48,6 +48,18 @@ public sealed record CarData
 
     [JsonIgnore]
     public (int Base, int Top) EngineLevels => TuningProgress.GetPartsLevels(StartingEngineProgress, CurrentTuning);
+
+    /// <summary>
+    /// Takes as many tunings as the database gives it, and is tuned no further than that or than its table of engine parts
+    /// goes. A car index that the database lacks is kept, and start-up selects another car in its place (see <see cref="SaveRepair"/>).
+    /// </summary>
+    public bool IsWhole()
+    {
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        return CarIndex >= 0 && Enum.IsDefined(CarState) && CurrentTuning >= 0 && CurrentTuning <= MaxTuning && StartingEngineProgress >= 0
+            && StartingEngineProgress + CurrentTuning < TuningProgress.EnginePartsLevels.Count
+            && (!cars.HasIndex(CarIndex) || cars.GetMaxTuning(cars.GetDatabaseKeyFromIndex(CarIndex)) == MaxTuning);
+    }
 
     internal bool Is(State state, int carIndex) => CarState == state && CarIndex == carIndex;
 }

@@ -4,7 +4,7 @@ using Vantorra.Game.Race.Records;
 namespace Vantorra.Game.Save;
 
 /// <summary>Games started, won and lost, with the running streaks, for each kind of game.</summary>
-public sealed class LevelTypesStats
+public sealed class LevelTypesStats : ISavedRecord
 {
     public Dictionary<LevelType, LevelStats> Stats { get; set; } = [];
 
@@ -19,6 +19,9 @@ public sealed class LevelTypesStats
     public int TotalGamesWon() => Stats.Values.Sum(stats => stats.WonGames);
 
     public int TotalGamesLost() => Stats.Values.Sum(stats => stats.LostGames);
+
+    public bool IsWhole() => Stats.All(entry => Enum.IsDefined(entry.Key)
+        && entry.Value is { PlayedGames: >= 0, WonGames: >= 0, LostGames: >= 0, WinStreak: >= 0, LoseStreak: >= 0 });
 
     private LevelStats Of(LevelType type) => Stats.GetValueOrDefault(type) ?? (Stats[type] = new LevelStats());
 

@@ -16,10 +16,20 @@ public static partial class PlayerData
         private const string TuningsStarted = "TuningStartedCount";
         private const string HomeOpenings = "HomeOpenedCount";
         private const string LevelStatsKey = "AnalyticsLevelTypesStats";
+        private const string RewardedVideos = "RewardedVideoCount", CarRespins = "CarRespinCount", MapRespins = "MapRespinCount";
+        private const string StoreOpenings = "IAPStoreOpenCount", OfferOpenings = "IAPOffersOpenCount";
+        private const string ManualTuningsLost = "TuningManualLostCount", EstateMapOpenings = "EstateMapOpenedCount";
+
+        private static readonly string[] Counts =
+        [
+            RewardedVideos, CarSpinOpenings, CarRespins, MapSpinOpenings, MapRespins, StoreOpenings, OfferOpenings, TuningsStarted,
+            ManualTuningsLost, HomeOpenings, EstateMapOpenings, SaveKeys.CarBrowserOpenings, SaveKeys.CarSales, SaveKeys.HomeSales,
+            SaveKeys.ManualTuningsWon, SaveKeys.PremiumTunings,
+        ];
 
         private static int OwnedCars => GetOwnedCars().Count;
 
-        public static void RewardedVideo(string sourceName) => Reports.LogRewardedVideo(Bump("RewardedVideoCount"), sourceName);
+        public static void RewardedVideo(string sourceName) => Reports.LogRewardedVideo(Bump(RewardedVideos), sourceName);
 
         public static void HomeSale(Analytics.SellOption option) => Reports.LogHomeSale(Bump(SaveKeys.HomeSales), option);
 
@@ -29,17 +39,17 @@ public static partial class PlayerData
 
         public static void CarSpinOpen() => Reports.LogCarSpinOpen(Bump(CarSpinOpenings));
 
-        public static void CarRespin(int from, int streak) => Reports.LogRespinCar(GetInt(CarSpinOpenings, 0), Bump("CarRespinCount"), streak, from);
+        public static void CarRespin(int from, int streak) => Reports.LogRespinCar(GetCount(CarSpinOpenings), Bump(CarRespins), streak, from);
 
         public static void MapSpinOpen() => Reports.LogMapSpinOpen(Bump(MapSpinOpenings));
 
         public static void MapRespin(MapLocations from, int streak) =>
-            Reports.LogRespinMap(GetInt(MapSpinOpenings, 0), Bump("MapRespinCount"), streak, from);
+            Reports.LogRespinMap(GetCount(MapSpinOpenings), Bump(MapRespins), streak, from);
 
-        public static void IAPStoreOpen(IAPOpenSource source) => Reports.LogOpenIAPStore(Bump("IAPStoreOpenCount"), source);
+        public static void IAPStoreOpen(IAPOpenSource source) => Reports.LogOpenIAPStore(Bump(StoreOpenings), source);
 
         public static void IAPOfferOpen(IAPItems item, int buttonIndex) =>
-            Reports.LogOpenIAPOffer(Bump("IAPOffersOpenCount"), item, buttonIndex, GetCurrentCoins(), GetCurrentPremium());
+            Reports.LogOpenIAPOffer(Bump(OfferOpenings), item, buttonIndex, GetCurrentCoins(), GetCurrentPremium());
 
         public static void IAPOfferSuccess(IAPItems item, int buttonIndex) =>
             Reports.LogIAPOfferSuccess(item, buttonIndex, GetCurrentCoins(), GetCurrentPremium());
@@ -53,19 +63,19 @@ public static partial class PlayerData
             Reports.LogTuningStarted(Bump(TuningsStarted), OwnedCars, topLevel, baseLevel);
 
         public static void TuningManualWon(int topLevel, int baseLevel) =>
-            Reports.LogManualTuningSuccess(GetInt(TuningsStarted, 0), Bump(SaveKeys.ManualTuningsWon), OwnedCars, topLevel, baseLevel);
+            Reports.LogManualTuningSuccess(GetCount(TuningsStarted), Bump(SaveKeys.ManualTuningsWon), OwnedCars, topLevel, baseLevel);
 
         public static void TuningManualLost(int topLevel, int baseLevel, int failedGear) =>
-            Reports.LogManualTuningFailed(GetInt(TuningsStarted, 0), Bump("TuningManualLostCount"), OwnedCars, failedGear, topLevel, baseLevel);
+            Reports.LogManualTuningFailed(GetCount(TuningsStarted), Bump(ManualTuningsLost), OwnedCars, failedGear, topLevel, baseLevel);
 
         public static void TuningPremium(int topLevel, int baseLevel) =>
             Reports.LogPremiumTuning(Bump(SaveKeys.PremiumTunings), OwnedCars, topLevel, baseLevel);
 
-        public static int GetHomeOpenCount() => GetInt(HomeOpenings, 0);
+        public static int GetHomeOpenCount() => GetCount(HomeOpenings);
 
         public static void HomeOpen() => Reports.LogHomeScreen(Bump(HomeOpenings));
 
-        public static void EstateMapOpen() => Reports.LogEstateMapVisit(Bump("EstateMapOpenedCount"));
+        public static void EstateMapOpen() => Reports.LogEstateMapVisit(Bump(EstateMapOpenings));
 
         public static void StartLevel(LevelType type)
         {
@@ -95,9 +105,18 @@ public static partial class PlayerData
             return stats;
         }
 
+        /// <summary>Mends those that make no sense: see <see cref="ReadEveryValue"/>.</summary>
+        internal static void ReadEveryCount()
+        {
+            foreach (string key in Counts)
+                GetCount(key);
+        }
+
+        private static int GetCount(string key) => GetInt(key, 0, NotNegative);
+
         private static int Bump(string key)
         {
-            int count = GetInt(key, 0) + 1;
+            int count = GetCount(key) + 1;
             SetInt(key, count);
             return count;
         }

@@ -61,7 +61,7 @@ public static partial class PlayerData
         return true;
     }
 
-    public static int GetSelectedCarIndex() => GetInt("SelectedCarIndex", 0);
+    public static int GetSelectedCarIndex() => GetInt("SelectedCarIndex", 0, NotNegative);
 
     public static void SelectCar(int index) => SetInt("SelectedCarIndex", index);
 

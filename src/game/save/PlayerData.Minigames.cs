@@ -5,48 +5,48 @@ namespace Vantorra.Game.Save;
 
 public static partial class PlayerData
 {
-    public static FarmObstacle GetFarmLastObstacle => (FarmObstacle)GetInt("FarmLastObstacle", (int)FarmObstacle.Tractor);
+    public static FarmObstacle GetFarmLastObstacle => (FarmObstacle)GetInt("FarmLastObstacle", (int)FarmObstacle.Tractor, Defined<FarmObstacle>);
 
     public static void SetFarmLastObstacle(FarmObstacle value) => SetInt("FarmLastObstacle", (int)value);
 
-    public static int GetPlayerJumps() => GetInt("PlayerJumps", 0);
+    public static int GetPlayerJumps() => GetInt("PlayerJumps", 0, NotNegative);
 
     public static void SetPlayerJumps(int value) => SetInt("PlayerJumps", value);
 
-    public static int GetParkingDifficulty() => GetInt("ParkingDifficulty", 0);
+    public static int GetParkingDifficulty() => GetInt("ParkingDifficulty", 0, NotNegative);
 
     public static void SetParkingDifficulty(int value) => SetInt("ParkingDifficulty", value);
 
-    public static int GetFarmPerfectJumps() => GetInt("FarmPerfectJumps", 0);
+    public static int GetFarmPerfectJumps() => GetInt("FarmPerfectJumps", 0, NotNegative);
 
     public static void SetFarmPerfectJumps(int value) => SetInt("FarmPerfectJumps", value);
 
-    public static int GetFarmTurboUses() => GetInt("FarmTurboUses", 0);
+    public static int GetFarmTurboUses() => GetInt("FarmTurboUses", 0, NotNegative);
 
     public static void SetFarmTurboUses(int value) => SetInt("FarmTurboUses", value);
 
-    public static int GetRefuelGamesPlayed() => GetInt("RefuelGamesPlayed", 0);
+    public static int GetRefuelGamesPlayed() => GetInt("RefuelGamesPlayed", 0, NotNegative);
 
     public static void SetRefuelGamesPlayed(int value) => SetInt("RefuelGamesPlayed", value);
 
     /// <summary>The mean seconds between taps in the last refuel game.</summary>
-    public static float GetLastRefuelAvgClickDelay() => GetFloat("LastRefuelAvgClickDelay", 0.4f);
+    public static float GetLastRefuelAvgClickDelay() => GetFloat("LastRefuelAvgClickDelay", 0.4f, seconds => float.IsFinite(seconds) && seconds >= 0);
 
     public static void SetLastRefuelAvgClickDelay(float value) => SetFloat("LastRefuelAvgClickDelay", value);
 
-    public static int GetCollectedTimeCanisters() => GetInt("TimeCanistersCollected", 0);
+    public static int GetCollectedTimeCanisters() => GetInt("TimeCanistersCollected", 0, NotNegative);
 
     public static void SetCollectedTimeCanisters(int value) => SetInt("TimeCanistersCollected", value);
 
-    public static int GetCarAdCanistersLastTuningProgress() => GetInt("CarAdCanistersLastTuningProgress", 0);
+    public static int GetCarAdCanistersLastTuningProgress() => GetInt("CarAdCanistersLastTuningProgress", 0, NotNegative);
 
     public static void SetCarAdCanistersLastTuningProgress(int value) => SetInt("CarAdCanistersLastTuningProgress", value);
 
-    public static int GetHomeAdCanistersLastTuningProgress() => GetInt("HomeAdCanistersLastTuningProgress", 0);
+    public static int GetHomeAdCanistersLastTuningProgress() => GetInt("HomeAdCanistersLastTuningProgress", 0, NotNegative);
 
     public static void SetHomeAdCanistersLastTuningProgress(int value) => SetInt("HomeAdCanistersLastTuningProgress", value);
 
-    public static int GetPortTopSpeed() => GetInt("PortTopSpeed", 0);
+    public static int GetPortTopSpeed() => GetInt("PortTopSpeed", 0, NotNegative);
 
     public static void AttemptSetPortTopSpeed(int speed)
     {
@@ -54,7 +54,7 @@ public static partial class PlayerData
             SetInt("PortTopSpeed", speed);
     }
 
-    public static int GetSpinIndex() => GetInt("SpinIndex", 0);
+    public static int GetSpinIndex() => GetInt("SpinIndex", 0, step => step >= 0 && step < SpinCycle.Steps.Count);
 
     public static void IncreaseSpinIndex()
     {

@@ -65,5 +65,6 @@ public static partial class PlayerData
         SetAny(PortKey, port);
     }
 
-    private static Dictionary<int, int> GetEstateOpenCounts() => GetAny<Dictionary<int, int>>(SaveKeys.EstateOpenings, []);
+    private static Dictionary<int, int> GetEstateOpenCounts() =>
+        GetAny<Dictionary<int, int>>(SaveKeys.EstateOpenings, [], counts => counts.Values.All(NotNegative));
 }

@@ -1,3 +1,4 @@
+using Vantorra.Game.Career.Tuning.Menu;
 using Vantorra.Game.Race.Records;
 using static Vantorra.Game.Save.PlayerDataHelper;
 
@@ -6,59 +7,59 @@ namespace Vantorra.Game.Save;
 public static partial class PlayerData
 {
     /// <summary>-1 until the player has a home.</summary>
-    public static int GetRealEstateIndex() => GetInt(SaveKeys.RealEstate, -1);
+    public static int GetRealEstateIndex() => GetInt(SaveKeys.RealEstate, -1, IsEstate);
 
     public static void SetRealEstateIndex(int value) => SetInt(SaveKeys.RealEstate, value);
 
-    public static int GetCarTokens() => GetInt("PlayerCarTokens", 1);
+    public static int GetCarTokens() => GetInt("PlayerCarTokens", 1, NotNegative);
 
     public static void SetCarTokens(int value) => SetInt("PlayerCarTokens", value);
 
-    public static int GetHomeTokens() => GetInt("PlayerHomeTokens", 1);
+    public static int GetHomeTokens() => GetInt("PlayerHomeTokens", 1, NotNegative);
 
     public static void SetHomeTokens(int value) => SetInt("PlayerHomeTokens", value);
 
-    public static int GetUnlockedMenuButtons() => GetInt("MenuButtons", 0);
+    public static int GetUnlockedMenuButtons() => GetInt("MenuButtons", 0, NotNegative);
 
     public static void SetUnlockedButtons(int value) => SetInt("MenuButtons", value);
 
     /// <summary>The highest tuning cost that the player has been told about.</summary>
-    public static int GetMostExpensiveTuning() => GetInt("MostExpensiveTuning", 100);
+    public static int GetMostExpensiveTuning() => GetInt("MostExpensiveTuning", 100, NotNegative);
 
     public static void SetMostExpensiveTuning(int value) => SetInt("MostExpensiveTuning", value);
 
-    public static int GetTuningTools() => GetInt("TuningTools", 0);
+    public static int GetTuningTools() => GetInt("TuningTools", 0, NotNegative);
 
     public static void SetTuningTools(int value) => SetInt("TuningTools", value);
 
-    public static int GetTuningTips() => GetInt("TuningTips", 0);
+    public static int GetTuningTips() => GetInt("TuningTips", 0, tips => tips is >= 0 and <= TuningOpener.LastTipsStage);
 
     public static void SetTuningTips(int value) => SetInt("TuningTips", value);
 
-    public static int GetBarVisits() => GetInt("BarVisits", 1);
+    public static int GetBarVisits() => GetInt("BarVisits", 1, NotNegative);
 
     public static void SetBarVisits(int value) => SetInt("BarVisits", value);
 
-    public static int GetBarEnemiesInfoBought() => GetInt("BarEnemiesInfoBought", 0);
+    public static int GetBarEnemiesInfoBought() => GetInt("BarEnemiesInfoBought", 0, NotNegative);
 
     public static void SetBarEnemiesInfoBought(int value) => SetInt("BarEnemiesInfoBought", value);
 
-    /// <summary>The score when the rank table was last shown.</summary>
-    public static int GetLastRankScore() => GetInt("LastRankScore", 0);
+    /// <summary>The score when the rank table was last shown. Any score will do, since the table only counts on from it.</summary>
+    public static int GetLastRankScore() => GetInt("LastRankScore", 0, _ => true);
 
     public static void SetLastRankScore(int value) => SetInt("LastRankScore", value);
 
-    public static int GetLevelsWon(LevelType type) => GetInt($"{type}LevelsWon", 0);
+    public static int GetLevelsWon(LevelType type) => GetInt($"{type}LevelsWon", 0, NotNegative);
 
     public static void SetLevelsWon(int count, LevelType type) => SetInt($"{type}LevelsWon", count);
 
     public static int GetAllLevelsWon() => Enum.GetValues<LevelType>().Sum(GetLevelsWon);
 
-    public static int GetCarBrowserOpenCount() => GetInt(SaveKeys.CarBrowserOpenings, 0);
+    public static int GetCarBrowserOpenCount() => GetInt(SaveKeys.CarBrowserOpenings, 0, NotNegative);
 
-    public static int GetCarSaleNumber() => GetInt(SaveKeys.CarSales, 0);
+    public static int GetCarSaleNumber() => GetInt(SaveKeys.CarSales, 0, NotNegative);
 
-    public static int GetHomeSaleNumber() => GetInt(SaveKeys.HomeSales, 0);
+    public static int GetHomeSaleNumber() => GetInt(SaveKeys.HomeSales, 0, NotNegative);
 
-    public static int GetTotalSuccessfulTunings() => GetInt(SaveKeys.ManualTuningsWon, 0) + GetInt(SaveKeys.PremiumTunings, 0);
+    public static int GetTotalSuccessfulTunings() => GetInt(SaveKeys.ManualTuningsWon, 0, NotNegative) + GetInt(SaveKeys.PremiumTunings, 0, NotNegative);
 }

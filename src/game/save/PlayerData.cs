@@ -10,6 +10,7 @@ namespace Vantorra.Game.Save;
 public static partial class PlayerData
 {
     private const int FamePerLevel = 30;
+    private const string TutorialEndKey = "TutorialFinishedAppStartup";
 
     public static IReadOnlyList<int> Eras { get; } = [1950, 1970, 1990, 2010, 2030];
 
@@ -20,19 +21,19 @@ public static partial class PlayerData
 
     private static Analytics Reports => StaticDependency.Resolve<Analytics>();
 
-    public static int GetCurrentCoins() => GetInt("CoinsKey", DebugValues ? 10000 : 150);
+    public static int GetCurrentCoins() => GetInt("CoinsKey", DebugValues ? 10000 : 150, NotNegative);
 
     public static void SetCoins(int value) => SetInt("CoinsKey", value);
 
-    public static int GetCurrentPremium() => GetInt("PremiumKey", DebugValues ? 1000 : 3);
+    public static int GetCurrentPremium() => GetInt("PremiumKey", DebugValues ? 1000 : 3, NotNegative);
 
     public static void SetPremium(int value) => SetInt("PremiumKey", value);
 
-    public static int GetCurrentFame() => GetInt("FameKey", DebugValues ? 1000 : 0);
+    public static int GetCurrentFame() => GetInt("FameKey", DebugValues ? 1000 : 0, NotNegative);
 
     public static void SetFame(int value) => SetInt("FameKey", value);
 
-    public static int GetCurrentEra() => GetInt("EraKey", Eras[0]);
+    public static int GetCurrentEra() => GetInt("EraKey", Eras[0], IsEra);
 
     public static void SetCurrentEra(int value) => SetInt("EraKey", value);
 
@@ -44,7 +45,7 @@ public static partial class PlayerData
     /// <summary>The player's points in the rank table and at the bar.</summary>
     public static int GetTotalPlayerTuningScore() => GetTotalSuccessfulTunings() + GetCurrentFame() + GetTrophyData().GetTrophiesFame();
 
-    public static TutorialStage GetTutorialProgress() => (TutorialStage)GetInt("TutorialKey", 0);
+    public static TutorialStage GetTutorialProgress() => (TutorialStage)GetInt("TutorialKey", 0, Defined<TutorialStage>);
 
     public static void SetTutorialProgress(TutorialStage stage)
     {
@@ -53,18 +54,21 @@ public static partial class PlayerData
         SetInt("TutorialKey", (int)stage);
     }
 
-    public static int GetAppStartups() => GetInt("AppStartups", 0);
+    public static int GetAppStartups() => GetInt("AppStartups", 0, NotNegative);
 
     public static void SetAppStartups(int value) => SetInt("AppStartups", value);
 
     /// <summary>Follows the count of starts until it is first asked for after the tutorial, and then stays.</summary>
     public static int GetTutorialFinishedAppStartup()
     {
-        const string Key = "TutorialFinishedAppStartup";
         if (GetTutorialProgress() != TutorialStage.TutorialFinished)
             return GetAppStartups();
-        if (!HasKey(Key))
-            SetInt(Key, GetAppStartups());
-        return GetInt(Key, 0);
+        if (GetStartAtTutorialEnd() is { } stored)
+            return stored;
+        int count = GetAppStartups();
+        SetInt(TutorialEndKey, count);
+        return count;
     }
+
+    private static int? GetStartAtTutorialEnd() => GetInt(TutorialEndKey, -1, NotNegative) is var count and >= 0 ? count : null;
 }

@@ -1,3 +1,4 @@
+using Vantorra.Game.Career.Estates;
 using Vantorra.Game.Career.Trophies;
 using Vantorra.Game.Minigames.Port;
 using Vantorra.Game.Save.Finders;
@@ -9,9 +10,12 @@ public static class SaveRepair
 {
     public static void Run(DatabaseCarFinder finder)
     {
+        PlayerData.ReadEveryValue();
         ReadEveryRecord();
         if (PlayerData.GetTutorialProgress() != TutorialStage.NeverOpenedBefore)
             EnsureSelectedCar(finder);
+        if (PlayerData.GetTutorialProgress() >= TutorialStage.GotFirstRealEstate)
+            EnsureHome();
     }
 
     /// <summary>Reading mends an unreadable record from the last-good copy, which only this run still remembers.</summary>
@@ -21,6 +25,7 @@ public static class SaveRepair
         PlayerData.GetTrophyData();
         PlayerData.Get1v1WonAgainst();
         PlayerData.Get5WonAgainst();
+        PlayerData.GetMasteredEras();
         PlayerData.GetRankTableRewardsClaimed();
         PlayerData.GetEstateOpenCount(0);
         PlayerData.GetPortData();
@@ -31,6 +36,20 @@ public static class SaveRepair
             PlayerData.GetCurrentRankTable();
         if (PlayerDataHelper.HasKey(SaveKeys.Map))
             PlayerData.GetMapData();
+    }
+
+    /// <summary>
+    /// A home that could not be read leaves none, which would keep the player out of the home for good. Each era has two
+    /// homes, and a home sale that reaches the second leaves two home tokens.
+    /// </summary>
+    private static void EnsureHome()
+    {
+        if (PlayerData.GetRealEstateIndex() != -1)
+            return;
+        int erasBefore = PlayerData.Eras.Count(era => era < PlayerData.GetCurrentEra());
+        int home = erasBefore * 2 + Math.Clamp(PlayerData.GetHomeTokens(), 1, 2) - 1;
+        PlayerData.SetRealEstateIndex(IslandEstateFactory.Exists(home) ? home : 0);
+        Log.Warning($"The player has no home past the tutorial's first; estate {PlayerData.GetRealEstateIndex()} of the era is given instead");
     }
 
     private static void EnsureSelectedCar(DatabaseCarFinder finder)

@@ -1,4 +1,5 @@
 using Vantorra.Game.Career.Locations;
+using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -118,6 +119,19 @@ public sealed class PlayerDataTests : IDisposable
         SaveRepair.Run(Cars);
 
         Assert.Equal(expected, PlayerData.GetSelectedCar().CarIndex);
+    }
+
+    [Fact]
+    public void A_home_that_makes_no_sense_is_replaced_at_start_up_by_the_home_of_the_era_and_its_step()
+    {
+        Saves.InCareer(1990, estate: 1);
+        Preferences.Current.SetLong("RealEstate", 42);
+
+        robot.Launch();
+        robot.WaitForRoom(MenuScenes.Home);
+
+        Assert.Equal(5, PlayerData.GetRealEstateIndex());
+        Assert.Single(robot.Journal.Errors);
     }
 
     public void Dispose() => robot.Dispose();

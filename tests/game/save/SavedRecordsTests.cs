@@ -3,7 +3,11 @@ using System.Text;
 using Vantorra.Content;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Career.Trophies;
 using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Frame.Backgrounds;
+using Vantorra.Game.Frame.Rooms;
+using Vantorra.Game.Minigames.Port;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -23,7 +27,7 @@ public sealed class SavedRecordsTests : IDisposable
         MethodInfo[] methods = typeof(PlayerData).GetMethods();
         var values = methods
             .Where(method => method.Name.StartsWith("Set") && method.GetParameters() is [{ Name: "value" }])
-            .Select((set, i) => (Set: set, Value: Sample(set.GetParameters()[0].ParameterType, i + 2)))
+            .Select((set, i) => (Set: set, Value: Sample(set, i + 2)))
             .Select(pair => (pair.Set, pair.Value, Get: methods.Single(get => Reads(get.Name, pair.Set.Name[3..]))))
             .ToList();
 
@@ -35,9 +39,18 @@ public sealed class SavedRecordsTests : IDisposable
         static bool Reads(string getter, string name) =>
             getter == $"Get{name}" || getter == $"GetCurrent{name}" || getter == $"get_Get{name}" || getter.Replace("Menu", "") == $"Get{name}";
 
-        static object Sample(Type type, int n) => Type.GetTypeCode(type) switch
+        // A value that the key may hold, which for a bounded one lies inside its bounds.
+        static object Sample(MethodInfo set, int n) => (set.Name, set.GetParameters()[0].ParameterType) switch
         {
-            TypeCode.Int32 => type.IsEnum ? Enum.ToObject(type, n) : n,
+            ("SetCurrentEra", _) => PlayerData.Eras[n % PlayerData.Eras.Count],
+            ("SetRealEstateIndex" or "SetParkingDifficulty" or "SetTuningTips", _) => n % 4,
+            (_, { IsEnum: true } type) => Enum.GetValues(type).GetValue(n % Enum.GetValues(type).Length)!,
+            (_, var type) => Plain(type, n),
+        };
+
+        static object Plain(Type type, int n) => Type.GetTypeCode(type) switch
+        {
+            TypeCode.Int32 => n,
             TypeCode.Single => n / 7f,
             TypeCode.DateTime => new DateTime(2024, 1, 1, 20, 0, 0, DateTimeKind.Local).AddTicks(n),
             _ => n % 2 == 0,
@@ -179,7 +192,142 @@ public sealed class SavedRecordsTests : IDisposable
         });
     }
 
+    [Fact]
+    public void A_value_that_makes_no_sense_is_kept_aside_and_reads_as_in_the_last_good_copy()
+    {
+        List<(string Key, object Sound, object Damaged)> cases = [];
+        Play(_ => (cases = EveryValue()).ForEach(value => Preferences.Current.SetValue(value.Key, value.Sound)));
+        Play(robot =>
+        {
+            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            Assert.Empty(robot.Journal.Errors);
+            Assert.All(cases, value => Assert.Equal(value.Sound, Preferences.Current.GetValue(value.Key)));
+            cases.ForEach(value => Preferences.Current.SetValue(value.Key, value.Damaged));
+        });
+
+        Play(robot =>
+        {
+            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            Assert.Equal(cases.Count, robot.Journal.Errors.Count());
+        });
+
+        Play(_ =>
+        {
+            Assert.All(cases, value => Assert.Equal(value.Sound, Preferences.Current.GetValue(value.Key)));
+            Assert.All(cases, value => Assert.Equal(value.Damaged, Preferences.Current.GetValue($"{value.Key}.damaged-1")));
+        });
+    }
+
+    [Fact]
+    public void A_value_that_makes_no_sense_reads_as_its_default_when_the_last_good_copy_has_none()
+    {
+        Play(robot =>
+        {
+            List<(string Key, object Sound, object Damaged)> cases = EveryValue();
+            cases.ForEach(value => Preferences.Current.SetValue(value.Key, value.Damaged));
+            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+
+            Assert.Equal(cases.Count, robot.Journal.Errors.Count());
+            Assert.All(cases, value => Assert.True(Preferences.Current.GetValue(value.Key) is null || value.Key is "MapDataKey" or "CurrentRankTable"));
+            Assert.Equal((150, 1950, -1, 0), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentEra(), PlayerData.GetRealEstateIndex(), PlayerData.GetSpinIndex()));
+            Assert.True(PlayerData.GetLastDailyRewardDate() < Time.Now && PlayerData.GetMusicMuted() is null);
+            Assert.Equal(MapLocationState.Unlocked, PlayerData.GetLocationState(MapLocations.Bar));
+            Assert.Equal(cases.Count, robot.Journal.Errors.Count());
+        });
+    }
+
+    [Fact]
+    public void A_save_edited_to_make_no_sense_plays_on_from_its_last_good_copy()
+    {
+        Play(_ => Saves.InCareer(1970));
+        Play(_ =>
+        {
+            var map = MapData.CreateDefaultMapData();
+            map.States.Remove(MapLocations.Bar);
+            PlayerDataHelper.SetAny("MapDataKey", map);
+            (string, long)[] edits = [("CoinsKey", -50), ("EraKey", 1234), ("RealEstate", 42), ("SpinIndex", 21), ("LastDailyRewardDate", long.MaxValue)];
+            foreach (var (key, value) in edits)
+                Preferences.Current.SetLong(key, value);
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Equal((1500, 1970, 2), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentEra(), PlayerData.GetRealEstateIndex()));
+            robot.WaitUntil(() => robot.Sees("1970"), timeout: 10);
+            Assert.True(robot.Sees("1500"));
+            Assert.Single(Scene.FindAll<MenuBackground>(), set => set.ConstantObjects?.IsActive == true && set.BackgroundIndex == 2);
+            robot.RideOut();
+            Assert.Equal(MapLocationState.Unlocked, PlayerData.GetLocationState(MapLocations.Bar));
+            Assert.Equal(6, robot.Journal.Errors.Count());
+        });
+    }
+
     public void Dispose() => folder.Dispose();
+
+    /// <summary>Every value of the save: one that it may hold, and one that reads but makes no sense, or is of another kind.</summary>
+    private static List<(string Key, object Sound, object Damaged)> EveryValue()
+    {
+        long date = new DateTime(2024, 1, 1, 20, 0, 0, DateTimeKind.Local).ToBinary(), pastTheCalendar = long.MinValue | (DateTime.MaxValue.Ticks + 1);
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        CarData tiny = new(2, Color.White, 1, CarData.State.Owned, cars);
+        string rival = StaticDependency.Resolve<DatabaseEnemyFinder>().EnemiesNames(rand: false, 1970)[0];
+        MapData map = MapData.CreateDefaultMapData(), mapWithoutBar = MapData.CreateDefaultMapData();
+        mapWithoutBar.Timers.Remove(MapLocations.Bar);
+        List<(string, object, object)> values =
+        [
+            ("CoinsKey", 40L, -50L), ("PremiumKey", 2L, -1L), ("FameKey", 31L, "lots"), ("EraKey", 1990L, 1234L), ("TutorialKey", 7L, 8L),
+            ("AppStartups", 4L, -1L), ("TutorialFinishedAppStartup", 3L, -2L), ("RealEstate", 9L, 10L), ("PlayerCarTokens", 2L, -1L),
+            ("PlayerHomeTokens", 2L, 1L << 40), ("MenuButtons", 1L, -1L), ("MostExpensiveTuning", 300L, -300L), ("TuningTools", 1L, -1L),
+            ("TuningTips", 4L, 5L), ("BarVisits", 3L, -3L), ("BarEnemiesInfoBought", 1L, 0.5), ("LastRankScore", -8L, 1.5),
+            ("PlayerJumps", 3L, -1L), ("ParkingDifficulty", 20L, -1L), ("FarmLastObstacle", 0L, 2L), ("FarmPerfectJumps", 5L, -5L),
+            ("FarmTurboUses", 1L, -1L), ("RefuelGamesPlayed", 2L, -2L), ("LastRefuelAvgClickDelay", 0.25, -0.25), ("PortTopSpeed", 0L, -1L),
+            ("SpinIndex", 20L, 21L), ("TimeCanistersCollected", 2L, -1L), ("CarAdCanistersLastTuningProgress", 0L, -1L),
+            ("HomeAdCanistersLastTuningProgress", 0L, -1L), ("NextShopRefresh", date, pastTheCalendar), ("RankTableLastOpenTime", date, 0.5),
+            ("LastDailyRewardDate", date, long.MaxValue), ("TimeCanisterLastCollectedTime", date, DateTime.MaxValue.ToBinary()),
+            ("LastDailyRewardIndex", 9L, -1L), ("DailyRewardNotifiactionID", -1L, -2L), ("PlayerAnalyticsConsent", 1L, 3L),
+            ("MapVisitedKey", 1L, 2L), ("PlayerNotifiedBuyCars", 0L, "no"), ("PlayerNotifiedYourCars", 1L, -1L),
+            ("PlayerInformedOfIncreasedTuningPrice", 0L, 7L), ("MusicMutedKey", 1L, new byte[] { 1 }), ("SelectedCarIndex", 2L, -2L),
+            .. Enum.GetValues<LevelType>().Select(type => ($"{type}LevelsWon", (object)2L, (object)-2L)),
+            .. ((string[])
+            [
+                "RewardedVideoCount", "CarBrowserOpenedCount", "CarSpinOpenCount", "CarRespinCount", "MapSpinOpenCount", "MapRespinCount",
+                "IAPStoreOpenCount", "IAPOffersOpenCount", "TuningStartedCount", "TuningManualWonCount", "TuningManualLostCount",
+                "TuningPremiumCount", "HomeOpenedCount", "EstateMapOpenedCount", "CarSaleNumber", "HomeSaleNumber",
+            ]).Select(key => (key, (object)1L, (object)-1L)),
+            ("CarDatas", Record<List<CarData>>([tiny]), Record<List<CarData>>([tiny with { CurrentTuning = 0, MaxTuning = 0 }])),
+            ("Won1v1AgainstKey", Record<List<int>>([3, 1]), Record<List<int>>([3, 99])),
+            ("Won5AgainstKey", Record<List<int>>([4]), Record<List<int>>([-4])),
+            ("MasteredEras", Record<List<int>>([1950]), Record<List<int>>([1955])),
+            ("TrophyProgressKey", Trophies(1970, 5), Trophies(1234, 5)),
+            ("LastDisplayedTrophies", Trophies(1970, 5), Trophies(1970, -5)),
+            ("CurrentRankTable", League(1970, rival), League(1970, "Nobody")),
+            ("RankTableRewardsClaimed", Record<List<(int, RankTableLevel)>>([(1970, RankTableLevel.CLIMBERS)]),
+                Record<List<(int, RankTableLevel)>>([(1970, (RankTableLevel)3)])),
+            ("MapDataKey", Record(map), Record(mapWithoutBar)),
+            ("EstateOpenCount", Record(new Dictionary<int, int> { [2] = 1 }), Record(new Dictionary<int, int> { [2] = -1 })),
+            ("PortCarsKey", Record(new PortCarsData { CarsUnlockedByPort = [5] }), Record(new PortCarsData { CarsUnlockedByPort = [99] })),
+            ("LastDisplayedPlayerTuningProgress", Record(new DisplayedPlayerTuning(2, 3)), 7L),
+            ("AnalyticsLevelTypesStats", Stats(LevelType.Drift, 2), Stats((LevelType)9, 2)),
+        ];
+        return values;
+
+        static byte[] Record<T>(T value) where T : class => SerializationWrapper<T>.Serialize(value);
+
+        static byte[] Trophies(int era, int points)
+        {
+            var trophies = new TrophyData();
+            trophies.SetPoints(points, LevelType.Drift, era);
+            return Record(trophies);
+        }
+
+        static byte[] League(int era, string rival) =>
+            Record(new RankTableData(RankTableLevel.CLIMBERS, era, [new EnemyRankTableData(rival, 40), new BossRankTableData(Bosses.Eddy, 90)]));
+
+        static byte[] Stats(LevelType type, int played) => Record(new LevelTypesStats { Stats = { [type] = new() { PlayedGames = played } } });
+    }
 
     private static (List<CarData> Cars, List<EnemyRankTableData> League) WriteEveryRecord()
     {

@@ -10,8 +10,9 @@ namespace Vantorra.Playtest.Commands;
 
 /// <summary>
 /// Plays the real program with random presses and kills it at a random moment, again and again on one save. Each start must
-/// find the save whole: nothing set aside as damaged, and every stored value readable. The first ten kills play a new save from
-/// the start; every ten after that start from one of the monkey's saves along the career, so the kills fall in later screens too.
+/// find the save whole: nothing set aside as damaged, neither the file nor a value in it, and every stored value readable. The
+/// first ten kills play a new save from the start; every ten after that start from one of the monkey's saves along the career,
+/// so the kills fall in later screens too.
 /// </summary>
 public sealed class KillsCommand : ICommand
 {
@@ -116,5 +117,8 @@ public sealed class KillsCommand : ICommand
         check.CommandText = "PRAGMA integrity_check";
         if (check.ExecuteScalar() as string is var verdict and not "ok")
             yield return $"the save fails its check: {verdict}";
+        check.CommandText = "SELECT key FROM prefs WHERE key LIKE '%.damaged-%' LIMIT 1";
+        if (check.ExecuteScalar() is string aside)
+            yield return $"a value was set aside as damaged: {aside}";
     }
 }

@@ -25,12 +25,13 @@ public sealed class MonkeyCommand : ICommand
         if (minutes < 1)
             throw new UsageException("--minutes takes at least 1.");
 
-        int rounds = (int)MathF.Ceiling(minutes * 60 / RoundSeconds), taps = 0, exceptions = 0, stuck = 0, broken = 0;
+        int rounds = (int)MathF.Ceiling(minutes * 60 / RoundSeconds), taps = 0, damages = 0, exceptions = 0, stuck = 0, broken = 0;
         foreach (int round in only is { } one ? [one] : Enumerable.Range(0, rounds))
         {
-            var (name, fault, roundTaps, visited) = PlayRound(seed, round);
-            taps += roundTaps;
-            Console.WriteLine($"Round {round} from \"{name}\": {roundTaps} taps in {string.Join(", ", visited.Order())}{(fault is null ? "" : $", {fault.Kind}")}");
+            var (name, fault, roundTaps, visited, spoilt) = PlayRound(seed, round);
+            (taps, damages) = (taps + roundTaps, damages + spoilt.Count);
+            string damaged = spoilt.Count == 0 ? "" : $", spoiling {string.Join(" and ", spoilt)}";
+            Console.WriteLine($"Round {round} from \"{name}\": {roundTaps} taps in {string.Join(", ", visited.Order())}{damaged}{(fault is null ? "" : $", {fault.Kind}")}");
             if (fault is null)
                 continue;
             Console.Error.WriteLine(fault.Text);
@@ -42,10 +43,10 @@ public sealed class MonkeyCommand : ICommand
                 _ => (exceptions, stuck, broken + 1),
             };
         }
-        return new Outcome(exceptions + stuck + broken == 0, new { Taps = taps, Exceptions = exceptions, Stuck = stuck, BrokenRules = broken });
+        return new Outcome(exceptions + stuck + broken == 0, new { Taps = taps, DamagedValues = damages, Exceptions = exceptions, Stuck = stuck, BrokenRules = broken });
     }
 
-    private static (string Start, Fault? Fault, int Taps, IEnumerable<string> Visited) PlayRound(int seed, int round)
+    private static (string Start, Fault? Fault, int Taps, IEnumerable<string> Visited, List<string> Damages) PlayRound(int seed, int round)
     {
         int roundSeed = (seed * 7919 + round) & int.MaxValue;
         var dice = new Dice(roundSeed);
@@ -58,18 +59,18 @@ public sealed class MonkeyCommand : ICommand
             start.Prepare();
             robot.Launch();
             if (monkey.PlayUntil(RoundSeconds) is { } rule)
-                return (start.Name, new Fault(FaultKind.BrokenRule, rule), monkey.Taps, monkey.Visited);
+                return (start.Name, new Fault(FaultKind.BrokenRule, rule), monkey.Taps, monkey.Visited, monkey.Damages);
             robot.FrameSeconds = 1 / 30f;
             player.GoHome();
-            return (start.Name, Monkey.BrokenRule() is { } after ? new Fault(FaultKind.BrokenRule, after) : null, monkey.Taps, monkey.Visited);
+            return (start.Name, Monkey.BrokenRule() is { } after ? new Fault(FaultKind.BrokenRule, after) : null, monkey.Taps, monkey.Visited, monkey.Damages);
         }
         catch (StuckException problem)
         {
-            return (start.Name, new Fault(FaultKind.Stuck, problem.Message), monkey.Taps, monkey.Visited);
+            return (start.Name, new Fault(FaultKind.Stuck, problem.Message), monkey.Taps, monkey.Visited, monkey.Damages);
         }
         catch (Exception problem)
         {
-            return (start.Name, new Fault(FaultKind.Exception, $"{problem}"), monkey.Taps, monkey.Visited);
+            return (start.Name, new Fault(FaultKind.Exception, $"{problem}"), monkey.Taps, monkey.Visited, monkey.Damages);
         }
     }
 

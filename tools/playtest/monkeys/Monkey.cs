@@ -7,8 +7,9 @@ namespace Vantorra.Playtest.Monkeys;
 
 /// <summary>
 /// A player who taps, holds and presses keys at random, on buttons and beside them, at uneven frame rates, while the
-/// calendar jumps both ways and the game is now and then restarted. Now and then it lets a sensible player take over for a
-/// while, to reach the screens that random taps seldom find. After each deed it checks what must always hold.
+/// calendar jumps both ways and the game is now and then restarted, at times with one stored value spoilt first. Now and then it
+/// lets a sensible player take over for a while, to reach the screens that random taps seldom find. After each deed it checks
+/// what must always hold.
 /// </summary>
 internal sealed class Monkey(Robot robot, Dice dice, CareerPlayer player)
 {
@@ -17,12 +18,18 @@ internal sealed class Monkey(Robot robot, Dice dice, CareerPlayer player)
 
     private const float ShortestFrame = 0.004f, LongestFrame = 0.1f;
 
+    /// <summary>Of the restarts, the share that find a stored value spoilt.</summary>
+    private const float DamageChance = 0.5f;
+
     private static readonly Vector2 Canvas = new(1080, 1920);
 
     public int Taps { get; private set; }
 
     /// <summary>The scenes and rooms that it has been in, as "scene" or "scene/room".</summary>
     public HashSet<string> Visited { get; } = [];
+
+    /// <summary>The stored values that it spoilt, each as "key = value".</summary>
+    public List<string> Damages { get; } = [];
 
     /// <summary>Plays until the robot has played this long in all, and returns the first broken rule, if any.</summary>
     public string? PlayUntil(double secondsPlayed)
@@ -111,6 +118,8 @@ internal sealed class Monkey(Robot robot, Dice dice, CareerPlayer player)
 
     private void Restart()
     {
+        if (dice.Chance(DamageChance) && SaveDamage.DamageOne(Preferences.Current, dice) is { } damage)
+            Damages.Add(damage);
         robot.Restart();
         robot.Launch();
     }

@@ -5,5 +5,8 @@ public sealed class IslandEstateFactory
 {
     public static string PathOf(int index) => $"Prefabs/EstateMap/prefabs/Islands/mapa_dom{index + 1}";
 
+    /// <summary>Whether the map has an estate of that index.</summary>
+    public static bool Exists(int index) => index >= 0 && Resources.Catalog.Has(PathOf(index));
+
     public Node Create(int index, Node parent) => Resources.Load<Template>(PathOf(index)).Spawn(parent);
 }

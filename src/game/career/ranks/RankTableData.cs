@@ -5,7 +5,7 @@ using Vantorra.Game.Save.Finders;
 namespace Vantorra.Game.Career.Ranks;
 
 /// <summary>The player's league. Its opponents' points are fixed when it is built, relative to the player's score at that moment.</summary>
-public sealed class RankTableData
+public sealed class RankTableData : ISavedRecord
 {
     /// <summary>The home shows the table again only after the score has moved further than this, and some minutes have passed.</summary>
     private const int QuietScoreChange = 3, QuietMinutes = 2;
@@ -27,6 +27,18 @@ public sealed class RankTableData
 
     /// <summary>The fixed opponents, then the drawn ones; not sorted by points.</summary>
     public List<EnemyRankTableData> Enemies { get; }
+
+    /// <summary>A league of an era, whose opponents and bosses the game database has.</summary>
+    public bool IsWhole()
+    {
+        var (enemies, bosses) = (StaticDependency.Resolve<DatabaseEnemyFinder>(), StaticDependency.Resolve<BossFinder>());
+        return PlayerData.Eras.Contains(Era) && Enum.IsDefined(Level) && Enemies.TrueForAll(enemy => enemy switch
+        {
+            BossRankTableData boss => bosses.GetBossData(boss.Boss) is not null,
+            not null => enemies.Has(enemy.Name),
+            _ => false,
+        });
+    }
 
     /// <summary>Whether the home shows the table as it opens: there is a reward to claim, or some news.</summary>
     public static bool ShouldShowTable()

@@ -5,7 +5,7 @@ using Vantorra.Game.Save;
 namespace Vantorra.Game.Career.Trophies;
 
 /// <summary>Trophy points by era and kind of game, and the rules that turn them into cups and fame.</summary>
-public sealed class TrophyData
+public sealed class TrophyData : ISavedRecord
 {
     private static readonly TrophyType[] Cups = [TrophyType.Bronze, TrophyType.Silver, TrophyType.Gold];
 
@@ -35,6 +35,9 @@ public sealed class TrophyData
     /// <summary>Compares cups only: points that reach no new cup make no difference.</summary>
     public static bool SameTrophiesUnlocked(TrophyData a, TrophyData b) =>
         Shelves.All(shelf => a.GetCurrentTrophy(shelf.Era, shelf.Race) == b.GetCurrentTrophy(shelf.Era, shelf.Race));
+
+    public bool IsWhole() =>
+        EraRaceTrophyPoints.All(entry => PlayerData.Eras.Contains(entry.Key.Era) && Enum.IsDefined(entry.Key.Race) && entry.Value >= 0);
 
     public int GetPoints(LevelType race, int era) => EraRaceTrophyPoints.GetValueOrDefault((era, race));
 

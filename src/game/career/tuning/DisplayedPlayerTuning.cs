@@ -1,4 +1,9 @@
+using Vantorra.Game.Save;
+
 namespace Vantorra.Game.Career.Tuning;
 
 /// <summary>The token pyramid as the player last saw it.</summary>
-public sealed record DisplayedPlayerTuning(int HomeTokens, int CarTokens);
+public sealed record DisplayedPlayerTuning(int HomeTokens, int CarTokens) : ISavedRecord
+{
+    public bool IsWhole() => HomeTokens >= 0 && CarTokens >= 0;
+}

@@ -5,6 +5,8 @@ namespace Vantorra.Game.Save.Finders;
 /// <summary>Reads the opponents' table. An entry's key is the name that the player sees.</summary>
 public sealed class DatabaseEnemyFinder(Database database)
 {
+    public bool Has(string name) => database.HasEntry(Keys.TableName, name);
+
     public Color GetAvatarBackgroundColor(string name) => Enemy(name).GetColor(Keys._BackgroundColor);
 
     public Color GetCarColor(string name) => Enemy(name).GetColor(Keys._CarColor);

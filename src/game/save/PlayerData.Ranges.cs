@@ -1,0 +1,47 @@
+using Vantorra.Game.Career.Estates;
+using Vantorra.Game.Save.Finders;
+
+namespace Vantorra.Game.Save;
+
+/// <summary>The values that a stored value may take; any other is a damaged one (see <see cref="PlayerDataHelper"/>).</summary>
+public static partial class PlayerData
+{
+    /// <summary>
+    /// Reads every plain value once, as its getter does, which mends those that make no sense. Start-up does it while the
+    /// last-good copy is still that of an earlier start.
+    /// </summary>
+    internal static void ReadEveryValue()
+    {
+        Func<object?>[] reads =
+        [
+            () => GetCurrentCoins(), () => GetCurrentPremium(), () => GetCurrentFame(), () => GetCurrentEra(), () => GetTutorialProgress(),
+            () => GetAppStartups(), () => GetStartAtTutorialEnd(), () => GetRealEstateIndex(), () => GetCarTokens(), () => GetHomeTokens(),
+            () => GetUnlockedMenuButtons(), () => GetMostExpensiveTuning(), () => GetTuningTools(), () => GetTuningTips(),
+            () => GetBarVisits(), () => GetBarEnemiesInfoBought(), () => GetLastRankScore(), () => GetAllLevelsWon(),
+            () => GetFarmLastObstacle, () => GetPlayerJumps(), () => GetParkingDifficulty(), () => GetFarmPerfectJumps(),
+            () => GetFarmTurboUses(), () => GetRefuelGamesPlayed(), () => GetLastRefuelAvgClickDelay(), () => GetCollectedTimeCanisters(),
+            () => GetCarAdCanistersLastTuningProgress(), () => GetHomeAdCanistersLastTuningProgress(), () => GetPortTopSpeed(),
+            () => GetSpinIndex(), () => GetNextShopRefresh(), () => GetRankTableLastOpenTime(), () => GetLastDailyRewardDate(),
+            () => GetTimeCanisterCollectedTime(), () => GetLastDailyRewardIndex(), () => GetDailyRewardNotificationID(),
+            () => GetAnalyticsConsent(), () => GetMapVisited(), () => GetPlayerNotifiedBuyCars(), () => GetPlayerNotifiedYourCars(),
+            () => GetPlayerInformedOfIncreasedTuningPrice(), () => GetMusicMuted(), () => GetSelectedCarIndex(),
+        ];
+        foreach (Func<object?> read in reads)
+            read();
+        AnalyticsData.ReadEveryCount();
+    }
+
+    private static bool NotNegative(int count) => count >= 0;
+
+    private static bool IsEra(int era) => Eras.Contains(era);
+
+    /// <summary>A car that the game database has.</summary>
+    private static bool IsCar(int index) => StaticDependency.Resolve<DatabaseCarFinder>().HasIndex(index);
+
+    private static bool AreCars(List<int> indexes) => indexes.TrueForAll(IsCar);
+
+    /// <summary>An estate of the map, or none yet.</summary>
+    private static bool IsEstate(int index) => index == -1 || IslandEstateFactory.Exists(index);
+
+    private static bool Defined<T>(int value) where T : struct, Enum => Enum.IsDefined(typeof(T), value);
+}
