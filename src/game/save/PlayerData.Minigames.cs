@@ -5,6 +5,8 @@ namespace Vantorra.Game.Save;
 
 public static partial class PlayerData
 {
+    private const string PaidRespinKey = "PaidRespin";
+
     public static FarmObstacle GetFarmLastObstacle => (FarmObstacle)GetInt("FarmLastObstacle", (int)FarmObstacle.Tractor);
 
     public static void SetFarmLastObstacle(FarmObstacle value) => SetInt("FarmLastObstacle", (int)value);
@@ -55,6 +57,18 @@ public static partial class PlayerData
     }
 
     public static int GetSpinIndex() => GetInt("SpinIndex", 0);
+
+    /// <summary>Where a paid respin of the wheel is taking the player, until the wheel stops there.</summary>
+    public static MapLocations? GetPaidRespin() => HasKey(PaidRespinKey) ? (MapLocations)GetInt(PaidRespinKey, 0) : null;
+
+    /// <summary>No location removes the key.</summary>
+    public static void SetPaidRespin(MapLocations? location)
+    {
+        if (location is { } paid)
+            SetInt(PaidRespinKey, (int)paid);
+        else
+            DeleteKey(PaidRespinKey);
+    }
 
     public static void IncreaseSpinIndex()
     {
