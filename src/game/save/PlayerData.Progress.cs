@@ -5,6 +5,8 @@ namespace Vantorra.Game.Save;
 
 public static partial class PlayerData
 {
+    private const string TuningPaidForKey = "TuningPaidFor";
+
     /// <summary>-1 until the player has a home.</summary>
     public static int GetRealEstateIndex() => GetInt(SaveKeys.RealEstate, -1);
 
@@ -34,6 +36,18 @@ public static partial class PlayerData
     public static int GetTuningTips() => GetInt("TuningTips", 0);
 
     public static void SetTuningTips(int value) => SetInt("TuningTips", value);
+
+    /// <summary>The car whose next tuning is paid for but not yet won; none when no go in the workshop is owed.</summary>
+    public static int? GetTuningPaidFor() => HasKey(TuningPaidForKey) ? GetInt(TuningPaidForKey, -1) : null;
+
+    /// <summary>No car removes the key.</summary>
+    public static void SetTuningPaidFor(int? carIndex)
+    {
+        if (carIndex is { } index)
+            SetInt(TuningPaidForKey, index);
+        else
+            DeleteKey(TuningPaidForKey);
+    }
 
     public static int GetBarVisits() => GetInt("BarVisits", 1);
 

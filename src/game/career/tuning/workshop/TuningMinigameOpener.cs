@@ -8,7 +8,7 @@ using Vantorra.Game.Save.Finders;
 
 namespace Vantorra.Game.Career.Tuning.Workshop;
 
-/// <summary>Opens the workshop on the selected car's engine, charges the tuning and starts it.</summary>
+/// <summary>Opens the workshop on the selected car's engine, charges the tuning unless it is paid for already, and starts it.</summary>
 public sealed class TuningMinigameOpener : MenuOpenScene
 {
     private const float ShadowsLength = 26;
@@ -49,9 +49,19 @@ public sealed class TuningMinigameOpener : MenuOpenScene
         MoneyDisplayController.DesiredVisibility = true;
     }
 
+    // The go stays paid for until it is won or given up, so a quit in the workshop does not make it be paid again.
     private void ChargeAndStart()
     {
-        PlayerData.SetCoins(Math.Max(0, PlayerData.GetCurrentCoins() - CarFinder.GetSelectedTuningCost()));
+        int car = PlayerData.GetSelectedCarIndex();
+        if (PlayerData.GetTuningPaidFor() == car)
+        {
+            Log.Info("This tuning is paid for already");
+        }
+        else
+        {
+            PlayerData.SetCoins(Math.Max(0, PlayerData.GetCurrentCoins() - CarFinder.GetSelectedTuningCost()));
+            PlayerData.SetTuningPaidFor(car);
+        }
         MinigameController.StartTuningMinigame();
         EngineTuningView.Show();
     }
