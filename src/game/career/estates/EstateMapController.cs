@@ -97,5 +97,8 @@ public sealed partial class EstateMapController : Component
         Car.Arrived += estate => UnlockEstate(estate.Index);
         NewEstateView.ShowStarted += Cameras.ShowShowcase;
         NewEstateView.HideFinished += ResetEstateToUnlock;
+
+        // A map left before the car arrives leaves no money withheld from the displays.
+        Subscribe<MenuSceneChangedPayload>(_ => ForgetMove(), change => change.OldScene == MenuScenes.RealEstateMap);
     }
 }
