@@ -1,9 +1,12 @@
+using Vantorra.Game.Trade.Sales;
 using static Vantorra.Game.Save.PlayerDataHelper;
 
 namespace Vantorra.Game.Save;
 
 public static partial class PlayerData
 {
+    private const string PendingCarSaleKey = "PendingCarSale";
+
     /// <summary>The owned cars and those on offer in the shop, in the order added.</summary>
     public static List<CarData> GetAllSavedCars() => GetAny<List<CarData>>("CarDatas", []);
 
@@ -35,6 +38,12 @@ public static partial class PlayerData
     public static int GetOwnedCarYear(int index) => GetOwnedCarOfIndex(index).Year;
 
     public static void SetOwnedCarYear(int year, int index) => ChangeOwnedCar(index, car => car.Year = year);
+
+    /// <summary>The car sale that is paid for but not yet claimed; none in a save from before such sales were kept.</summary>
+    public static PendingCarSale? GetPendingCarSale() => Find<PendingCarSale>(PendingCarSaleKey);
+
+    /// <summary>No sale removes the key.</summary>
+    public static void SetPendingCarSale(PendingCarSale? sale) => SetAny(PendingCarSaleKey, sale);
 
     public static void SellCar(int index) => ChangeOwnedCar(index, car => car.CarState = CarData.State.Sold);
 

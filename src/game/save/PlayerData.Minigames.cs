@@ -5,6 +5,8 @@ namespace Vantorra.Game.Save;
 
 public static partial class PlayerData
 {
+    private const string PaidRespinKey = "PaidRespin";
+
     public static FarmObstacle GetFarmLastObstacle => (FarmObstacle)GetInt("FarmLastObstacle", (int)FarmObstacle.Tractor, Defined<FarmObstacle>);
 
     public static void SetFarmLastObstacle(FarmObstacle value) => SetInt("FarmLastObstacle", (int)value);
@@ -55,6 +57,18 @@ public static partial class PlayerData
     }
 
     public static int GetSpinIndex() => GetInt("SpinIndex", 0, step => step >= 0 && step < SpinCycle.Steps.Count);
+
+    /// <summary>Where a paid respin of the wheel is taking the player, until the wheel stops there.</summary>
+    public static MapLocations? GetPaidRespin() => GetInt(PaidRespinKey, -1, Defined<MapLocations>) is var location and >= 0 ? (MapLocations)location : null;
+
+    /// <summary>No location removes the key.</summary>
+    public static void SetPaidRespin(MapLocations? location)
+    {
+        if (location is { } paid)
+            SetInt(PaidRespinKey, (int)paid);
+        else
+            DeleteKey(PaidRespinKey);
+    }
 
     public static void IncreaseSpinIndex()
     {

@@ -6,6 +6,8 @@ namespace Vantorra.Game.Save;
 
 public static partial class PlayerData
 {
+    private const string TuningPaidForKey = "TuningPaidFor";
+
     /// <summary>-1 until the player has a home.</summary>
     public static int GetRealEstateIndex() => GetInt(SaveKeys.RealEstate, -1, IsEstate);
 
@@ -35,6 +37,18 @@ public static partial class PlayerData
     public static int GetTuningTips() => GetInt("TuningTips", 0, tips => tips is >= 0 and <= TuningOpener.LastTipsStage);
 
     public static void SetTuningTips(int value) => SetInt("TuningTips", value);
+
+    /// <summary>The car whose next tuning is paid for but not yet won; none when no go in the workshop is owed.</summary>
+    public static int? GetTuningPaidFor() => GetInt(TuningPaidForKey, -1, IsCar) is var index and >= 0 ? index : null;
+
+    /// <summary>No car removes the key.</summary>
+    public static void SetTuningPaidFor(int? carIndex)
+    {
+        if (carIndex is { } index)
+            SetInt(TuningPaidForKey, index);
+        else
+            DeleteKey(TuningPaidForKey);
+    }
 
     public static int GetBarVisits() => GetInt("BarVisits", 1, NotNegative);
 

@@ -25,6 +25,7 @@ public static partial class PlayerData
             () => GetTimeCanisterCollectedTime(), () => GetLastDailyRewardIndex(), () => GetDailyRewardNotificationID(),
             () => GetAnalyticsConsent(), () => GetMapVisited(), () => GetPlayerNotifiedBuyCars(), () => GetPlayerNotifiedYourCars(),
             () => GetPlayerInformedOfIncreasedTuningPrice(), () => GetMusicMuted(), () => GetSelectedCarIndex(),
+            () => GetTuningPaidFor(), () => GetPaidRespin(),
         ];
         foreach (Func<object?> read in reads)
             read();

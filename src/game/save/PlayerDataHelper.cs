@@ -51,6 +51,9 @@ public static class PlayerDataHelper
     /// <summary>A fresh copy of the stored record.</summary>
     public static T GetAny<T>(string key, T fallback, Predicate<T>? valid = null) where T : class => Read(key, valid) ?? fallback;
 
+    /// <summary>A fresh copy of the stored record, or none.</summary>
+    public static T? Find<T>(string key) where T : class => Read<T>(key);
+
     /// <summary>The stored record, which is made and stored first when there is none.</summary>
     public static T GetOrCreate<T>(string key, Func<T> create) where T : class
     {

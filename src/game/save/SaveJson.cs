@@ -5,6 +5,7 @@ using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Career.Trophies;
 using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Minigames.Port;
+using Vantorra.Game.Trade.Sales;
 
 namespace Vantorra.Game.Save;
 
@@ -20,6 +21,7 @@ namespace Vantorra.Game.Save;
 [JsonSerializable(typeof(SerializationWrapper<PortCarsData>))]
 [JsonSerializable(typeof(SerializationWrapper<DisplayedPlayerTuning>))]
 [JsonSerializable(typeof(SerializationWrapper<LevelTypesStats>))]
+[JsonSerializable(typeof(SerializationWrapper<PendingCarSale>))]
 [JsonSerializable(typeof(OwnedCarsData))]
 internal sealed partial class SaveJson : JsonSerializerContext
 {

@@ -2,21 +2,34 @@ using Vantorra.Game.Career.Estates;
 using Vantorra.Game.Career.Trophies;
 using Vantorra.Game.Minigames.Port;
 using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Trade.Spin;
 
 namespace Vantorra.Game.Save;
 
-/// <summary>Run at start-up, after any migration: mends what the rest of the game takes for granted about the save.</summary>
+/// <summary>
+/// Run at start-up, after any migration: mends what the rest of the game takes for granted about the save, and completes what a
+/// quit left owed.
+/// </summary>
 public static class SaveRepair
 {
     public static void Run(DatabaseCarFinder finder)
     {
         PlayerData.ReadEveryValue();
         ReadEveryRecord();
-        if (PlayerData.GetTutorialProgress() != TutorialStage.NeverOpenedBefore)
-            EnsureSelectedCar(finder);
+        if (PlayerData.GetTutorialProgress() == TutorialStage.NeverOpenedBefore)
+            return;
+        EnsureSelectedCar(finder);
+        CarSaleDelivery.CompleteUnclaimed(finder, Paints());
         if (PlayerData.GetTutorialProgress() >= TutorialStage.GotFirstRealEstate)
             EnsureHome();
     }
+
+    /// <summary>The colours that cars come in, in table order.</summary>
+    private static List<Color> Paints() =>
+    [
+        .. StaticDependency.ResolveWithID<Database>(Databases.Main).Entries(MainDatabaseKeys.CarsColors.TableName)
+            .Select(paint => paint.GetColor(MainDatabaseKeys.CarsColors._Color)),
+    ];
 
     /// <summary>Reading mends an unreadable record from the last-good copy, which only this run still remembers.</summary>
     private static void ReadEveryRecord()
@@ -29,6 +42,7 @@ public static class SaveRepair
         PlayerData.GetRankTableRewardsClaimed();
         PlayerData.GetEstateOpenCount(0);
         PlayerData.GetPortData();
+        PlayerData.GetPendingCarSale();
         PlayerData.GetLastDisplayedTuningProgress();
         PlayerData.AnalyticsData.GetLevelStats();
         PlayerDataHelper.GetAny(SaveKeys.DisplayedTrophies, new TrophyData());
@@ -60,9 +74,7 @@ public static class SaveRepair
             return;
         if (drivable.Count == 0)
         {
-            Entry paint = StaticDependency.ResolveWithID<Database>(Databases.Main).Entries(MainDatabaseKeys.CarsColors.TableName)[0];
-            Color color = paint.GetColor(MainDatabaseKeys.CarsColors._Color);
-            PlayerData.AddCar(new CarData(PortCarRandomizer.TutorialCar, color, 0, CarData.State.Owned, finder));
+            PlayerData.AddCar(new CarData(PortCarRandomizer.TutorialCar, Paints()[0], 0, CarData.State.Owned, finder));
             drivable.Add(PortCarRandomizer.TutorialCar);
         }
         PlayerData.SelectCar(drivable[0]);

@@ -13,7 +13,8 @@ public sealed partial class Robot : IDisposable
     public const string SheetScene = "Sheet";
 
     private readonly RobotSetup setup;
-    private readonly Preferences preferences;
+    private readonly CommittedSave save;
+    private Preferences preferences;
     private Runtime runtime;
     private Func<bool>? breakOff;
 
@@ -21,7 +22,8 @@ public sealed partial class Robot : IDisposable
     {
         this.setup = setup ?? new RobotSetup();
         FrameSeconds = this.setup.FrameSeconds;
-        preferences = new Preferences(this.setup.Save);
+        save = new CommittedSave(this.setup.Save);
+        preferences = new Preferences(save);
         runtime = StartRun();
     }
 
@@ -63,6 +65,28 @@ public sealed partial class Robot : IDisposable
     {
         runtime.Dispose();
         runtime = StartRun();
+    }
+
+    /// <summary>
+    /// Kills the game between two frames and starts it again on an empty scene, on the save as the last whole frame left it:
+    /// whatever the run would write as it ends is lost, as it would be.
+    /// </summary>
+    /// <returns>The keys that a quit would have written, and that the kill lost.</returns>
+    public IReadOnlySet<string> Kill()
+    {
+        var lost = new HashSet<string>();
+        save.Refused = lost;
+        try
+        {
+            runtime.Dispose();
+        }
+        finally
+        {
+            save.Refused = null;
+        }
+        preferences = new Preferences(save);
+        runtime = StartRun();
+        return lost;
     }
 
     public void Step(int frames = 1)

@@ -47,7 +47,7 @@ public sealed class EstateMapEstate : Component, IPressListener
         BubbleController.ShowBubbleOn(EstateObject, Index, BubbleOffset);
     }
 
-    protected override void OnEnable() => Set(Index <= PlayerData.GetRealEstateIndex());
+    protected override void OnEnable() => Set(Index <= Controller.ShownEstate);
 
     private void Set(bool isOwned)
     {

@@ -13,7 +13,11 @@ public sealed class RefuelRestart : RaceExit
     {
         if (IsLeaving || PlayerData.GetCurrentPremium() - RestartPremiumPrice < 0)
             return;
-        PlayerData.SetPremium(PlayerData.GetCurrentPremium() - RestartPremiumPrice);
-        Leave(() => Scene.Load(Scene.Current.Name));
+        // Paid as the game loads again, so that a quit during the fade takes nothing.
+        Leave(() =>
+        {
+            PlayerData.SetPremium(PlayerData.GetCurrentPremium() - RestartPremiumPrice);
+            Scene.Load(Scene.Current.Name);
+        });
     }
 }

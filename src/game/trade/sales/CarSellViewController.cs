@@ -5,7 +5,10 @@ using Vantorra.Game.Trade.Spin;
 
 namespace Vantorra.Game.Trade.Sales;
 
-/// <summary>Sells a fully tuned car. The car spin pays for it as the next is claimed, but a premium sale also pays the car's price at once.</summary>
+/// <summary>
+/// Sells a fully tuned car. The car spin pays for it as the next is claimed, but a premium sale also pays the car's price at once.
+/// A sale that has paid or taken premium is saved as owed until the claim, so that a quit in between cannot make it be paid again.
+/// </summary>
 public sealed class CarSellViewController : SellViewController
 {
     private const int SellFame = 5;
@@ -28,6 +31,9 @@ public sealed class CarSellViewController : SellViewController
     protected override void HandOver(Analytics.SellOption option, int fame, int coins)
     {
         LastSale.Value = (fame, coins);
+        if (option == Analytics.SellOption.Free)
+            return;
+        PlayerData.SetPendingCarSale(new PendingCarSale { Option = option, Fame = fame, Coins = coins });
         if (option != Analytics.SellOption.Premium)
             return;
         string sold = CarFinder.GetDatabaseKeyFromIndex(PlayerData.GetSelectedCarIndex());

@@ -69,11 +69,10 @@ public abstract class SellViewController : Component
             return;
         }
 
-        PlayerData.SetPremium(PlayerData.GetCurrentPremium() - PremiumCost);
-        Sell(Analytics.SellOption.Premium);
+        Sell(Analytics.SellOption.Premium, () => PlayerData.SetPremium(PlayerData.GetCurrentPremium() - PremiumCost));
     }
 
-    /// <summary>At the choice: leaves what the sale pays for the room that completes it.</summary>
+    /// <summary>At the choice, in the same step as its payment: saves what the sale brings, or what is owed for it.</summary>
     protected abstract void HandOver(Analytics.SellOption option, int fame, int coins);
 
     /// <summary>After the delay: opens that room.</summary>
@@ -105,16 +104,21 @@ public abstract class SellViewController : Component
     {
         Log.Info($"{Goods} AD Sell Success");
         Log.Info($"Giving player {AdPremiumBonus} canisters for AD Sell");
-        PlayerData.SetPremium(PlayerData.GetCurrentPremium() + AdPremiumBonus);
-        Sell(Analytics.SellOption.AD);
+        Sell(Analytics.SellOption.AD, () => PlayerData.SetPremium(PlayerData.GetCurrentPremium() + AdPremiumBonus));
     }
 
-    private void Sell(Analytics.SellOption option)
+    /// <param name="pay">The sale's payment, which is saved together with what it brings.</param>
+    private void Sell(Analytics.SellOption option, Action? pay = null)
     {
         PlayerChoseSell = true;
         RefreshButtons();
-        HandOver(option, GetSellFame(), option == Analytics.SellOption.Premium ? PremiumCoinReward : 0);
-        OnPlayerChoseSell?.Invoke(GetSellFame());
+        int fame = GetSellFame();
+        Preferences.Current.Atomically(() =>
+        {
+            pay?.Invoke();
+            HandOver(option, fame, option == Analytics.SellOption.Premium ? PremiumCoinReward : 0);
+        });
+        OnPlayerChoseSell?.Invoke(fame);
         Tween.After(this, SceneChangeDelay, () => Proceed(option));
     }
 }

@@ -1,6 +1,4 @@
 using Vantorra.Game.Career.Tokens;
-using Vantorra.Game.Save;
-using Vantorra.Game.Trade.Grants;
 using Vantorra.Game.Trade.Sales;
 
 namespace Vantorra.Game.Trade.Spin;
@@ -48,13 +46,8 @@ public sealed partial class CarSpinController
         SpinningView.Hide();
         MoveCarsToDefaultLayerExcept(won);
 
-        NewCars.Grant(CarFinder, won.CarName, won.CarColor);
-        Log.Info("Saved Current Car");
-        PlayerData.SetCoins(PlayerData.GetCurrentCoins() + CarSellViewController.CarSellCoinReward);
-        PlayerData.SetFame(PlayerData.GetCurrentFame() + CarSellViewController.CarSellFame);
-        PlayerData.SetCarTokens(PlayerData.GetCarTokens() + 1);
+        CarSaleDelivery.Deliver(CarFinder, won.CarName, won.CarColor, sellOption, CarSellViewController.CarSellFame, CarSellViewController.CarSellCoinReward);
         NewCarTokenParticles.ShowNewCarTokenParticles = true;
-        PlayerData.AnalyticsData.CarSale(sellOption);
         Reveal(won, won.CurrentCar!);
     }
 

@@ -4,6 +4,7 @@ using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Services.Purchases;
 using Vantorra.Game.Services.Reports;
 using Vantorra.Game.Trade.Grants;
+using Vantorra.Game.Trade.Sales;
 using Vantorra.Game.Trade.Turntable;
 
 namespace Vantorra.Game.Trade.Spin;
@@ -64,6 +65,8 @@ public sealed partial class CarSpinController : Component
         foreach (var (slot, color) in CarDisplays.Zip(CarColors.RandomObjects(Slots)))
             slot.DisplayCar(new CarSpinData(key, color));
         (locked, cycleIndex, respinStreak, SellCurrentCar, sellOption) = (false, 0, 0, sellCurrentCar, option);
+        if (PlayerData.GetPendingCarSale() is { } sale)
+            Owe(sale);
         Bridge.InstantHideBridge();
         SpinningView.Show(instant: true);
     }
@@ -94,11 +97,27 @@ public sealed partial class CarSpinController : Component
         }
 
         PlayerData.AnalyticsData.CarRespin(CarFinder.GetIndex(LandedSlot.CarName), ++respinStreak);
-        PlayerData.SetPremium(PlayerData.GetCurrentPremium() - RespinCost);
         cycleIndex = (cycleIndex + 1) % Cycle.Length;
+        Preferences.Current.Atomically(() =>
+        {
+            PlayerData.SetPremium(PlayerData.GetCurrentPremium() - RespinCost);
+            Owe(PlayerData.GetPendingCarSale() ?? new PendingCarSale
+            {
+                Option = sellOption,
+                Fame = CarSellViewController.CarSellFame,
+                Coins = CarSellViewController.CarSellCoinReward,
+            });
+        });
         RespinView.Hide();
         CarDetailsView.Hide();
         Spin();
+    }
+
+    /// <summary>Saves the paint that the turntable is heading for with the sale that is owed, as a paid respin has bought it.</summary>
+    private void Owe(PendingCarSale sale)
+    {
+        sale.Paint = LandedSlot.CarColor;
+        PlayerData.SetPendingCarSale(sale);
     }
 
     private void Land()

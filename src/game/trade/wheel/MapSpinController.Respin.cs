@@ -27,19 +27,22 @@ public sealed partial class MapSpinController
             return;
         }
         PlayerData.AnalyticsData.MapRespin(CurrentLocation, ++respinStreak);
-        PlayerData.SetPremium(premium - RespinPrice);
 
         respinCycle ??= ShuffleOtherLocations();
-        if (respinCycle.TryDequeue(out MapLocations next))
-        {
+        bool isForced = respinCycle.TryDequeue(out MapLocations next);
+        if (isForced)
             Log.Info($"Respin: {next}");
-            Spin(next, increaseSpinIndex: false);
-        }
         else
-        {
             Log.Info("Respin Cycle Ended, Spinning normally");
-            Spin(null, increaseSpinIndex: true);
-        }
+
+        // Where the respin goes is saved with its price, so that the wheel still goes there if the game is quit on the way.
+        MapLocations paid = isForced ? next : SpinCycle.Steps[PlayerData.GetSpinIndex()];
+        Preferences.Current.Atomically(() =>
+        {
+            PlayerData.SetPremium(premium - RespinPrice);
+            Spin(isForced ? next : null, increaseSpinIndex: !isForced);
+            PlayerData.SetPaidRespin(paid);
+        });
     }
 
     private Queue<MapLocations> ShuffleOtherLocations()

@@ -73,6 +73,11 @@ public sealed partial class MapSpinController : Component
             Log.Info("Spin Seqence isn't null, cannot spin");
             return;
         }
+        if (forcedLocation is null && increaseSpinIndex && PlayerData.GetPaidRespin() is { } paid)
+        {
+            Log.Info($"Finishing the respin to {paid} that was paid for");
+            (forcedLocation, increaseSpinIndex) = (paid, false);
+        }
         int index = PlayerData.GetSpinIndex();
         MapLocations target = IsGuided ? MapLocations.Bar : forcedLocation ?? SpinCycle.Steps[index];
         if (!increaseSpinIndex)
@@ -128,6 +133,7 @@ public sealed partial class MapSpinController : Component
         .AppendCallback(() =>
         {
             CurrentLocation = target;
+            PlayerData.SetPaidRespin(null);
             DestinationBubble.Display(target);
             MapAskForRespin.Show();
             AskForShadows(RenderQualitySettings.Low_MaxShadowRes);

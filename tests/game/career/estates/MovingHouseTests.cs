@@ -101,6 +101,23 @@ public sealed class MovingHouseTests : IDisposable
         Assert.Equal((era, era), (PlayerData.GetCurrentRankTable().Era, EraOf(PlayerData.GetSelectedCar())));
     }
 
+    [Theory]
+    [InlineData(0, "Sell for fuel", 1700, 10)]
+    [InlineData(1, "CLAIM", 1600, 30)]
+    public void A_move_is_saved_when_it_is_chosen_but_the_money_that_it_brings_shows_when_the_car_arrives(int estate, string choice, int coins, int premium)
+    {
+        Saves.ReadyToMove(estate: estate, premium: 20);
+        OpenOffer();
+        robot.Tap(choice);
+        Assert.Equal((coins, premium, estate + 1), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentPremium(), PlayerData.GetRealEstateIndex()));
+        robot.WaitForRoom(MenuScenes.RealEstateMap);
+        Assert.True(robot.Sees("1500") && !robot.Sees($"{coins}"));
+
+        robot.WaitUntil(() => robot.Journal.Lines.Contains($"Estate Showcase Factory making estate {estate + 1}"));
+        robot.Step();
+        Assert.True(robot.Sees($"{coins}") && !robot.Sees("1500"));
+    }
+
     [Fact]
     public void The_road_leads_through_every_estate_to_a_complete_career()
     {

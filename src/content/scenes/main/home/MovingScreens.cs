@@ -30,7 +30,8 @@ internal static class MovingScreens
         var (options, window) = view.Sale("NEW PROPERTY", "Sell your home and move up in the world.<br>A faster car comes with the keys!");
         AddPreview(main, view, window);
         HomeSellViewController sale = main.Share(view.Node.Add(new HomeSellViewController { Options = options }));
-        sale.OnPlayerChoseSell += home.Pyramid.TuningCountDisplay.PunchDisplayToCurrent;
+        // The sale's fame is saved with the choice, so the score has only to punch.
+        sale.OnPlayerChoseSell += _ => home.Pyramid.TuningCountDisplay.PunchDisplayToCurrent(0);
         sale.OnPlayerChoseSell += _ => Sound.Play(Sfx.Purchase);
         view.ShowStarted += () => Sound.Play(Sfx.Pop);
     }

@@ -133,6 +133,7 @@ public sealed partial class TuningMinigameController : Component
         CarData car = PlayerData.GetSelectedCar();
         car.CurrentTuning++;
         PlayerData.SetOwnedCarData(car.CarIndex, car);
+        PlayerData.SetTuningPaidFor(null);
 
         (isWon, MinigameInProgress, BlackBackground.Enabled) = (true, false, true);
         HideMarks();

@@ -8,7 +8,7 @@ using Vantorra.Game.Save.Finders;
 
 namespace Vantorra.Game.Career.Tuning.Workshop;
 
-/// <summary>Opens the workshop on the selected car's engine, charges the tuning and starts it.</summary>
+/// <summary>Opens the workshop on the selected car's engine, charges the tuning unless it is paid for already, and starts it.</summary>
 public sealed class TuningMinigameOpener : MenuOpenScene
 {
     private const float ShadowsLength = 26;
@@ -52,11 +52,22 @@ public sealed class TuningMinigameOpener : MenuOpenScene
         MoneyDisplayController.DesiredVisibility = true;
     }
 
+    // The go stays paid for until it is won or given up, so a quit in the workshop does not make it be paid again.
     private void ChargeAndStart()
     {
-        int coins = PlayerData.GetCurrentCoins();
-        Fee = Math.Min(coins, CarFinder.GetSelectedTuningCost());
-        PlayerData.SetCoins(coins - Fee);
+        int car = PlayerData.GetSelectedCarIndex(), cost = CarFinder.GetSelectedTuningCost();
+        if (PlayerData.GetTuningPaidFor() == car)
+        {
+            Log.Info("This tuning is paid for already");
+            Fee = cost;
+        }
+        else
+        {
+            int coins = PlayerData.GetCurrentCoins();
+            Fee = Math.Min(coins, cost);
+            PlayerData.SetCoins(coins - Fee);
+            PlayerData.SetTuningPaidFor(car);
+        }
         MinigameController.StartTuningMinigame();
         EngineTuningView.Show();
     }
