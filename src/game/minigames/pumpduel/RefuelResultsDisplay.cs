@@ -64,8 +64,9 @@ public sealed class RefuelResultsDisplay : Component
     {
         beforeTrophy = PlayerData.GetEraRaceTrophy(LevelType.Refuel);
         EnemyNameText.Text = finish.EnemyName.ToUpperInvariant() + "'S AMOUNT:";
-        Coins = finish.Stake;
         won = finish.PlayerWon;
+        // The loss is saved after this news: a player short of the stake loses what they have, and the panel says that.
+        Coins = won ? finish.Stake : Math.Min(finish.Stake, PlayerData.GetCurrentCoins());
         string line;
         if (won)
         {

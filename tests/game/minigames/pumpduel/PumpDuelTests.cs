@@ -102,7 +102,7 @@ public sealed class PumpDuelTests : IDisposable
 
         int stake = 2 * (int)Duel.DollarsTarget;
         Assert.True(robot.Sees("YOU LOSE"));
-        Assert.True(robot.Sees($"-{stake}"));
+        Assert.True(robot.Sees($"-{Math.Min(stake, coins)}"));
         Assert.Equal((lost == 0 ? coins - stake : 0, Fame, 0), (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentFame(), TrophyPoints));
     }
 
