@@ -192,6 +192,25 @@ public sealed class KillTests
         Assert.Equal(results, (PlayerData.GetCurrentCoins(), PlayerData.GetCurrentPremium()));
     }
 
+    [Fact]
+    public void A_go_in_the_workshop_that_a_kill_left_paid_for_reads_paid_at_home_and_costs_nothing_more()
+    {
+        using var robot = new Robot();
+        Saves.InCareer();
+        OpenTuning(robot);
+        robot.WaitForRoom(MenuScenes.TuningMinigame);
+        int charged = PlayerData.GetCurrentCoins();
+        Assert.Empty(robot.Kill());
+
+        robot.Launch();
+        robot.WaitForRoom(MenuScenes.Home);
+        robot.ClearHomeNews();
+        Assert.True(robot.Sees("PAID"));
+        robot.TuneCar();
+        Assert.Equal(charged, PlayerData.GetCurrentCoins());
+        Assert.False(robot.Sees("PAID"));
+    }
+
     private static int Frame(Robot robot) => (int)Math.Round(robot.SecondsPlayed / robot.FrameSeconds);
 
     private static void OpenTuning(Robot robot)

@@ -1,3 +1,4 @@
+using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Trade.Selection;
 
@@ -41,7 +42,8 @@ public sealed class TuningButton : Component
         BackgroundImage.Sprite = isNextStep ? NextStepBackgroundSprite : RegularBackgroundSprite;
         (NextStepIconImage.Enabled, TuningIconImage.Enabled) = (isNextStep, !isNextStep);
         Price.Node.SetActive(!isNextStep);
-        Price.Text = $"{CarFinder.GetSelectedTuningCost()} <sprite=0>";
+        // A go that a quit left paid for is not charged again, as the workshop's opening knows.
+        Price.Text = PlayerData.GetTuningPaidFor() == PlayerData.GetSelectedCarIndex() ? "PAID" : $"{CarFinder.GetSelectedTuningCost()} <sprite=0>";
     }
 
     protected override void OnCreate()
