@@ -13,16 +13,16 @@ public static partial class PlayerData
     private const string DisplayedTuningKey = "LastDisplayedPlayerTuningProgress";
 
     /// <summary>The car indexes of the opponents beaten one on one, in the order won.</summary>
-    public static List<int> Get1v1WonAgainst() => GetAny<List<int>>("Won1v1AgainstKey", [], AreCars);
+    public static List<int> Get1v1WonAgainst() => GetList<int>("Won1v1AgainstKey", NotNegative);
 
     public static void Set1v1WonAgainst(List<int> cars) => SetAny("Won1v1AgainstKey", cars);
 
     /// <summary>A car index for each police race won, in the order won.</summary>
-    public static List<int> Get5WonAgainst() => GetAny<List<int>>("Won5AgainstKey", [], AreCars);
+    public static List<int> Get5WonAgainst() => GetList<int>("Won5AgainstKey", NotNegative);
 
     public static void Set5WonAgainst(List<int> cars) => SetAny("Won5AgainstKey", cars);
 
-    public static List<int> GetMasteredEras() => GetAny<List<int>>("MasteredEras", [], eras => eras.TrueForAll(IsEra));
+    public static List<int> GetMasteredEras() => GetList<int>("MasteredEras", IsEra);
 
     public static TrophyData GetTrophyData() => GetAny(SaveKeys.Trophies, new TrophyData());
 
@@ -69,8 +69,9 @@ public static partial class PlayerData
         }
     }
 
-    public static List<(int Era, RankTableLevel Level)> GetRankTableRewardsClaimed() => GetAny<List<(int, RankTableLevel)>>(
-        SaveKeys.RankRewardsClaimed, [], claimed => claimed.TrueForAll(reward => IsEra(reward.Item1) && Enum.IsDefined(reward.Item2)));
+    /// <summary>One entry that makes no sense loses only itself: every other reward stays claimed.</summary>
+    public static List<(int Era, RankTableLevel Level)> GetRankTableRewardsClaimed() =>
+        GetList<(int, RankTableLevel)>(SaveKeys.RankRewardsClaimed, reward => IsEra(reward.Item1) && Enum.IsDefined(reward.Item2));
 
     public static void SetRankTableRewardsClaimed(List<(int Era, RankTableLevel Level)>? claimed) => SetAny(SaveKeys.RankRewardsClaimed, claimed);
 

@@ -5,12 +5,12 @@ namespace Vantorra.Game.Save;
 
 public static partial class PlayerData
 {
-    private const string PendingCarSaleKey = "PendingCarSale";
+    private const string PendingCarSaleKey = "PendingCarSale", CarsKey = "CarDatas";
 
     /// <summary>The owned cars and those on offer in the shop, in the order added.</summary>
-    public static List<CarData> GetAllSavedCars() => GetAny<List<CarData>>("CarDatas", []);
+    public static List<CarData> GetAllSavedCars() => GetList<CarData>(CarsKey);
 
-    public static void SaveCarsAsAll(List<CarData> cars) => SetAny("CarDatas", cars);
+    public static void SaveCarsAsAll(List<CarData> cars) => SetAny(CarsKey, cars);
 
     public static void AddCar(CarData car) => SaveCarsAsAll([.. GetAllSavedCars(), car]);
 

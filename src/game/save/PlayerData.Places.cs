@@ -66,5 +66,5 @@ public static partial class PlayerData
     }
 
     private static Dictionary<int, int> GetEstateOpenCounts() =>
-        GetAny<Dictionary<int, int>>(SaveKeys.EstateOpenings, [], counts => counts.Values.All(NotNegative));
+        GetDictionary<int, int>(SaveKeys.EstateOpenings, (_, count) => count >= 0);
 }

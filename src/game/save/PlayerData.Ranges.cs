@@ -1,5 +1,6 @@
 using Vantorra.Game.Career.Estates;
 using Vantorra.Game.Save.Finders;
+using static Vantorra.Game.Save.PlayerDataHelper;
 
 namespace Vantorra.Game.Save;
 
@@ -32,14 +33,27 @@ public static partial class PlayerData
         AnalyticsData.ReadEveryCount();
     }
 
+    /// <summary>
+    /// Reads again the values that must agree with the rest of the save, however well each reads by itself: one that does not is
+    /// damaged too. A player whom the port has given a car owns one, and a home is one of the current era. Start-up does it once
+    /// the plain values have been read, and not later, since a move writes such values one after another within its frame.
+    /// </summary>
+    internal static void CheckAgainstEachOther()
+    {
+        if (GetTutorialProgress() > TutorialStage.NeverOpenedBefore)
+            GetList<CarData>(CarsKey, fits: static cars => cars.Exists(car => car.CarState == CarData.State.Owned));
+        GetInt(SaveKeys.RealEstate, -1, static index => IsEstate(index) && (index == -1 || IsOfCurrentEra(index)));
+    }
+
+    private static bool IsOfCurrentEra(int estate) =>
+        estate / IslandEstateFactory.EstatesPerEra is var era && era < Eras.Count && Eras[era] == GetCurrentEra();
+
     private static bool NotNegative(int count) => count >= 0;
 
     private static bool IsEra(int era) => Eras.Contains(era);
 
     /// <summary>A car that the game database has.</summary>
     private static bool IsCar(int index) => StaticDependency.Resolve<DatabaseCarFinder>().HasIndex(index);
-
-    private static bool AreCars(List<int> indexes) => indexes.TrueForAll(IsCar);
 
     /// <summary>An estate of the map, or none yet.</summary>
     private static bool IsEstate(int index) => index == -1 || IslandEstateFactory.Exists(index);

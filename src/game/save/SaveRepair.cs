@@ -14,14 +14,24 @@ public static class SaveRepair
 {
     public static void Run(DatabaseCarFinder finder)
     {
-        PlayerData.ReadEveryValue();
-        ReadEveryRecord();
+        CheckEveryValue();
         if (PlayerData.GetTutorialProgress() == TutorialStage.NeverOpenedBefore)
             return;
         EnsureSelectedCar(finder);
         CarSaleDelivery.CompleteUnclaimed(finder, Paints());
         if (PlayerData.GetTutorialProgress() >= TutorialStage.GotFirstRealEstate)
             EnsureHome();
+    }
+
+    /// <summary>
+    /// Reads every stored value once, as its getter does, which mends those that make no sense while the last-good copy is still
+    /// that of an earlier start.
+    /// </summary>
+    public static void CheckEveryValue()
+    {
+        PlayerData.ReadEveryValue();
+        PlayerData.CheckAgainstEachOther();
+        ReadEveryRecord();
     }
 
     /// <summary>The colours that cars come in, in table order.</summary>
@@ -61,7 +71,7 @@ public static class SaveRepair
         if (PlayerData.GetRealEstateIndex() != -1)
             return;
         int erasBefore = PlayerData.Eras.Count(era => era < PlayerData.GetCurrentEra());
-        int home = erasBefore * 2 + Math.Clamp(PlayerData.GetHomeTokens(), 1, 2) - 1;
+        int home = erasBefore * IslandEstateFactory.EstatesPerEra + Math.Clamp(PlayerData.GetHomeTokens(), 1, 2) - 1;
         PlayerData.SetRealEstateIndex(IslandEstateFactory.Exists(home) ? home : 0);
         Log.Warning($"The player has no home past the tutorial's first; estate {PlayerData.GetRealEstateIndex()} of the era is given instead");
     }

@@ -4,6 +4,9 @@ using Vantorra.Game.Career.Trophies;
 using Vantorra.Game.Save.Finders;
 using static Vantorra.Game.Save.PlayerDataHelper;
 
+// The first-version keys are read once, unchecked, as that version wrote them, and are deleted; every other read is checked.
+#pragma warning disable RS0030
+
 namespace Vantorra.Game.Save;
 
 /// <summary>Turns a first-version save into the current form: once, and whole or not at all.</summary>

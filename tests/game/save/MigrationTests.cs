@@ -78,7 +78,8 @@ public sealed class MigrationTests : IDisposable
 
         Assert.StartsWith("The first-version save is kept as it was", Assert.Single(robot.Journal.Errors));
         Assert.Equal(before, Store.Keys.Order());
-        Assert.Equal((Color.White, 14), (PlayerDataHelper.GetColor("5CarColorKey", Color.Black), Store.GetInt("CurrentTuningProgress")));
+        Assert.Equal([255, 255, 255, 255], Store.GetBytes("5CarColorKey"));
+        Assert.Equal(14, Store.GetInt("CurrentTuningProgress"));
     }
 
     public void Dispose() => robot.Dispose();

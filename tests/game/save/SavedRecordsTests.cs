@@ -1,5 +1,6 @@
 using System.Reflection;
 using System.Text;
+using System.Text.Json.Nodes;
 using Vantorra.Content;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Ranks;
@@ -12,6 +13,7 @@ using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Services.Reports;
+using Vantorra.Playtest.Monkeys;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Game.Tests.Save;
@@ -196,19 +198,19 @@ public sealed class SavedRecordsTests : IDisposable
     public void A_value_that_makes_no_sense_is_kept_aside_and_reads_as_in_the_last_good_copy()
     {
         List<(string Key, object Sound, object Damaged)> cases = [];
-        Play(_ => (cases = EveryValue()).ForEach(value => Preferences.Current.SetValue(value.Key, value.Sound)));
+        Play(_ => (cases = DamagedValues.Whole()).ForEach(value => Preferences.Current.SetValue(value.Key, value.Sound)));
         Play(robot =>
         {
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            SaveRepair.CheckEveryValue();
             Assert.Empty(robot.Journal.Errors);
-            Assert.All(cases, value => Assert.Equal(value.Sound, Preferences.Current.GetValue(value.Key)));
+            Assert.DoesNotContain(Preferences.Current.Keys, key => key.Contains(".damaged-", StringComparison.Ordinal));
             cases.ForEach(value => Preferences.Current.SetValue(value.Key, value.Damaged));
         });
 
         Play(robot =>
         {
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            SaveRepair.CheckEveryValue();
+            SaveRepair.CheckEveryValue();
             Assert.Equal(cases.Count, robot.Journal.Errors.Count());
         });
 
@@ -224,9 +226,9 @@ public sealed class SavedRecordsTests : IDisposable
     {
         Play(robot =>
         {
-            List<(string Key, object Sound, object Damaged)> cases = EveryValue();
+            List<(string Key, object Sound, object Damaged)> cases = DamagedValues.Whole();
             cases.ForEach(value => Preferences.Current.SetValue(value.Key, value.Damaged));
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            SaveRepair.CheckEveryValue();
 
             Assert.Equal(cases.Count, robot.Journal.Errors.Count());
             Assert.All(cases, value => Assert.True(Preferences.Current.GetValue(value.Key) is null || value.Key is "MapDataKey" or "CurrentRankTable"));
@@ -237,6 +239,7 @@ public sealed class SavedRecordsTests : IDisposable
         });
     }
 
+    /// <summary>A map that lacks the bar is one from before the bar was added, and is no damage: the bar is as a new player has it.</summary>
     [Fact]
     public void A_save_edited_to_make_no_sense_plays_on_from_its_last_good_copy()
     {
@@ -261,73 +264,112 @@ public sealed class SavedRecordsTests : IDisposable
             Assert.Single(Scene.FindAll<MenuBackground>(), set => set.ConstantObjects?.IsActive == true && set.BackgroundIndex == 2);
             robot.RideOut();
             Assert.Equal(MapLocationState.Unlocked, PlayerData.GetLocationState(MapLocations.Bar));
-            Assert.Equal(6, robot.Journal.Errors.Count());
+            Assert.Equal(5, robot.Journal.Errors.Count());
+        });
+    }
+
+    [Fact]
+    public void A_damaged_entry_costs_only_itself_and_the_value_as_it_was_is_kept_aside()
+    {
+        List<(string Key, object OneDamaged, object Kept)> cases = [];
+        Play(_ => cases = DamagedValues.OneEntry());
+        foreach (var round in cases.GroupBy(value => value.Key).SelectMany(key => key.Select((value, i) => (value, i))).GroupBy(pair => pair.i))
+        {
+            var values = round.Select(pair => pair.value).ToList();
+            Play(_ => values.ForEach(value => Preferences.Current.SetValue(value.Key, value.OneDamaged)));
+            Play(robot =>
+            {
+                SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+                Assert.Equal(values.Count, robot.Journal.Errors.Count(line => line.Contains("made no sense", StringComparison.Ordinal)));
+            });
+            Play(_ => Assert.All(values, value =>
+            {
+                AssertSameRecord(value.Kept, Preferences.Current.GetValue(value.Key));
+                Assert.Equal(value.OneDamaged, Preferences.Current.GetValue($"{value.Key}.damaged-1"));
+                Preferences.Current.DeleteKey($"{value.Key}.damaged-1");
+            }));
+        }
+    }
+
+    /// <summary>A save written before the game database changed: every car, place and reward that still exists is kept, and nothing is damage.</summary>
+    [Fact]
+    public void A_save_from_before_a_change_of_the_database_keeps_all_that_still_exists()
+    {
+        string nobody = "Somebody Who Left";
+        Play(_ =>
+        {
+            Saves.InCareer(1950);
+            var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+            PlayerData.AddCar(new CarData(0, Color.White, 2, CarData.State.Owned, cars) with { MaxTuning = 2, CarTuningComplete = true });
+            PlayerData.AddCar(new CarData(1, Color.White, 2, CarData.State.Owned, cars) with { MaxTuning = 4, CurrentTuning = 4 });
+            PlayerData.AddCar(new CarData(2, Color.White, 1, CarData.State.Owned, cars) with { CarIndex = 99 });
+            MapData map = PlayerData.GetMapData();
+            map.States[MapLocations.Cinema] = MapLocationState.Unlocked;
+            map.States.Remove(MapLocations.Farm);
+            map.Timers.Remove(MapLocations.Farm);
+            PlayerDataHelper.SetAny("MapDataKey", map);
+            RankTableData league = PlayerData.GetCurrentRankTable();
+            league.Enemies[^1] = new EnemyRankTableData(nobody, 77);
+            PlayerData.SetCurrentRankTable(league);
+            PlayerData.AddPortUnlockedCar(99);
+            PlayerData.Set1v1WonAgainst([99, 3]);
+            PlayerData.SetRankTableRewardsClaimed([(1950, RankTableLevel.ROOKIES)]);
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Empty(robot.Journal.Errors);
+            Assert.DoesNotContain(Preferences.Current.Keys, key => key.Contains(".damaged-", StringComparison.Ordinal));
+
+            var owned = PlayerData.GetOwnedCars().Select(car => (car.CarIndex, car.CurrentTuning, car.MaxTuning)).ToList();
+            Assert.Equal([(0, 2, 3), (1, 2, 2), (99, 1, 2)], owned.Skip(1));
+            Assert.Equal(MapLocationState.Unlocked, PlayerData.GetLocationState(MapLocations.Cinema));
+            Assert.Equal(MapLocationState.LevelLocked, PlayerData.GetLocationState(MapLocations.Farm));
+            RankTableData table = PlayerData.GetCurrentRankTable();
+            Assert.Equal(5, table.Enemies.Count);
+            Assert.Equal(77, table.Enemies[^1].RankPoints);
+            Assert.DoesNotContain(table.Enemies, enemy => enemy.Name == nobody);
+            Assert.Equal(table.Enemies.Count, table.Enemies.DistinctBy(enemy => enemy.Name).Count());
+            Assert.Equal([(5, true), (99, true)], new[] { 5, 99 }.Select(car => (car, PlayerData.GetPortUnlockedCars().Contains(car))));
+            Assert.Equal([99, 3], PlayerData.Get1v1WonAgainst());
+            Assert.Equal([(1950, RankTableLevel.ROOKIES)], PlayerData.GetRankTableRewardsClaimed());
+        });
+    }
+
+    /// <summary>Values that read well, but not with the rest of the save, are damaged too, and come back from the last-good copy.</summary>
+    [Theory]
+    [InlineData("CarDatas", """{"Value":[]}""")]
+    [InlineData("CarDatas", """{"Value":[{"CarIndex":-1}]}""")]
+    [InlineData("RealEstate", 5L)]
+    public void A_value_that_does_not_fit_the_rest_of_the_save_is_damaged(string key, object damaged)
+    {
+        object stored = damaged is string text ? Encoding.UTF8.GetBytes(text) : damaged;
+        List<CarData> cars = [];
+        Play(_ =>
+        {
+            Saves.InCareer(1970);
+            cars = PlayerData.GetAllSavedCars();
+        });
+        Play(_ => Preferences.Current.SetValue(key, stored));
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Equal(cars, PlayerData.GetAllSavedCars());
+            Assert.Equal((1970, 2), (PlayerData.GetCurrentEra(), PlayerData.GetRealEstateIndex()));
+            Assert.Contains($"The saved value {key} is damaged", Assert.Single(robot.Journal.Errors), StringComparison.Ordinal);
+            Assert.Equal(stored, Preferences.Current.GetValue($"{key}.damaged-1"));
         });
     }
 
     public void Dispose() => folder.Dispose();
 
-    /// <summary>Every value of the save: one that it may hold, and one that reads but makes no sense, or is of another kind.</summary>
-    private static List<(string Key, object Sound, object Damaged)> EveryValue()
-    {
-        long date = new DateTime(2024, 1, 1, 20, 0, 0, DateTimeKind.Local).ToBinary(), pastTheCalendar = long.MinValue | (DateTime.MaxValue.Ticks + 1);
-        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
-        CarData tiny = new(2, Color.White, 1, CarData.State.Owned, cars);
-        string rival = StaticDependency.Resolve<DatabaseEnemyFinder>().EnemiesNames(rand: false, 1970)[0];
-        MapData map = MapData.CreateDefaultMapData(), mapWithoutBar = MapData.CreateDefaultMapData();
-        mapWithoutBar.Timers.Remove(MapLocations.Bar);
-        List<(string, object, object)> values =
-        [
-            ("CoinsKey", 40L, -50L), ("PremiumKey", 2L, -1L), ("FameKey", 31L, "lots"), ("EraKey", 1990L, 1234L), ("TutorialKey", 7L, 8L),
-            ("AppStartups", 4L, -1L), ("TutorialFinishedAppStartup", 3L, -2L), ("RealEstate", 9L, 10L), ("PlayerCarTokens", 2L, -1L),
-            ("PlayerHomeTokens", 2L, 1L << 40), ("MenuButtons", 1L, -1L), ("MostExpensiveTuning", 300L, -300L), ("TuningTools", 1L, -1L),
-            ("TuningTips", 4L, 5L), ("BarVisits", 3L, -3L), ("BarEnemiesInfoBought", 1L, 0.5), ("LastRankScore", -8L, 1.5),
-            ("PlayerJumps", 3L, -1L), ("ParkingDifficulty", 20L, -1L), ("FarmLastObstacle", 0L, 2L), ("FarmPerfectJumps", 5L, -5L),
-            ("FarmTurboUses", 1L, -1L), ("RefuelGamesPlayed", 2L, -2L), ("LastRefuelAvgClickDelay", 0.25, -0.25), ("PortTopSpeed", 0L, -1L),
-            ("SpinIndex", 20L, 21L), ("TimeCanistersCollected", 2L, -1L), ("CarAdCanistersLastTuningProgress", 0L, -1L),
-            ("HomeAdCanistersLastTuningProgress", 0L, -1L), ("NextShopRefresh", date, pastTheCalendar), ("RankTableLastOpenTime", date, 0.5),
-            ("LastDailyRewardDate", date, long.MaxValue), ("TimeCanisterLastCollectedTime", date, DateTime.MaxValue.ToBinary()),
-            ("LastDailyRewardIndex", 9L, -1L), ("DailyRewardNotifiactionID", -1L, -2L), ("PlayerAnalyticsConsent", 1L, 3L),
-            ("MapVisitedKey", 1L, 2L), ("PlayerNotifiedBuyCars", 0L, "no"), ("PlayerNotifiedYourCars", 1L, -1L),
-            ("PlayerInformedOfIncreasedTuningPrice", 0L, 7L), ("MusicMutedKey", 1L, new byte[] { 1 }), ("SelectedCarIndex", 2L, -2L),
-            .. Enum.GetValues<LevelType>().Select(type => ($"{type}LevelsWon", (object)2L, (object)-2L)),
-            .. ((string[])
-            [
-                "RewardedVideoCount", "CarBrowserOpenedCount", "CarSpinOpenCount", "CarRespinCount", "MapSpinOpenCount", "MapRespinCount",
-                "IAPStoreOpenCount", "IAPOffersOpenCount", "TuningStartedCount", "TuningManualWonCount", "TuningManualLostCount",
-                "TuningPremiumCount", "HomeOpenedCount", "EstateMapOpenedCount", "CarSaleNumber", "HomeSaleNumber",
-            ]).Select(key => (key, (object)1L, (object)-1L)),
-            ("CarDatas", Record<List<CarData>>([tiny]), Record<List<CarData>>([tiny with { CurrentTuning = 0, MaxTuning = 0 }])),
-            ("Won1v1AgainstKey", Record<List<int>>([3, 1]), Record<List<int>>([3, 99])),
-            ("Won5AgainstKey", Record<List<int>>([4]), Record<List<int>>([-4])),
-            ("MasteredEras", Record<List<int>>([1950]), Record<List<int>>([1955])),
-            ("TrophyProgressKey", Trophies(1970, 5), Trophies(1234, 5)),
-            ("LastDisplayedTrophies", Trophies(1970, 5), Trophies(1970, -5)),
-            ("CurrentRankTable", League(1970, rival), League(1970, "Nobody")),
-            ("RankTableRewardsClaimed", Record<List<(int, RankTableLevel)>>([(1970, RankTableLevel.CLIMBERS)]),
-                Record<List<(int, RankTableLevel)>>([(1970, (RankTableLevel)3)])),
-            ("MapDataKey", Record(map), Record(mapWithoutBar)),
-            ("EstateOpenCount", Record(new Dictionary<int, int> { [2] = 1 }), Record(new Dictionary<int, int> { [2] = -1 })),
-            ("PortCarsKey", Record(new PortCarsData { CarsUnlockedByPort = [5] }), Record(new PortCarsData { CarsUnlockedByPort = [99] })),
-            ("LastDisplayedPlayerTuningProgress", Record(new DisplayedPlayerTuning(2, 3)), 7L),
-            ("AnalyticsLevelTypesStats", Stats(LevelType.Drift, 2), Stats((LevelType)9, 2)),
-        ];
-        return values;
-
-        static byte[] Record<T>(T value) where T : class => SerializationWrapper<T>.Serialize(value);
-
-        static byte[] Trophies(int era, int points)
-        {
-            var trophies = new TrophyData();
-            trophies.SetPoints(points, LevelType.Drift, era);
-            return Record(trophies);
-        }
-
-        static byte[] League(int era, string rival) =>
-            Record(new RankTableData(RankTableLevel.CLIMBERS, era, [new EnemyRankTableData(rival, 40), new BossRankTableData(Bosses.Eddy, 90)]));
-
-        static byte[] Stats(LevelType type, int played) => Record(new LevelTypesStats { Stats = { [type] = new() { PlayedGames = played } } });
-    }
+    private static void AssertSameRecord(object expected, object? actual) =>
+        Assert.True(JsonNode.DeepEquals(JsonNode.Parse((byte[])expected), JsonNode.Parse((byte[])actual!)),
+            $"{Encoding.UTF8.GetString((byte[])expected)} was expected, not {Encoding.UTF8.GetString((byte[])actual!)}");
 
     private static (List<CarData> Cars, List<EnemyRankTableData> League) WriteEveryRecord()
     {

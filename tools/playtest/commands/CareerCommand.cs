@@ -1,6 +1,7 @@
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Save;
 using Vantorra.Playtest.Careers;
+using Vantorra.Playtest.Monkeys;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Commands;
@@ -31,7 +32,7 @@ public sealed class CareerCommand : ICommand
         foreach (var (era, tally) in diary.Eras)
             Console.WriteLine($"{era}: {tally}");
 
-        List<string> faults = mishap is not null ? [$"{mishap}"] : until is null ? [.. Shortcomings(diary)] : [];
+        List<string> faults = mishap is not null ? [$"{mishap}"] : until is null ? [.. Shortcomings(diary), .. Unchecked(robot)] : [];
         faults.ForEach(Console.Error.WriteLine);
         return new Outcome(faults.Count == 0, new
         {
@@ -61,6 +62,10 @@ public sealed class CareerCommand : ICommand
             return mishap;
         }
     }
+
+    /// <summary>Every key that the career wrote needs a damaged value that the tests give to start-up, which must mend it.</summary>
+    private static IEnumerable<string> Unchecked(Robot robot) =>
+        DamagedValues.Uncovered(robot.KeysWritten).Order().Select(key => $"The career saved {key}, for which no damaged value is tried.");
 
     private static IEnumerable<string> Shortcomings(Diary diary)
     {

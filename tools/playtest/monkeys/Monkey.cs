@@ -23,6 +23,9 @@ internal sealed class Monkey(Robot robot, Dice dice, CareerPlayer player)
 
     private static readonly Vector2 Canvas = new(1080, 1920);
 
+    /// <summary>What must be true of the save once the game has started again on a spoilt value.</summary>
+    private Func<string?>? afterDamage;
+
     public int Taps { get; private set; }
 
     /// <summary>The scenes and rooms that it has been in, as "scene" or "scene/room".</summary>
@@ -38,6 +41,9 @@ internal sealed class Monkey(Robot robot, Dice dice, CareerPlayer player)
         {
             robot.FrameSeconds = dice.Range(ShortestFrame, LongestFrame);
             Act();
+            if (afterDamage?.Invoke() is { } lost)
+                return lost;
+            afterDamage = null;
             robot.Wait(dice.Range(0, LongestPause));
             Visited.Add(robot.Room() is var room and not MenuScenes.Null ? $"{Scene.Current.Name}/{room}" : Scene.Current.Name);
             if (BrokenRule() is { } rule)
@@ -118,8 +124,11 @@ internal sealed class Monkey(Robot robot, Dice dice, CareerPlayer player)
 
     private void Restart()
     {
-        if (dice.Chance(DamageChance) && SaveDamage.DamageOne(Preferences.Current, dice) is { } damage)
+        if (dice.Chance(DamageChance) && SaveDamage.DamageOne(Preferences.Current, dice) is var (damage, check))
+        {
             Damages.Add(damage);
+            afterDamage = check;
+        }
         robot.Restart();
         robot.Launch();
     }

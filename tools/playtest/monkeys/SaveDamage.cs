@@ -1,24 +1,95 @@
 using System.Text.Json.Nodes;
+using Vantorra.Game.Career.Locations;
+using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Save;
 
 namespace Vantorra.Playtest.Monkeys;
 
 /// <summary>
 /// Spoils one stored value, as a player who edits the save or a failing disk might: a value of another kind, a negative
-/// count, an index far outside its table, a date that does not decode, or a record that lacks one of its entries.
+/// count, an index far outside its table, a date that does not decode, or a record that lacks one of its entries. Or it spoils
+/// a single entry of the garage, the map or the rewards claimed, or empties the garage, and tells afterwards whether the start
+/// lost anything sound beside it.
 /// </summary>
 internal static class SaveDamage
 {
-    /// <summary>Spoils a value picked at random, and says what it did; nothing when the save is empty.</summary>
-    public static string? DamageOne(Preferences store, Dice dice)
+    private const string Garage = "CarDatas", Map = "MapDataKey", Rewards = "RankTableRewardsClaimed";
+
+    /// <summary>
+    /// Spoils a value or an entry picked at random, and says what it did; nothing when the save is empty. The check, run once
+    /// the game has started again, names a sound entry that the start lost.
+    /// </summary>
+    public static (string Damage, Func<string?> Check)? DamageOne(Preferences store, Dice dice)
     {
         string[] keys = [.. store.Keys.Where(key => !key.Contains(".damaged-", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
         if (keys.Length == 0)
             return null;
+        if (dice.Chance(0.5f) && keys.Intersect([Garage, Map, Rewards]).ToList() is { Count: > 0 } entries && DamageEntry(store, dice.Pick(entries), dice) is { } spoilt)
+            return spoilt;
         string key = dice.Pick(keys);
         object damaged = Spoil(store.GetValue(key)!, dice);
         store.SetValue(key, damaged);
-        return $"{key} = {(damaged is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : damaged)}";
+        return ($"{key} = {(damaged is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : damaged)}", () => null);
     }
+
+    private static (string, Func<string?>)? DamageEntry(Preferences store, string key, Dice dice)
+    {
+        switch (key)
+        {
+            case Garage when PlayerData.GetAllSavedCars() is { Count: > 0 } cars && dice.Chance(0.75f):
+            {
+                int spoilt = dice.Range(0, cars.Count);
+                List<CarData> others = [.. cars.Where((car, i) => i != spoilt && car.CarState == CarData.State.Owned)];
+                cars[spoilt] = cars[spoilt] with { CurrentTuning = cars[spoilt].MaxTuning + dice.Range(1, 50) };
+                PlayerDataHelper.SetAny(Garage, cars);
+                return ($"car {spoilt} of {cars.Count} in the garage tuned to {cars[spoilt].CurrentTuning}", () => Lost(others, PlayerData.GetOwnedCars(), "car"));
+            }
+            case Garage:
+            {
+                List<CarData> lastGood = PlayerData.GetTutorialProgress() > TutorialStage.NeverOpenedBefore ? LastGoodCars(store) : [];
+                PlayerDataHelper.SetAny(Garage, new List<CarData>());
+                return ("the garage emptied", () => Lost(lastGood.FindAll(car => car.CarState == CarData.State.Owned), PlayerData.GetOwnedCars(), "car of the last good copy"));
+            }
+            case Map:
+            {
+                MapData map = PlayerData.GetMapData();
+                MapLocations spoilt = dice.Pick(Enum.GetValues<MapLocations>());
+                List<MapLocations> unlocked = [.. map.States.Where(place => place.Key != spoilt && place.Value == MapLocationState.Unlocked).Select(place => place.Key)];
+                map.States[spoilt] = (MapLocationState)dice.Range(2, 100);
+                PlayerDataHelper.SetAny(Map, map);
+                return ($"the map's {spoilt} in state {(int)map.States[spoilt]}",
+                    () => Lost(unlocked, [.. PlayerData.GetMapData().States.Where(place => place.Value == MapLocationState.Unlocked).Select(place => place.Key)], "unlocked place"));
+            }
+            default:
+            {
+                List<(int Era, RankTableLevel Level)> claimed = PlayerData.GetRankTableRewardsClaimed();
+                int spoilt = dice.Range(0, claimed.Count + 1);
+                List<(int, RankTableLevel)> others = [.. claimed.Where((_, i) => i != spoilt)];
+                (int, RankTableLevel) nonsense = (PlayerData.Eras[0] + dice.Range(1, 19), RankTableLevel.MASTERS);
+                if (spoilt < claimed.Count)
+                    claimed[spoilt] = nonsense;
+                else
+                    claimed.Add(nonsense);
+                PlayerData.SetRankTableRewardsClaimed(claimed);
+                return ($"claimed reward {spoilt} of {claimed.Count} in era {claimed[spoilt].Era}", () => Lost(others, PlayerData.GetRankTableRewardsClaimed(), "claimed reward"));
+            }
+        }
+    }
+
+    /// <summary>The first of the entries that the start lost, if any: each must be there as often as before.</summary>
+    private static string? Lost<T>(List<T> sound, List<T> now, string what)
+    {
+        List<T> left = [.. now];
+        foreach (T entry in sound)
+        {
+            if (!left.Remove(entry))
+                return $"A sound {what} was lost to the damage of another: {entry}.";
+        }
+        return null;
+    }
+
+    private static List<CarData> LastGoodCars(Preferences store) =>
+        store.GetLastGood(Garage) is byte[] bytes ? SerializationWrapper<List<CarData>>.Deserialize(bytes)?.Value ?? [] : [];
 
     private static object Spoil(object value, Dice dice) => value switch
     {

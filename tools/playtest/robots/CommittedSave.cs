@@ -12,6 +12,9 @@ internal sealed class CommittedSave(ISaveMedium? inner) : ISaveMedium
 
     public IReadOnlyDictionary<string, object> LastGood => inner?.LastGood ?? new Dictionary<string, object>();
 
+    /// <summary>Every key that a run has written, deleted ones included.</summary>
+    public HashSet<string> KeysWritten { get; } = [];
+
     /// <summary>The keys of writes refused since this was last set.</summary>
     public HashSet<string>? Refused { get; set; }
 
@@ -24,6 +27,7 @@ internal sealed class CommittedSave(ISaveMedium? inner) : ISaveMedium
         }
         if (inner is not null && !inner.TryWrite(values, changedKeys))
             return false;
+        KeysWritten.UnionWith(changedKeys);
         foreach (string key in changedKeys)
         {
             if (values.TryGetValue(key, out object? value))

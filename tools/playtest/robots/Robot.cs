@@ -31,6 +31,9 @@ public sealed partial class Robot : IDisposable
 
     public MemoryLog Journal { get; } = new();
 
+    /// <summary>Every key of the save that a run of this robot has written.</summary>
+    public IReadOnlySet<string> KeysWritten => save.KeysWritten;
+
     public MemoryServices Services { get; } = new();
 
     public float FrameSeconds { get; set; }

@@ -14,15 +14,34 @@ public sealed record MapData(Dictionary<MapLocations, MapLocationState> States, 
     public static IReadOnlyDictionary<MapLocations, int> DiamondsUnlock { get; } =
         new Dictionary<MapLocations, int> { [Home] = 0, [Bar] = 0, [Cinema] = 30, [GasStation] = 100, [Farm] = 300, [Bank] = 0 };
 
-    public static MapData CreateDefaultMapData() => new(
-        ForEveryLocation(location => LevelsUnlock[location] == 0 ? MapLocationState.Unlocked : MapLocationState.LevelLocked),
-        ForEveryLocation(_ => Time.Now.Ticks));
+    public static MapData CreateDefaultMapData() => new(ForEveryLocation(NewState), ForEveryLocation(_ => Time.Now.Ticks));
 
-    /// <summary>Every place has a state and a time that the calendar holds, and is named in the game.</summary>
-    public bool IsWhole() =>
-        Enum.GetValues<MapLocations>().All(location => States.ContainsKey(location) && Timers.ContainsKey(location))
-        && States.All(entry => Enum.IsDefined(entry.Key) && Enum.IsDefined(entry.Value))
-        && Timers.All(entry => Enum.IsDefined(entry.Key) && entry.Value >= DateTime.MinValue.Ticks && entry.Value <= DateTime.MaxValue.Ticks);
+    /// <summary>
+    /// A place that the record lacks, as one saved before the place was added does, is as a new player has it; so is one whose
+    /// state or time makes no sense, which is damage. A place that the game no longer has is forgotten.
+    /// </summary>
+    public Mending Mend()
+    {
+        int removed = 0;
+        foreach (MapLocations gone in States.Keys.Concat(Timers.Keys).Where(location => !Enum.IsDefined(location)).ToList())
+        {
+            States.Remove(gone);
+            Timers.Remove(gone);
+        }
+        foreach (MapLocations location in Enum.GetValues<MapLocations>())
+        {
+            if (States.TryGetValue(location, out MapLocationState state) && !Enum.IsDefined(state))
+                removed += States.Remove(location) ? 1 : 0;
+            if (Timers.TryGetValue(location, out long ticks) && (ticks < DateTime.MinValue.Ticks || ticks > DateTime.MaxValue.Ticks))
+                removed += Timers.Remove(location) ? 1 : 0;
+            States.TryAdd(location, NewState(location));
+            Timers.TryAdd(location, Time.Now.Ticks);
+        }
+        return Mending.Removing(removed);
+    }
+
+    private static MapLocationState NewState(MapLocations location) =>
+        LevelsUnlock[location] == 0 ? MapLocationState.Unlocked : MapLocationState.LevelLocked;
 
     private static Dictionary<MapLocations, T> ForEveryLocation<T>(Func<MapLocations, T> value) =>
         Enum.GetValues<MapLocations>().ToDictionary(location => location, value);

@@ -28,16 +28,34 @@ public sealed class RankTableData : ISavedRecord
     /// <summary>The fixed opponents, then the drawn ones; not sorted by points.</summary>
     public List<EnemyRankTableData> Enemies { get; }
 
-    /// <summary>A league of an era, whose opponents and bosses the game database has.</summary>
-    public bool IsWhole()
+    /// <summary>
+    /// A league of an era. An opponent whom the game database no longer has gives their place and points to one of the era's
+    /// opponents who is not in the league yet; a row that is not there at all makes no sense, and only it is lost.
+    /// </summary>
+    public Mending Mend()
     {
+        if (!PlayerData.Eras.Contains(Era) || !Enum.IsDefined(Level))
+            return Mending.Damaged;
         var (enemies, bosses) = (StaticDependency.Resolve<DatabaseEnemyFinder>(), StaticDependency.Resolve<BossFinder>());
-        return PlayerData.Eras.Contains(Era) && Enum.IsDefined(Level) && Enemies.TrueForAll(enemy => enemy switch
+        int removed = Enemies.RemoveAll(enemy => enemy is null);
+        List<string>? newcomers = null;
+        for (int i = 0; i < Enemies.Count; i++)
         {
-            BossRankTableData boss => bosses.GetBossData(boss.Boss) is not null,
-            not null => enemies.Has(enemy.Name),
-            _ => false,
-        });
+            EnemyRankTableData row = Enemies[i];
+            if (row is BossRankTableData boss ? bosses.GetBossData(boss.Boss) is not null : enemies.Has(row.Name))
+                continue;
+            newcomers ??= [.. enemies.EnemiesNames(rand: false, Era).Except(Enemies.Select(enemy => enemy.Name))];
+            if (newcomers.Count > 0)
+            {
+                Enemies[i] = new EnemyRankTableData(newcomers[0], row.RankPoints);
+                newcomers.RemoveAt(0);
+            }
+            else
+            {
+                Enemies.RemoveAt(i--);
+            }
+        }
+        return Mending.Removing(removed);
     }
 
     /// <summary>Whether the home shows the table as it opens: there is a reward to claim, or some news.</summary>

@@ -36,8 +36,15 @@ public sealed class TrophyData : ISavedRecord
     public static bool SameTrophiesUnlocked(TrophyData a, TrophyData b) =>
         Shelves.All(shelf => a.GetCurrentTrophy(shelf.Era, shelf.Race) == b.GetCurrentTrophy(shelf.Era, shelf.Race));
 
-    public bool IsWhole() =>
-        EraRaceTrophyPoints.All(entry => PlayerData.Eras.Contains(entry.Key.Era) && Enum.IsDefined(entry.Key.Race) && entry.Value >= 0);
+    /// <summary>Points of an era or a kind of game that the game does not have, or below zero, make no sense, and only they are lost.</summary>
+    public Mending Mend()
+    {
+        int before = EraRaceTrophyPoints.Count;
+        foreach (var shelf in EraRaceTrophyPoints.Where(entry => !PlayerData.Eras.Contains(entry.Key.Era) || !Enum.IsDefined(entry.Key.Race) || entry.Value < 0)
+            .Select(entry => entry.Key).ToList())
+            EraRaceTrophyPoints.Remove(shelf);
+        return Mending.Removing(before - EraRaceTrophyPoints.Count);
+    }
 
     public int GetPoints(LevelType race, int era) => EraRaceTrophyPoints.GetValueOrDefault((era, race));
 

@@ -1,5 +1,4 @@
 using Vantorra.Game.Save;
-using Vantorra.Game.Save.Finders;
 
 namespace Vantorra.Game.Minigames.Port;
 
@@ -11,5 +10,6 @@ public sealed class PortCarsData : ISavedRecord
 
     public bool PayedForPort { get; set; }
 
-    public bool IsWhole() => CarsUnlockedByPort.TrueForAll(StaticDependency.Resolve<DatabaseCarFinder>().HasIndex);
+    /// <summary>An index that can name no car is damage. One that the database no longer has is kept: the crane just never offers it.</summary>
+    public Mending Mend() => Mending.Removing(CarsUnlockedByPort.RemoveAll(index => index < 0));
 }

@@ -19,5 +19,5 @@ public sealed class PendingCarSale : ISavedRecord
     /// <summary>The paint of the car that the turntable stands on or is heading for, once the showroom has opened.</summary>
     public Color? Paint { get; set; }
 
-    public bool IsWhole() => Enum.IsDefined(Option) && Fame >= 0 && Coins >= 0;
+    public Mending Mend() => Mending.Of(Enum.IsDefined(Option) && Fame >= 0 && Coins >= 0);
 }

@@ -1,0 +1,141 @@
+using System.Text;
+using Vantorra.Game.Career.Locations;
+using Vantorra.Game.Career.Ranks;
+using Vantorra.Game.Career.Trophies;
+using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Minigames.Port;
+using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
+using Vantorra.Game.Services.Reports;
+using Vantorra.Game.Trade.Sales;
+
+namespace Vantorra.Playtest.Monkeys;
+
+/// <summary>
+/// For every key of the save, a value that it may hold and one that is damaged: it reads but makes no sense, or is of another
+/// kind. For the lists and the records of entries, also a value with one damaged entry and what must be left of it. The values
+/// hang together as one save of a player in 1990, so that what one value says of another holds too.
+/// </summary>
+public static class DamagedValues
+{
+    /// <summary>The keys that a game writes and reads by a name of its own; the first-version keys are read only by the converter.</summary>
+    private static readonly string[] Ver1Keys = ["OwnedByTuningCars", "CurrentTuningProgress", "LastDisplayedTuningProgress", "PreviouslyOwnedCarsKey"];
+
+    private static DatabaseCarFinder Cars => StaticDependency.Resolve<DatabaseCarFinder>();
+
+    /// <summary>The keys among these that no case covers.</summary>
+    public static IEnumerable<string> Uncovered(IEnumerable<string> keys)
+    {
+        HashSet<string> covered = [.. Whole().Select(value => value.Key)];
+        return keys.Where(key => !key.Contains(".damaged-", StringComparison.Ordinal) && !covered.Contains(key) && !Ver1Keys.Contains(key)
+            && !key.EndsWith("CarColorKey", StringComparison.Ordinal) && !key.EndsWith("CarYear", StringComparison.Ordinal)
+            && !key.EndsWith("CarTuningDataKey", StringComparison.Ordinal));
+    }
+
+    /// <summary>Every key, with a sound value and a damaged one, which its last-good copy or its default replaces.</summary>
+    public static List<(string Key, object Sound, object Damaged)> Whole()
+    {
+        long date = new DateTime(2024, 1, 1, 20, 0, 0, DateTimeKind.Local).ToBinary(), pastTheCalendar = long.MinValue | (DateTime.MaxValue.Ticks + 1);
+        byte[] notAList = Encoding.UTF8.GetBytes("""{"Value":{"cars":1}}"""), cut = Encoding.UTF8.GetBytes("""{"Value":[1,""");
+        CarData tiny = new(2, Color.White, 1, CarData.State.Owned, Cars);
+        List<(string, object, object)> values =
+        [
+            ("CoinsKey", 40L, -50L), ("PremiumKey", 2L, -1L), ("FameKey", 31L, "lots"), ("EraKey", 1990L, 1234L), ("TutorialKey", 7L, 8L),
+            ("AppStartups", 4L, -1L), ("TutorialFinishedAppStartup", 3L, -2L), ("RealEstate", 5L, 10L), ("PlayerCarTokens", 2L, -1L),
+            ("PlayerHomeTokens", 2L, 1L << 40), ("MenuButtons", 1L, -1L), ("MostExpensiveTuning", 300L, -300L), ("TuningTools", 1L, -1L),
+            ("TuningTips", 4L, 5L), ("BarVisits", 3L, -3L), ("BarEnemiesInfoBought", 1L, 0.5), ("LastRankScore", -8L, 1.5),
+            ("PlayerJumps", 3L, -1L), ("ParkingDifficulty", 20L, -1L), ("FarmLastObstacle", 0L, 2L), ("FarmPerfectJumps", 5L, -5L),
+            ("FarmTurboUses", 1L, -1L), ("RefuelGamesPlayed", 2L, -2L), ("LastRefuelAvgClickDelay", 0.25, -0.25), ("PortTopSpeed", 0L, -1L),
+            ("SpinIndex", 20L, 21L), ("TimeCanistersCollected", 2L, -1L), ("CarAdCanistersLastTuningProgress", 0L, -1L),
+            ("HomeAdCanistersLastTuningProgress", 0L, -1L), ("NextShopRefresh", date, pastTheCalendar), ("RankTableLastOpenTime", date, 0.5),
+            ("LastDailyRewardDate", date, long.MaxValue), ("TimeCanisterLastCollectedTime", date, DateTime.MaxValue.ToBinary()),
+            ("LastDailyRewardIndex", 9L, -1L), ("DailyRewardNotifiactionID", -1L, -2L), ("PlayerAnalyticsConsent", 1L, 3L),
+            ("MapVisitedKey", 1L, 2L), ("PlayerNotifiedBuyCars", 0L, "no"), ("PlayerNotifiedYourCars", 1L, -1L),
+            ("PlayerInformedOfIncreasedTuningPrice", 0L, 7L), ("MusicMutedKey", 1L, new byte[] { 1 }), ("SelectedCarIndex", 2L, -2L),
+            ("PaidRespin", (long)MapLocations.Farm, 9L),
+            .. Enum.GetValues<LevelType>().Select(type => ($"{type}LevelsWon", (object)2L, (object)-2L)),
+            .. ((string[])
+            [
+                "RewardedVideoCount", "CarBrowserOpenedCount", "CarSpinOpenCount", "CarRespinCount", "MapSpinOpenCount", "MapRespinCount",
+                "IAPStoreOpenCount", "IAPOffersOpenCount", "TuningStartedCount", "TuningManualWonCount", "TuningManualLostCount",
+                "TuningPremiumCount", "HomeOpenedCount", "EstateMapOpenedCount", "CarSaleNumber", "HomeSaleNumber",
+            ]).Select(key => (key, (object)1L, (object)-1L)),
+            ("CarDatas", Record<List<CarData>>([tiny]), notAList),
+            ("Won1v1AgainstKey", Record<List<int>>([3, 1]), cut),
+            ("Won5AgainstKey", Record<List<int>>([4]), "4"),
+            ("MasteredEras", Record<List<int>>([1950]), notAList),
+            ("TrophyProgressKey", Trophies((1970, 5)), 5L),
+            ("LastDisplayedTrophies", Trophies((1970, 5)), cut),
+            ("CurrentRankTable", League(1990, Rival(1990)), League(1234, Rival(1990))),
+            ("RankTableRewardsClaimed", Record<List<(int, RankTableLevel)>>([(1970, RankTableLevel.CLIMBERS)]), notAList),
+            ("MapDataKey", Record(MapData.CreateDefaultMapData()), Encoding.UTF8.GetBytes("""{"Value":{"States":7}}""")),
+            ("EstateOpenCount", Record(new Dictionary<int, int> { [2] = 1 }), Encoding.UTF8.GetBytes("""{"Value":[2]}""")),
+            ("PortCarsKey", Record(new PortCarsData { CarsUnlockedByPort = [5] }), Encoding.UTF8.GetBytes("""{"Value":{"CarsUnlockedByPort":5}}""")),
+            ("LastDisplayedPlayerTuningProgress", Record(new DisplayedPlayerTuning(2, 3)), Record(new DisplayedPlayerTuning(2, -3))),
+            ("AnalyticsLevelTypesStats", Stats((LevelType.Drift, 2)), cut),
+            ("PendingCarSale", Record(new PendingCarSale { Option = Analytics.SellOption.AD, Coins = 100 }),
+                Record(new PendingCarSale { Option = (Analytics.SellOption)40, Coins = 100 })),
+        ];
+        return values;
+    }
+
+    /// <summary>
+    /// The lists and records of entries, each with one entry damaged: the start must keep all the others, which is what the
+    /// third value holds, as it is stored.
+    /// </summary>
+    public static List<(string Key, object OneDamaged, object Kept)> OneEntry()
+    {
+        CarData tiny = new(2, Color.White, 1, CarData.State.Owned, Cars), fast = new(0, Color.Black, 2, CarData.State.Owned, Cars);
+        CarData offered = new(1, Color.White, 0, CarData.State.ToBuy, Cars);
+        string cars = Encoding.UTF8.GetString(Record<List<CarData>>([tiny, fast, offered]));
+        MapData map = MapData.CreateDefaultMapData(), mended = MapData.CreateDefaultMapData();
+        map.States[MapLocations.Cinema] = MapLocationState.Unlocked;
+        mended.States[MapLocations.Cinema] = MapLocationState.Unlocked;
+        map.States[MapLocations.Bar] = (MapLocationState)7;
+        string league = Encoding.UTF8.GetString(League(1990, Rival(1990)));
+        return
+        [
+            ("CarDatas", Record<List<CarData>>([tiny, fast with { CurrentTuning = 99 }, offered]), Record<List<CarData>>([tiny, offered])),
+            ("CarDatas", Encoding.UTF8.GetBytes(cars.Replace("\"CurrentTuning\":2", "\"CurrentTuning\":\"x\"", StringComparison.Ordinal)),
+                Record<List<CarData>>([tiny, offered])),
+            ("Won1v1AgainstKey", Record<List<int>>([3, -1, 1]), Record<List<int>>([3, 1])),
+            ("Won5AgainstKey", Encoding.UTF8.GetBytes("""{"Value":[4,"x",6]}"""), Record<List<int>>([4, 6])),
+            ("MasteredEras", Record<List<int>>([1950, 1955]), Record<List<int>>([1950])),
+            ("TrophyProgressKey", Trophies((1970, 5), (1234, 5)), Trophies((1970, 5))),
+            ("LastDisplayedTrophies", Trophies((1970, 5), (1990, -5)), Trophies((1970, 5))),
+            ("CurrentRankTable", Encoding.UTF8.GetBytes(league.Replace("\"Enemies\":[", "\"Enemies\":[null,", StringComparison.Ordinal)),
+                Encoding.UTF8.GetBytes(league)),
+            ("RankTableRewardsClaimed", Record<List<(int, RankTableLevel)>>([(1950, RankTableLevel.MASTERS), (1970, (RankTableLevel)3), (1970, RankTableLevel.ROOKIES)]),
+                Record<List<(int, RankTableLevel)>>([(1950, RankTableLevel.MASTERS), (1970, RankTableLevel.ROOKIES)])),
+            ("MapDataKey", Record(map), Record(mended)),
+            ("EstateOpenCount", Record(new Dictionary<int, int> { [0] = 3, [1] = -1, [2] = 1 }), Record(new Dictionary<int, int> { [0] = 3, [2] = 1 })),
+            ("PortCarsKey", Record(new PortCarsData { CarsUnlockedByPort = [5, -5, 2], PayedForPort = true }),
+                Record(new PortCarsData { CarsUnlockedByPort = [5, 2], PayedForPort = true })),
+            ("AnalyticsLevelTypesStats", Stats((LevelType.Drift, 2), ((LevelType)9, 2), (LevelType.Jumps, 1)), Stats((LevelType.Drift, 2), (LevelType.Jumps, 1))),
+        ];
+    }
+
+    public static byte[] Record<T>(T value) where T : class => SerializationWrapper<T>.Serialize(value);
+
+    private static string Rival(int era) => StaticDependency.Resolve<DatabaseEnemyFinder>().EnemiesNames(rand: false, era)[0];
+
+    private static byte[] Trophies(params (int Era, int Points)[] shelves)
+    {
+        var trophies = new TrophyData();
+        foreach (var (era, points) in shelves)
+            trophies.SetPoints(points, LevelType.Drift, era);
+        return Record(trophies);
+    }
+
+    private static byte[] League(int era, string rival) =>
+        Record(new RankTableData(RankTableLevel.CLIMBERS, era, [new EnemyRankTableData(rival, 40), new BossRankTableData(Bosses.Eddy, 90)]));
+
+    private static byte[] Stats(params (LevelType Type, int Played)[] games)
+    {
+        var stats = new LevelTypesStats();
+        foreach (var (type, played) in games)
+            stats.Stats[type] = new() { PlayedGames = played };
+        return Record(stats);
+    }
+}
