@@ -16,6 +16,7 @@ public static class SaveRepair
     {
         PlayerData.ReadEveryValue();
         ReadEveryRecord();
+        PlayerData.FoldOldTuningPaidFor();
         if (PlayerData.GetTutorialProgress() == TutorialStage.NeverOpenedBefore)
             return;
         EnsureSelectedCar(finder);
