@@ -58,7 +58,7 @@ public static partial class PlayerData
 
     public static int GetSpinIndex() => GetInt("SpinIndex", 0, step => step >= 0 && step < SpinCycle.Steps.Count);
 
-    /// <summary>Where a paid respin of the wheel is taking the player, until the wheel stops there.</summary>
+    /// <summary>Where a paid respin of the wheel is taking the player, until the car gets there.</summary>
     public static MapLocations? GetPaidRespin() => GetInt(PaidRespinKey, -1, Defined<MapLocations>) is var location and >= 0 ? (MapLocations)location : null;
 
     /// <summary>No location removes the key.</summary>

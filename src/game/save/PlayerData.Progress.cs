@@ -6,7 +6,10 @@ namespace Vantorra.Game.Save;
 
 public static partial class PlayerData
 {
-    private const string TuningPaidForKey = "TuningPaidFor";
+    private const string TuningsPaidForKey = "TuningsPaidFor";
+
+    /// <summary>Where an earlier version kept the one car that was owed a go; start-up folds it into the list.</summary>
+    private const string OldTuningPaidForKey = "TuningPaidFor";
 
     /// <summary>-1 until the player has a home.</summary>
     public static int GetRealEstateIndex() => GetInt(SaveKeys.RealEstate, -1, IsEstate);
@@ -38,16 +41,31 @@ public static partial class PlayerData
 
     public static void SetTuningTips(int value) => SetInt("TuningTips", value);
 
-    /// <summary>The car whose next tuning is paid for but not yet won; none when no go in the workshop is owed.</summary>
-    public static int? GetTuningPaidFor() => GetInt(TuningPaidForKey, -1, IsCar) is var index and >= 0 ? index : null;
+    /// <summary>
+    /// The cars whose next tuning is paid for but not yet won. Each stays owed its go in the workshop, whatever is tuned in between.
+    /// </summary>
+    public static List<int> GetTuningsPaidFor() => GetList<int>(TuningsPaidForKey, NotNegative);
 
-    /// <summary>No car removes the key.</summary>
-    public static void SetTuningPaidFor(int? carIndex)
+    public static bool IsTuningPaidFor(int carIndex) => GetTuningsPaidFor().Contains(carIndex);
+
+    /// <summary>Owes the car its go, or settles it; the key goes once no car is owed one.</summary>
+    public static void SetTuningPaidFor(int carIndex, bool paid)
     {
-        if (carIndex is { } index)
-            SetInt(TuningPaidForKey, index);
-        else
-            DeleteKey(TuningPaidForKey);
+        List<int> cars = GetTuningsPaidFor();
+        cars.Remove(carIndex);
+        if (paid)
+            cars.Add(carIndex);
+        SetAny(TuningsPaidForKey, cars.Count > 0 ? cars : null);
+    }
+
+    /// <summary>Moves the go that an earlier version saved as owed into the list, in one frame.</summary>
+    internal static void FoldOldTuningPaidFor()
+    {
+        if (!HasKey(OldTuningPaidForKey))
+            return;
+        if (GetInt(OldTuningPaidForKey, -1, IsCar) is var carIndex and >= 0)
+            SetTuningPaidFor(carIndex, paid: true);
+        DeleteKey(OldTuningPaidForKey);
     }
 
     public static int GetBarVisits() => GetInt("BarVisits", 1, NotNegative);

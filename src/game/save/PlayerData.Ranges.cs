@@ -26,7 +26,7 @@ public static partial class PlayerData
             () => GetTimeCanisterCollectedTime(), () => GetLastDailyRewardIndex(), () => GetDailyRewardNotificationID(),
             () => GetAnalyticsConsent(), () => GetMapVisited(), () => GetPlayerNotifiedBuyCars(), () => GetPlayerNotifiedYourCars(),
             () => GetPlayerInformedOfIncreasedTuningPrice(), () => GetMusicMuted(), () => GetSelectedCarIndex(),
-            () => GetTuningPaidFor(), () => GetPaidRespin(),
+            () => GetTuningsPaidFor(), () => GetPaidRespin(),
         ];
         foreach (Func<object?> read in reads)
             read();

@@ -15,6 +15,7 @@ public static class SaveRepair
     public static void Run(DatabaseCarFinder finder)
     {
         CheckEveryValue();
+        PlayerData.FoldOldTuningPaidFor();
         if (PlayerData.GetTutorialProgress() == TutorialStage.NeverOpenedBefore)
             return;
         EnsureSelectedCar(finder);

@@ -4,6 +4,7 @@ using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Tuning;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
+using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Trade.Wheel;
 using Vantorra.Playtest.Robots;
 
@@ -116,6 +117,8 @@ public sealed class KillTests
     [InlineData(0)] // right after the tap
     [InlineData(1)] // on the way
     [InlineData(2)] // the last frame before it stops
+    [InlineData(3)] // stopped there, before GO
+    [InlineData(4)] // on the bridge, before the place opens
     public void A_respin_of_the_wheel_that_a_kill_cuts_short_still_goes_where_it_was_paid_to_go(int moment)
     {
         MapLocations paidFor;
@@ -132,13 +135,26 @@ public sealed class KillTests
                     spin = Frame(robot) - respun;
             };
             paidFor = robot.WaitForWheel();
+            robot.GoToDestination();
+            Assert.Null(PlayerData.GetPaidRespin());
         }
 
         using (var robot = new Robot())
         {
             RideOut(robot);
             robot.Tap("RESPIN");
-            robot.Step(moment switch { 0 => 0, 1 => spin / 2, _ => spin - 1 });
+            if (moment < 3)
+                robot.Step(moment switch { 0 => 0, 1 => spin / 2, _ => spin - 1 });
+            else
+                robot.WaitForWheel();
+            if (moment == 4)
+            {
+                MapSpinCar car = Scene.Find<MapSpinController>()!.Car;
+                Vector3 home = car.Node.Position;
+                robot.Tap("GO!");
+                robot.WaitUntil(() => car.Node.Position != home, what: "the car to set off");
+                Assert.True(car.CarIsAtHome);
+            }
             Assert.Empty(robot.Kill());
             robot.Launch();
             robot.WaitForRoom(MenuScenes.Home);
@@ -209,6 +225,50 @@ public sealed class KillTests
         robot.TuneCar();
         Assert.Equal(charged, PlayerData.GetCurrentCoins());
         Assert.False(robot.Sees("PAID"));
+    }
+
+    [Fact]
+    public void A_go_that_a_kill_left_paid_for_stays_owed_to_its_car_while_another_car_is_tuned()
+    {
+        using var robot = new Robot();
+        CarData other = Saves.GiveCar(MainDatabaseKeys.Cars.Scarab.EntryName);
+        Saves.InCareer(coins: 5000);
+        CarData first = PlayerData.GetSelectedCar();
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        int fees = new[] { first, other }.Sum(car => cars.GetTuningCost(cars.GetDatabaseKeyFromIndex(car.CarIndex)));
+        OpenTuning(robot);
+        robot.WaitForRoom(MenuScenes.TuningMinigame);
+        Assert.Empty(robot.Kill());
+
+        robot.Launch();
+        robot.WaitForRoom(MenuScenes.Home);
+        robot.ClearHomeNews();
+        robot.SelectCar(other.CarIndex);
+        Assert.False(robot.Sees("PAID"));
+        robot.TuneCar();
+        robot.SelectCar(first.CarIndex);
+        Assert.True(robot.Sees("PAID"));
+        robot.TuneCar();
+
+        Assert.Equal(5000 - fees, PlayerData.GetCurrentCoins());
+        Assert.All(PlayerData.GetOwnedCars(), car => Assert.Equal(1, car.CurrentTuning));
+        Assert.False(robot.Sees("PAID"));
+    }
+
+    [Fact]
+    public void A_go_saved_as_paid_for_by_an_earlier_version_is_still_given_to_its_car()
+    {
+        using var robot = new Robot();
+        Saves.InCareer();
+        Preferences.Current.SetInt("TuningPaidFor", PlayerData.GetSelectedCarIndex());
+
+        robot.Launch();
+        robot.WaitForRoom(MenuScenes.Home);
+        robot.ClearHomeNews();
+        Assert.False(PlayerDataHelper.HasKey("TuningPaidFor"));
+        Assert.True(robot.Sees("PAID"));
+        robot.TuneCar();
+        Assert.Equal((1500, 1), (PlayerData.GetCurrentCoins(), PlayerData.GetSelectedCar().CurrentTuning));
     }
 
     private static int Frame(Robot robot) => (int)Math.Round(robot.SecondsPlayed / robot.FrameSeconds);

@@ -19,8 +19,9 @@ namespace Vantorra.Playtest.Monkeys;
 /// </summary>
 public static class DamagedValues
 {
-    /// <summary>The keys that a game writes and reads by a name of its own; the first-version keys are read only by the converter.</summary>
-    private static readonly string[] Ver1Keys = ["OwnedByTuningCars", "CurrentTuningProgress", "LastDisplayedTuningProgress", "PreviouslyOwnedCarsKey"];
+    /// <summary>Keys of earlier versions, which start-up reads once to bring the save up to date and then deletes.</summary>
+    private static readonly string[] OldKeys =
+        ["OwnedByTuningCars", "CurrentTuningProgress", "LastDisplayedTuningProgress", "PreviouslyOwnedCarsKey", "TuningPaidFor"];
 
     private static DatabaseCarFinder Cars => StaticDependency.Resolve<DatabaseCarFinder>();
 
@@ -28,7 +29,7 @@ public static class DamagedValues
     public static IEnumerable<string> Uncovered(IEnumerable<string> keys)
     {
         HashSet<string> covered = [.. Whole().Select(value => value.Key)];
-        return keys.Where(key => !key.Contains(".damaged-", StringComparison.Ordinal) && !covered.Contains(key) && !Ver1Keys.Contains(key)
+        return keys.Where(key => !key.Contains(".damaged-", StringComparison.Ordinal) && !covered.Contains(key) && !OldKeys.Contains(key)
             && !key.EndsWith("CarColorKey", StringComparison.Ordinal) && !key.EndsWith("CarYear", StringComparison.Ordinal)
             && !key.EndsWith("CarTuningDataKey", StringComparison.Ordinal));
     }
@@ -53,7 +54,7 @@ public static class DamagedValues
             ("LastDailyRewardIndex", 9L, -1L), ("DailyRewardNotifiactionID", -1L, -2L), ("PlayerAnalyticsConsent", 1L, 3L),
             ("MapVisitedKey", 1L, 2L), ("PlayerNotifiedBuyCars", 0L, "no"), ("PlayerNotifiedYourCars", 1L, -1L),
             ("PlayerInformedOfIncreasedTuningPrice", 0L, 7L), ("MusicMutedKey", 1L, new byte[] { 1 }), ("SelectedCarIndex", 2L, -2L),
-            ("PaidRespin", (long)MapLocations.Farm, 9L),
+            ("PaidRespin", (long)MapLocations.Farm, 9L), ("TuningsPaidFor", Record<List<int>>([2]), cut),
             .. Enum.GetValues<LevelType>().Select(type => ($"{type}LevelsWon", (object)2L, (object)-2L)),
             .. ((string[])
             [
@@ -102,6 +103,7 @@ public static class DamagedValues
             ("Won1v1AgainstKey", Record<List<int>>([3, -1, 1]), Record<List<int>>([3, 1])),
             ("Won5AgainstKey", Encoding.UTF8.GetBytes("""{"Value":[4,"x",6]}"""), Record<List<int>>([4, 6])),
             ("MasteredEras", Record<List<int>>([1950, 1955]), Record<List<int>>([1950])),
+            ("TuningsPaidFor", Record<List<int>>([2, -2]), Record<List<int>>([2])),
             ("TrophyProgressKey", Trophies((1970, 5), (1234, 5)), Trophies((1970, 5))),
             ("LastDisplayedTrophies", Trophies((1970, 5), (1990, -5)), Trophies((1970, 5))),
             ("CurrentRankTable", Encoding.UTF8.GetBytes(league.Replace("\"Enemies\":[", "\"Enemies\":[null,", StringComparison.Ordinal)),

@@ -31,8 +31,11 @@ public sealed class PortVisitButton : Component
             return;
         if (price > 0)
         {
-            PlayerData.SetCoins(PlayerData.GetCurrentCoins() - price);
-            PlayerData.SetPayedForPort(true);
+            Preferences.Current.Atomically(() =>
+            {
+                PlayerData.SetCoins(PlayerData.GetCurrentCoins() - price);
+                PlayerData.SetPayedForPort(true);
+            });
             Sound.Play(PaySound);
             Refresh();
         }

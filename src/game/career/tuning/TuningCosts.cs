@@ -14,5 +14,5 @@ public static class TuningCosts
     public static bool CanPayForTuning(this DatabaseCarFinder cars) =>
         PlayerData.GetTutorialProgress() == TutorialStage.GotFirstRealEstate
         || PlayerData.GetCurrentCoins() >= cars.GetSelectedTuningCost()
-        || PlayerData.GetTuningPaidFor() == PlayerData.GetSelectedCarIndex();
+        || PlayerData.IsTuningPaidFor(PlayerData.GetSelectedCarIndex());
 }

@@ -40,7 +40,8 @@ public sealed partial class MapSpinController
         Preferences.Current.Atomically(() =>
         {
             PlayerData.SetPremium(premium - RespinPrice);
-            Spin(isForced ? next : null, increaseSpinIndex: !isForced);
+            // The place is named, so that the spin cannot go instead to an earlier respin that is still owed.
+            Spin(paid, increaseSpinIndex: !isForced);
             PlayerData.SetPaidRespin(paid);
         });
     }

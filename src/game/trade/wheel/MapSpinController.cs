@@ -133,7 +133,6 @@ public sealed partial class MapSpinController : Component
         .AppendCallback(() =>
         {
             CurrentLocation = target;
-            PlayerData.SetPaidRespin(null);
             DestinationBubble.Display(target);
             MapAskForRespin.Show();
             AskForShadows(RenderQualitySettings.Low_MaxShadowRes);
@@ -154,8 +153,10 @@ public sealed partial class MapSpinController : Component
             });
     }
 
+    // A paid respin is given here, as its place opens: until then a quit leaves the wheel owing the player that place.
     private void Arrive()
     {
+        PlayerData.SetPaidRespin(null);
         MenuScenes room = LocationRooms.LocationToScenes[CurrentLocation];
         if (CurrentLocation == MapLocations.Farm)
         {

@@ -43,7 +43,7 @@ public sealed class TuningButton : Component
         (NextStepIconImage.Enabled, TuningIconImage.Enabled) = (isNextStep, !isNextStep);
         Price.Node.SetActive(!isNextStep);
         // A go that a quit left paid for is not charged again, as the workshop's opening knows.
-        Price.Text = PlayerData.GetTuningPaidFor() == PlayerData.GetSelectedCarIndex() ? "PAID" : $"{CarFinder.GetSelectedTuningCost()} <sprite=0>";
+        Price.Text = PlayerData.IsTuningPaidFor(PlayerData.GetSelectedCarIndex()) ? "PAID" : $"{CarFinder.GetSelectedTuningCost()} <sprite=0>";
     }
 
     protected override void OnCreate()

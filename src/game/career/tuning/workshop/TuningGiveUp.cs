@@ -1,6 +1,7 @@
 using System.Globalization;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Wiring;
+using Vantorra.Game.Save;
 
 namespace Vantorra.Game.Career.Tuning.Workshop;
 
@@ -23,8 +24,10 @@ public sealed class TuningGiveUp : Component
         View.Show();
     }
 
+    /// <summary>The go is given up with its fee here, as the player says so.</summary>
     public void Leave()
     {
+        PlayerData.SetTuningPaidFor(PlayerData.GetSelectedCarIndex(), paid: false);
         View.Hide();
         SceneChanger.OpenHome();
     }

@@ -133,7 +133,7 @@ public sealed partial class TuningMinigameController : Component
         CarData car = PlayerData.GetSelectedCar();
         car.CurrentTuning++;
         PlayerData.SetOwnedCarData(car.CarIndex, car);
-        PlayerData.SetTuningPaidFor(null);
+        PlayerData.SetTuningPaidFor(car.CarIndex, paid: false);
 
         (isWon, MinigameInProgress, BlackBackground.Enabled) = (true, false, true);
         HideMarks();

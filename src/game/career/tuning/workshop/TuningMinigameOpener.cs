@@ -52,11 +52,11 @@ public sealed class TuningMinigameOpener : MenuOpenScene
         MoneyDisplayController.DesiredVisibility = true;
     }
 
-    // The go stays paid for until it is won or given up, so a quit in the workshop does not make it be paid again.
+    // The go stays owed to its car until it is won or given up, so a quit in the workshop does not make it be paid again.
     private void ChargeAndStart()
     {
         int car = PlayerData.GetSelectedCarIndex(), cost = CarFinder.GetSelectedTuningCost();
-        if (PlayerData.GetTuningPaidFor() == car)
+        if (PlayerData.IsTuningPaidFor(car))
         {
             Log.Info("This tuning is paid for already");
             Fee = cost;
@@ -65,8 +65,11 @@ public sealed class TuningMinigameOpener : MenuOpenScene
         {
             int coins = PlayerData.GetCurrentCoins();
             Fee = Math.Min(coins, cost);
-            PlayerData.SetCoins(coins - Fee);
-            PlayerData.SetTuningPaidFor(car);
+            Preferences.Current.Atomically(() =>
+            {
+                PlayerData.SetCoins(coins - Fee);
+                PlayerData.SetTuningPaidFor(car, paid: true);
+            });
         }
         MinigameController.StartTuningMinigame();
         EngineTuningView.Show();
