@@ -146,13 +146,14 @@ public sealed class SavedRecordsTests : IDisposable
         Play(_ => Saves.GiveCar("Tiny"));
         Play(_ =>
         {
+            StartUp();
             Preferences.Current.SetBytes("CarDatas", damaged);
             Preferences.Current.SetBytes("Won5AgainstKey", damaged);
         });
 
         Play(robot =>
         {
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            StartUp();
             Assert.Equal(2, robot.Journal.Errors.Count());
         });
 
@@ -172,6 +173,7 @@ public sealed class SavedRecordsTests : IDisposable
         Play(_ => WriteEveryRecord());
         Play(_ =>
         {
+            StartUp();
             records = [.. Preferences.Current.Keys.Where(key => Preferences.Current.GetBytes(key) is not null)];
             records.ForEach(key => Preferences.Current.SetBytes(key, damaged));
         });
@@ -199,7 +201,7 @@ public sealed class SavedRecordsTests : IDisposable
         Play(_ => (cases = EveryValue()).ForEach(value => Preferences.Current.SetValue(value.Key, value.Sound)));
         Play(robot =>
         {
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            StartUp();
             Assert.Empty(robot.Journal.Errors);
             Assert.All(cases, value => Assert.Equal(value.Sound, Preferences.Current.GetValue(value.Key)));
             cases.ForEach(value => Preferences.Current.SetValue(value.Key, value.Damaged));
@@ -207,8 +209,8 @@ public sealed class SavedRecordsTests : IDisposable
 
         Play(robot =>
         {
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            StartUp();
+            StartUp();
             Assert.Equal(cases.Count, robot.Journal.Errors.Count());
         });
 
@@ -226,7 +228,7 @@ public sealed class SavedRecordsTests : IDisposable
         {
             List<(string Key, object Sound, object Damaged)> cases = EveryValue();
             cases.ForEach(value => Preferences.Current.SetValue(value.Key, value.Damaged));
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            StartUp();
 
             Assert.Equal(cases.Count, robot.Journal.Errors.Count());
             Assert.All(cases, value => Assert.True(Preferences.Current.GetValue(value.Key) is null || value.Key is "MapDataKey" or "CurrentRankTable"));
@@ -243,6 +245,7 @@ public sealed class SavedRecordsTests : IDisposable
         Play(_ => Saves.InCareer(1970));
         Play(_ =>
         {
+            StartUp();
             var map = MapData.CreateDefaultMapData();
             map.States.Remove(MapLocations.Bar);
             PlayerDataHelper.SetAny("MapDataKey", map);
@@ -344,6 +347,13 @@ public sealed class SavedRecordsTests : IDisposable
         PlayerData.SetLastDisplayedTuningProgress(new(2, 3));
         PlayerData.AnalyticsData.WinLevel(LevelType.Jumps);
         return (cars, PlayerData.GetCurrentRankTable().Enemies);
+    }
+
+    /// <summary>What the game's start does before it plays: mends the values, and keeps them as the last-good copy.</summary>
+    private static void StartUp()
+    {
+        SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+        Preferences.Current.KeepAsLastGood();
     }
 
     private void Play(Action<Robot> play)
