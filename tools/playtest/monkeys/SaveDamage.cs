@@ -9,7 +9,11 @@ namespace Vantorra.Playtest.Monkeys;
 internal static class SaveDamage
 {
     /// <summary>Spoils a value picked at random, and says what it did; nothing when the save is empty.</summary>
-    public static string? DamageOne(Preferences store, Dice dice)
+    public static string? DamageOne(Preferences store, Dice dice) =>
+        SpoilOne(store, dice) is var (key, damaged) ? $"{key} = {(damaged is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : damaged)}" : null;
+
+    /// <summary>Spoils a value picked at random, and gives its key and what it holds now; nothing when the save is empty.</summary>
+    public static (string Key, object Damaged)? SpoilOne(Preferences store, Dice dice)
     {
         string[] keys = [.. store.Keys.Where(key => !key.Contains(".damaged-", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
         if (keys.Length == 0)
@@ -17,7 +21,7 @@ internal static class SaveDamage
         string key = dice.Pick(keys);
         object damaged = Spoil(store.GetValue(key)!, dice);
         store.SetValue(key, damaged);
-        return $"{key} = {(damaged is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : damaged)}";
+        return (key, damaged);
     }
 
     private static object Spoil(object value, Dice dice) => value switch
