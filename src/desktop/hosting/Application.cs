@@ -12,6 +12,9 @@ public static class Application
     /// <summary>How the log begins the line that says when the window first showed the game.</summary>
     public const string FirstPicture = "The first picture is shown";
 
+    /// <summary>How the log begins the line that says the game has opened its save.</summary>
+    public const string Started = "Vantorra starts";
+
 #if DEVELOPMENT
     private const bool IsDevelopment = true;
 #else
@@ -25,7 +28,7 @@ public static class Application
         using var window = new GameWindow();
         var notices = new Queue<string>();
         using var save = new SaveFolder(folder, notices.Enqueue);
-        Log.Info($"Vantorra starts, drawn by {window.Device.Name}.");
+        Log.Info($"{Started}, drawn by {window.Device.Name}.");
         using var speakers = new Speakers();
         using var services = new LocalServices(folder);
         using var runtime = new Runtime(new RuntimeOptions

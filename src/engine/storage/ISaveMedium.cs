@@ -6,9 +6,15 @@ public interface ISaveMedium
     /// <summary>The values to start the run with.</summary>
     IReadOnlyDictionary<string, object> Loaded { get; }
 
-    /// <summary>The values of an earlier start on a healthy save; empty when there was none.</summary>
+    /// <summary>The last-good copy as this run found it, which stays so for the whole run; empty when there was none.</summary>
     IReadOnlyDictionary<string, object> LastGood { get; }
 
     /// <summary>Stores all of the changes or none. A changed key that <paramref name="values"/> lacks was deleted.</summary>
     bool TryWrite(IReadOnlyDictionary<string, object> values, IReadOnlyCollection<string> changedKeys);
+
+    /// <summary>
+    /// Replaces the last-good copy for later runs with exactly <paramref name="values"/>, all of them or none; a refusal leaves the
+    /// older copy. Only values that have been checked may be given.
+    /// </summary>
+    bool TryKeepAsLastGood(IReadOnlyDictionary<string, object> values);
 }

@@ -80,6 +80,16 @@ public sealed class Preferences(ISaveMedium? medium = null)
         }
     }
 
+    /// <summary>
+    /// Says that every value has passed the checks of start-up: commits them, and has the medium keep exactly these as its
+    /// last-good copy for the runs to come. <see cref="GetLastGood"/> still answers from the copy that this run found.
+    /// </summary>
+    public void KeepAsLastGood()
+    {
+        Commit();
+        medium?.TryKeepAsLastGood(values);
+    }
+
     /// <summary>Hands all unsaved changes to the medium now. Those it refuses stay due.</summary>
     public void Commit()
     {

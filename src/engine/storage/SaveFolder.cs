@@ -24,8 +24,9 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
         Loaded = isDamaged ? LastGood : saved ?? [];
         if (isDamaged)
             Tell(lastGood is null ? SaveNotices.StartedOver : SaveNotices.Restored);
-        if (TryWrite(Loaded, []) && saved is not null)
-            Attempt(() => WriteWhole(LastGoodPath, saved));
+        // The copy found stays last-good until start-up has checked the values and keeps them: the file as found may hold
+        // a value that does not make sense.
+        TryWrite(Loaded, []);
     }
 
     public IReadOnlyDictionary<string, object> Loaded { get; }
@@ -56,6 +57,8 @@ public sealed class SaveFolder : ISaveMedium, IDisposable
         hasToldOfFailure = true;
         return false;
     }
+
+    public bool TryKeepAsLastGood(IReadOnlyDictionary<string, object> values) => Attempt(() => WriteWhole(LastGoodPath, values));
 
     public void Dispose()
     {

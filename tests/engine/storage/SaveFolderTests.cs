@@ -82,6 +82,37 @@ public sealed class SaveFolderTests : IDisposable
     }
 
     [Fact]
+    public void Only_the_values_that_a_start_keeps_become_the_last_good_copy_and_a_run_reads_the_copy_that_it_found()
+    {
+        Play(prefs => prefs.SetInt("coins", 4321));
+        Play(_ => { });
+        Sql("UPDATE prefs SET value = -50 WHERE key = 'coins'");
+
+        // Killed twice before its start-up has mended the coins: the copy that makes sense is still there.
+        for (int start = 1; start <= 2; start++)
+        {
+            using var killed = new SaveFolder(Folder, notices.Add);
+            Assert.Equal(4321L, killed.LastGood["coins"]);
+        }
+
+        using (var save = new SaveFolder(Folder, notices.Add))
+        {
+            var prefs = new Preferences(save);
+            prefs.SetValue("coins", prefs.GetLastGood("coins")!);
+            prefs.SetInt("mended", 1);
+            prefs.KeepAsLastGood();
+            prefs.SetInt("coins", 0);
+            prefs.Commit();
+            Assert.Equal((4321L, null), (prefs.GetLastGood("coins"), prefs.GetLastGood("mended")));
+        }
+
+        using var next = new SaveFolder(Folder, notices.Add);
+        Assert.Equal("coins=4321 mended=1", string.Join(" ", next.LastGood.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}={pair.Value}")));
+        Assert.Equal(0L, next.Loaded["coins"]);
+        Assert.Empty(notices);
+    }
+
+    [Fact]
     public void A_damaged_save_without_a_good_copy_starts_a_new_game()
     {
         Directory.CreateDirectory(Folder);
@@ -152,10 +183,12 @@ public sealed class SaveFolderTests : IDisposable
             Runtime.Current.Frame(0.02f);
     }
 
+    /// <summary>A run of the game, whose start-up finds every value sound and keeps them as the last-good copy.</summary>
     private void Play(Action<Preferences> play)
     {
         using var save = new SaveFolder(Folder, notices.Add);
         using var runtime = new Runtime(new RuntimeOptions { Catalog = new Catalog(), Clock = TimeProvider.System, Preferences = new(save) });
+        Preferences.Current.KeepAsLastGood();
         play(Preferences.Current);
     }
 

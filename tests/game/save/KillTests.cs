@@ -271,6 +271,89 @@ public sealed class KillTests
         Assert.Equal((1500, 1), (PlayerData.GetCurrentCoins(), PlayerData.GetSelectedCar().CurrentTuning));
     }
 
+    /// <summary>Where in start-up a kill falls: the save just opened, its values mended, the mended values committed, or kept as last-good.</summary>
+    public enum StartupStep { Opened, Mended, Committed, Kept }
+
+    public static IEnumerable<object[]> StartupKills =>
+        from onDisk in (bool[])[true, false]
+        from first in Enum.GetValues<StartupStep>()
+        from second in Enum.GetValues<StartupStep>()
+        select new object[] { onDisk, first, second };
+
+    [Theory]
+    [MemberData(nameof(StartupKills))]
+    public void Two_starts_in_a_row_killed_at_any_step_still_find_the_coins_and_the_garage_as_they_were_when_last_sound(
+        bool onDisk, StartupStep first, StartupStep second)
+    {
+        using var folder = new ScratchFolder();
+        Robot? inMemory = onDisk ? null : new Robot();
+        try
+        {
+            Holdings sound = null!;
+            Start(robot =>
+            {
+                Saves.InCareer(coins: 4321);
+                robot.Restart();
+            });
+            Start(robot =>
+            {
+                robot.Launch();
+                robot.WaitForRoom(MenuScenes.Home);
+                sound = Holdings.Now();
+
+                // Edited while the game is not running, as a player might.
+                robot.Kill();
+                Preferences.Current.SetLong("CoinsKey", -50);
+                Preferences.Current.SetBytes("CarDatas", "not a record"u8.ToArray());
+                robot.Step();
+            });
+            foreach (StartupStep step in (StartupStep[])[first, second])
+            {
+                Start(robot =>
+                {
+                    if (step == StartupStep.Opened)
+                    {
+                        robot.Kill();
+                        return;
+                    }
+
+                    // The title card counts the start as it is built; start-up mends and keeps the values in the next frame.
+                    Scene.Load(SceneNames.Start);
+                    robot.Step();
+                    IReadOnlyList<SaveWrite> tooLate = robot.KillAt(write => step switch
+                    {
+                        StartupStep.Mended => true,
+                        StartupStep.Committed => write == SaveWrite.LastGoodCopy,
+                        _ => false,
+                    }, () => robot.Step());
+                    Assert.Equal(step == StartupStep.Kept ? [] : [SaveWrite.LastGoodCopy], tooLate.Where(write => write == SaveWrite.LastGoodCopy));
+                });
+            }
+            Start(robot =>
+            {
+                robot.Launch();
+                robot.WaitForRoom(MenuScenes.Home);
+                Assert.Equal(sound, Holdings.Now());
+            });
+        }
+        finally
+        {
+            inMemory?.Dispose();
+        }
+
+        void Start(Action<Robot> play)
+        {
+            if (inMemory is not null)
+            {
+                play(inMemory);
+                return;
+            }
+            using var medium = new SaveFolder(folder.Path, Assert.Fail);
+            using var robot = new Robot(new RobotSetup { Save = medium });
+            play(robot);
+        }
+    }
+
     private static int Frame(Robot robot) => (int)Math.Round(robot.SecondsPlayed / robot.FrameSeconds);
 
     private static void OpenTuning(Robot robot)

@@ -148,13 +148,14 @@ public sealed class SavedRecordsTests : IDisposable
         Play(_ => Saves.GiveCar("Tiny"));
         Play(_ =>
         {
+            StartUp();
             Preferences.Current.SetBytes("CarDatas", damaged);
             Preferences.Current.SetBytes("Won5AgainstKey", damaged);
         });
 
         Play(robot =>
         {
-            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            StartUp();
             Assert.Equal(2, robot.Journal.Errors.Count());
         });
 
@@ -174,6 +175,7 @@ public sealed class SavedRecordsTests : IDisposable
         Play(_ => WriteEveryRecord());
         Play(_ =>
         {
+            StartUp();
             records = [.. Preferences.Current.Keys.Where(key => Preferences.Current.GetBytes(key) is not null)];
             records.ForEach(key => Preferences.Current.SetBytes(key, damaged));
         });
@@ -201,7 +203,7 @@ public sealed class SavedRecordsTests : IDisposable
         Play(_ => (cases = DamagedValues.Whole()).ForEach(value => Preferences.Current.SetValue(value.Key, value.Sound)));
         Play(robot =>
         {
-            SaveRepair.CheckEveryValue();
+            CheckAndKeep();
             Assert.Empty(robot.Journal.Errors);
             Assert.DoesNotContain(Preferences.Current.Keys, key => key.Contains(".damaged-", StringComparison.Ordinal));
             cases.ForEach(value => Preferences.Current.SetValue(value.Key, value.Damaged));
@@ -209,8 +211,8 @@ public sealed class SavedRecordsTests : IDisposable
 
         Play(robot =>
         {
-            SaveRepair.CheckEveryValue();
-            SaveRepair.CheckEveryValue();
+            CheckAndKeep();
+            CheckAndKeep();
             Assert.Equal(cases.Count, robot.Journal.Errors.Count());
         });
 
@@ -228,7 +230,7 @@ public sealed class SavedRecordsTests : IDisposable
         {
             List<(string Key, object Sound, object Damaged)> cases = DamagedValues.Whole();
             cases.ForEach(value => Preferences.Current.SetValue(value.Key, value.Damaged));
-            SaveRepair.CheckEveryValue();
+            CheckAndKeep();
 
             Assert.Equal(cases.Count, robot.Journal.Errors.Count());
             Assert.All(cases, value => Assert.True(Preferences.Current.GetValue(value.Key) is null || value.Key is "MapDataKey" or "CurrentRankTable"));
@@ -246,6 +248,7 @@ public sealed class SavedRecordsTests : IDisposable
         Play(_ => Saves.InCareer(1970));
         Play(_ =>
         {
+            StartUp();
             var map = MapData.CreateDefaultMapData();
             map.States.Remove(MapLocations.Bar);
             PlayerDataHelper.SetAny("MapDataKey", map);
@@ -352,7 +355,11 @@ public sealed class SavedRecordsTests : IDisposable
             Saves.InCareer(1970);
             cars = PlayerData.GetAllSavedCars();
         });
-        Play(_ => Preferences.Current.SetValue(key, stored));
+        Play(_ =>
+        {
+            StartUp();
+            Preferences.Current.SetValue(key, stored);
+        });
 
         Play(robot =>
         {
@@ -386,6 +393,20 @@ public sealed class SavedRecordsTests : IDisposable
         PlayerData.SetLastDisplayedTuningProgress(new(2, 3));
         PlayerData.AnalyticsData.WinLevel(LevelType.Jumps);
         return (cars, PlayerData.GetCurrentRankTable().Enemies);
+    }
+
+    /// <summary>What the game's start does before it plays: mends the values, and keeps them as the last-good copy.</summary>
+    private static void StartUp()
+    {
+        SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+        Preferences.Current.KeepAsLastGood();
+    }
+
+    /// <summary>As <see cref="StartUp"/>, but without what start-up gives that a quit left owed, which would change the values.</summary>
+    private static void CheckAndKeep()
+    {
+        SaveRepair.CheckEveryValue();
+        Preferences.Current.KeepAsLastGood();
     }
 
     private void Play(Action<Robot> play)

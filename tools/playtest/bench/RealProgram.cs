@@ -1,4 +1,5 @@
 using System.Diagnostics;
+using System.Globalization;
 using Vantorra.Desktop.Hosting;
 using Vantorra.Playtest.Displays;
 
@@ -7,11 +8,16 @@ namespace Vantorra.Playtest.Bench;
 /// <summary>The game as a player starts it, on a given display and with the save in a given data folder, watched from outside.</summary>
 internal sealed class RealProgram : IDisposable
 {
+    private const string LoggedAt = "yyyy-MM-dd HH:mm:ss.fff";
+
     private static readonly TimeSpan Patience = TimeSpan.FromMinutes(1);
 
     private readonly VirtualDisplay display;
     private readonly string folder;
     private readonly Process process;
+
+    // The runs in one data folder share its log; this run's lines are those logged since it began.
+    private readonly DateTime started = DateTime.Now;
 
     public RealProgram(VirtualDisplay display, string folder)
     {
@@ -87,6 +93,9 @@ internal sealed class RealProgram : IDisposable
         return Directory.GetFiles(logs, "vantorra*.log").SelectMany(ReadShared);
     }
 
+    /// <summary>Whether this run has logged a line that contains the text.</summary>
+    public bool HasLogged(string text) => RunLog().Any(line => line.Contains(text, StringComparison.Ordinal));
+
     /// <summary>Moves the pointer to a spot of the window, in pixels from its top left, and presses, holds and lets go.</summary>
     public void Press(int x, int y, TimeSpan hold)
     {
@@ -103,11 +112,17 @@ internal sealed class RealProgram : IDisposable
         {
             if (process.HasExited)
                 throw new InvalidOperationException($"The game ended with code {process.ExitCode}.");
-            if (Log().LastOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } found)
+            if (RunLog().LastOrDefault(line => line.Contains(text, StringComparison.Ordinal)) is { } found)
                 return found;
         }
         throw new TimeoutException($"The game never logged \"{text}\".");
     }
+
+    /// <summary>The log lines of this run, each of which begins with the time it was logged.</summary>
+    private IEnumerable<string> RunLog() => Log().Where(line =>
+        line.Length >= LoggedAt.Length
+        && DateTime.TryParseExact(line[..LoggedAt.Length], LoggedAt, CultureInfo.InvariantCulture, DateTimeStyles.AssumeLocal, out DateTime logged)
+        && logged >= started);
 
     private static IEnumerable<string> ReadShared(string path)
     {

@@ -9,15 +9,18 @@ using Vantorra.Playtest.Robots;
 namespace Vantorra.Playtest.Commands;
 
 /// <summary>
-/// Plays the real program with random presses and kills it at a random moment, again and again on one save. Each start must
-/// find the save whole: nothing set aside as damaged, neither the file nor a value in it, and every stored value readable. The
-/// first ten kills play a new save from the start; every ten after that start from one of the monkey's saves along the career,
-/// so the kills fall in later screens too.
+/// Plays the real program with random presses and kills it at a random moment, again and again on one save; some runs it kills
+/// during start-up instead, before the first picture, and before some starts it spoils a saved value, as a player who edits the
+/// save might. Each start must find the save whole: nothing set aside as damaged, neither the file nor a value in it, but the
+/// values spoiled; and the last-good copy sound, holding none of the values that a start set aside. The first ten kills play a
+/// new save from the start; every ten after that start from one of the monkey's saves along the career, so the kills fall in
+/// later screens too.
 /// </summary>
 public sealed class KillsCommand : ICommand
 {
     private const float LongestPlaySeconds = 8;
     private const int KillsPerSave = 10;
+    private const float StartUpKillChance = 0.3f, SpoilChance = 0.25f;
 
     public string Name => "kills";
 
@@ -32,6 +35,9 @@ public sealed class KillsCommand : ICommand
         DirectoryInfo folder = Directory.CreateTempSubdirectory("vantorra-kills-");
         string save = Path.Combine(folder.FullName, "Vantorra", "save.db");
         var faults = new List<string>();
+        var spoilt = new HashSet<string>();
+        double firstPicture = 2;
+        int kills = 0, duringStartUp = 0, afterOpening = 0, spoils = 0;
         try
         {
             for (int kill = 1; kill <= times && faults.Count == 0; kill++)
@@ -40,24 +46,54 @@ public sealed class KillsCommand : ICommand
                 {
                     StartingPoint point = StartingPoint.All[dice.Range(0, StartingPoint.All.Count)];
                     WriteSave(Path.GetDirectoryName(save)!, point);
+                    spoilt.Clear();
                     Console.WriteLine($"From kill {kill} on, the save is \"{point.Name}\", {Standing(save)}");
                 }
+                if (File.Exists(save) && dice.Chance(SpoilChance) && Spoil(Path.GetDirectoryName(save)!, dice) is { } damage)
+                {
+                    spoilt.Add(damage.Key);
+                    spoils++;
+                    Console.WriteLine($"Before start {kill}, the save is edited: {damage.Key} = {Describe(damage.Damaged)}");
+                }
+
                 using var game = new RealProgram(display, folder.FullName);
-                game.WaitForLogLine(Application.FirstPicture);
-                Play(game, dice, TimeSpan.FromSeconds(dice.Range(0.2f, LongestPlaySeconds)));
+                if (kill > 1 && dice.Chance(StartUpKillChance))
+                {
+                    // Anywhere from the start of the process to about when the last run showed its first picture.
+                    Thread.Sleep(TimeSpan.FromSeconds(dice.Range(0f, (float)firstPicture)));
+                }
+                else
+                {
+                    firstPicture = game.SecondsToFirstPicture();
+                    Play(game, dice, TimeSpan.FromSeconds(dice.Range(0.2f, LongestPlaySeconds)));
+                }
                 game.Kill();
-                faults.AddRange(Inspect(save, game.Log()).Select(fault => $"After kill {kill}: {fault}"));
-                Console.WriteLine($"Kill {kill}: {(faults.Count == 0 ? $"the save is whole, {Standing(save)}" : faults[^1])}");
+                kills++;
+                bool inStartUp = !game.HasLogged(Application.FirstPicture), opened = game.HasLogged(Application.Started);
+                duringStartUp += inStartUp ? 1 : 0;
+                afterOpening += inStartUp && opened ? 1 : 0;
+                string when = !inStartUp ? "" : opened ? " in start-up, the save open" : " in start-up, before the save was open";
+
+                faults.AddRange(Inspect(save, game.Log(), spoilt).Select(fault => $"After kill {kill}{when}: {fault}"));
+                Console.WriteLine($"Kill {kill}{when}: {(faults.Count == 0 ? $"the save is whole, {Standing(save)}" : faults[^1])}");
             }
             using (var last = new RealProgram(display, folder.FullName))
                 last.WaitForLogLine(Application.FirstPicture);
+            faults.AddRange(Inspect(save, [], spoilt).Select(fault => $"After the last start: {fault}"));
         }
         finally
         {
             folder.Delete(recursive: true);
         }
         faults.ForEach(Console.Error.WriteLine);
-        return new Outcome(faults.Count == 0, new { Kills = times, Faults = faults.Count });
+        return new Outcome(faults.Count == 0, new
+        {
+            Kills = kills,
+            InStartUp = duringStartUp,
+            InStartUpWithTheSaveOpen = afterOpening,
+            SpoiltValues = spoils,
+            Faults = faults.Count,
+        });
     }
 
     /// <summary>Presses and holds at random inside the window until the time is up, mostly where the buttons tend to be.</summary>
@@ -83,6 +119,18 @@ public sealed class KillsCommand : ICommand
         robot.Step();
     }
 
+    /// <summary>Spoils one value of the save, as the monkey does, while the game is not running.</summary>
+    private static (string Key, object Damaged)? Spoil(string saveFolder, Dice dice)
+    {
+        using var medium = new SaveFolder(saveFolder, notice => throw new InvalidOperationException(notice));
+        var store = new Preferences(medium);
+        (string Key, object Damaged)? damage = SaveDamage.SpoilOne(store, dice);
+        store.Commit();
+        return damage;
+    }
+
+    private static string Describe(object value) => value is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : $"{value}";
+
     /// <summary>Where the player stands, as the save has it.</summary>
     private static string Standing(string save)
     {
@@ -103,22 +151,47 @@ public sealed class KillsCommand : ICommand
         return connection;
     }
 
-    private static IEnumerable<string> Inspect(string save, IEnumerable<string> log)
+    private static Dictionary<string, object> ReadAll(string path)
+    {
+        using SqliteConnection connection = Open(path);
+        using var read = connection.CreateCommand();
+        read.CommandText = "SELECT key, value FROM prefs WHERE key IS NOT NULL AND value IS NOT NULL";
+        using SqliteDataReader rows = read.ExecuteReader();
+        var values = new Dictionary<string, object>();
+        while (rows.Read())
+            values[rows.GetString(0)] = rows.GetValue(1);
+        return values;
+    }
+
+    private static IEnumerable<string> Inspect(string save, IEnumerable<string> log, IReadOnlySet<string> spoilt)
     {
         if (Directory.GetFiles(Path.GetDirectoryName(save)!, "save.damaged-*").Length > 0)
             yield return "a save was set aside as damaged.";
         string[] notices = [SaveNotices.StartedOver, SaveNotices.Restored, SaveNotices.NotSaving];
         if (log.FirstOrDefault(line => notices.Any(notice => line.Contains(notice, StringComparison.Ordinal))) is { } notice)
             yield return $"the game told the player: {notice}";
+        string lastGood = Path.Combine(Path.GetDirectoryName(save)!, "save.last-good.db");
+        foreach (string file in (string[])[save, lastGood])
+        {
+            if (!File.Exists(file))
+                continue;
+            using SqliteConnection connection = Open(file);
+            using var check = connection.CreateCommand();
+            check.CommandText = "PRAGMA integrity_check";
+            if (check.ExecuteScalar() as string is var verdict and not "ok")
+                yield return $"{Path.GetFileName(file)} fails its check: {verdict}";
+        }
         if (!File.Exists(save))
             yield break;
-        using SqliteConnection connection = Open(save);
-        using var check = connection.CreateCommand();
-        check.CommandText = "PRAGMA integrity_check";
-        if (check.ExecuteScalar() as string is var verdict and not "ok")
-            yield return $"the save fails its check: {verdict}";
-        check.CommandText = "SELECT key FROM prefs WHERE key LIKE '%.damaged-%' LIMIT 1";
-        if (check.ExecuteScalar() is string aside)
-            yield return $"a value was set aside as damaged: {aside}";
+
+        Dictionary<string, object> values = ReadAll(save), kept = File.Exists(lastGood) ? ReadAll(lastGood) : [];
+        foreach (var (aside, value) in values.Where(pair => pair.Key.Contains(".damaged-", StringComparison.Ordinal)).OrderBy(pair => pair.Key, StringComparer.Ordinal))
+        {
+            string key = aside[..aside.LastIndexOf(".damaged-", StringComparison.Ordinal)];
+            if (!spoilt.Contains(key))
+                yield return $"a value was set aside as damaged: {aside}";
+            else if (kept.TryGetValue(key, out object? copy) && (copy is byte[] bytes && value is byte[] other ? bytes.SequenceEqual(other) : copy.Equals(value)))
+                yield return $"the last-good copy holds {key} = {Describe(copy)}, which a start set aside as damaged";
+        }
     }
 }

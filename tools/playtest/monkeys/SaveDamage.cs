@@ -21,15 +21,24 @@ internal static class SaveDamage
     /// </summary>
     public static (string Damage, Func<string?> Check)? DamageOne(Preferences store, Dice dice)
     {
+        string[] keys = [.. store.Keys.Intersect([Garage, Map, Rewards]).Order(StringComparer.Ordinal)];
+        if (keys.Length > 0 && dice.Chance(0.5f) && DamageEntry(store, dice.Pick(keys), dice) is { } spoilt)
+            return spoilt;
+        return SpoilOne(store, dice) is var (key, damaged)
+            ? ($"{key} = {(damaged is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : damaged)}", () => null)
+            : null;
+    }
+
+    /// <summary>Spoils a value picked at random, and gives its key and what it holds now; nothing when the save is empty.</summary>
+    public static (string Key, object Damaged)? SpoilOne(Preferences store, Dice dice)
+    {
         string[] keys = [.. store.Keys.Where(key => !key.Contains(".damaged-", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
         if (keys.Length == 0)
             return null;
-        if (dice.Chance(0.5f) && keys.Intersect([Garage, Map, Rewards]).ToList() is { Count: > 0 } entries && DamageEntry(store, dice.Pick(entries), dice) is { } spoilt)
-            return spoilt;
         string key = dice.Pick(keys);
         object damaged = Spoil(store.GetValue(key)!, dice);
         store.SetValue(key, damaged);
-        return ($"{key} = {(damaged is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : damaged)}", () => null);
+        return (key, damaged);
     }
 
     private static (string, Func<string?>)? DamageEntry(Preferences store, string key, Dice dice)

@@ -67,7 +67,7 @@ public sealed partial class Robot : IDisposable
     public void Restart()
     {
         runtime.Dispose();
-        runtime = StartRun();
+        Reopen();
     }
 
     /// <summary>
@@ -87,9 +87,29 @@ public sealed partial class Robot : IDisposable
         {
             save.Refused = null;
         }
-        preferences = new Preferences(save);
-        runtime = StartRun();
+        Reopen();
         return lost;
+    }
+
+    /// <summary>
+    /// Plays, but has the game die as it is about to make the first write to the save that <paramref name="diesAt"/> holds for,
+    /// as it may between any two; then starts it again as <see cref="Kill"/> does.
+    /// </summary>
+    /// <returns>What the game tried to write from then on, while <paramref name="play"/> went on; empty when it never died.</returns>
+    public IReadOnlyList<SaveWrite> KillAt(Predicate<SaveWrite> diesAt, Action play)
+    {
+        save.WritesTooLate.Clear();
+        save.DiesAt = diesAt;
+        try
+        {
+            play();
+        }
+        finally
+        {
+            save.DiesAt = null;
+        }
+        Kill();
+        return [.. save.WritesTooLate];
     }
 
     public void Step(int frames = 1)
@@ -153,6 +173,13 @@ public sealed partial class Robot : IDisposable
     {
         runtime.Dispose();
         Journal.ThrowIfFaulted();
+    }
+
+    private void Reopen()
+    {
+        save.Open();
+        preferences = new Preferences(save);
+        runtime = StartRun();
     }
 
     private Runtime StartRun()

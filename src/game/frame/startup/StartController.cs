@@ -3,7 +3,10 @@ using Vantorra.Game.Save.Finders;
 
 namespace Vantorra.Game.Frame.Startup;
 
-/// <summary>Brings an old save up to date, then loads the first scene for the player's tutorial stage.</summary>
+/// <summary>
+/// Brings an old save up to date and mends it, keeps it as the last-good copy, then loads the first scene for the player's
+/// tutorial stage.
+/// </summary>
 public sealed class StartController : Component
 {
     private const int FramesBeforeLoading = 3;
@@ -21,6 +24,9 @@ public sealed class StartController : Component
         if (PlayerData.Ver1PrefsPresent)
             Migrate();
         SaveRepair.Run(CarFinder);
+
+        // Only now does every value make sense, so only now may the save's last-good copy be replaced.
+        Preferences.Current.KeepAsLastGood();
         StartRoutine(DelayStart());
     }
 
