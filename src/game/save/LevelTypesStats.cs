@@ -23,11 +23,13 @@ public sealed class LevelTypesStats : ISavedRecord
     /// <summary>A kind of game that the game does not have, or counts below zero, make no sense, and only that kind is lost.</summary>
     public Mending Mend()
     {
-        int before = Stats.Count;
-        foreach (LevelType type in Stats.Where(entry => !Enum.IsDefined(entry.Key) || entry.Value is not
-            { PlayedGames: >= 0, WonGames: >= 0, LostGames: >= 0, WinStreak: >= 0, LoseStreak: >= 0 }).Select(entry => entry.Key).ToList())
-            Stats.Remove(type);
-        return Mending.Removing(before - Stats.Count);
+        int removed = 0;
+        foreach (var (type, stats) in Stats)
+        {
+            if (!Enum.IsDefined(type) || stats is not { PlayedGames: >= 0, WonGames: >= 0, LostGames: >= 0, WinStreak: >= 0, LoseStreak: >= 0 })
+                removed += Stats.Remove(type) ? 1 : 0;
+        }
+        return Mending.Removing(removed);
     }
 
     private LevelStats Of(LevelType type) => Stats.GetValueOrDefault(type) ?? (Stats[type] = new LevelStats());

@@ -20,7 +20,7 @@ public sealed class BenchCommand : ICommand
 {
     private const double MostRaceMs = 25, MostScreenMs = 33, MostP99Share = 2, MostLogicMs = 0.25, MostAllocBytes = 1024;
     private const double MostFirstPictureS = 1.5, MostSceneLoadMs = 300, MostPeakMb = 350, MostGrowthMb = 20, MostMinimisedShare = 0.02;
-    private const int FramesPerScreen = 40, FirstCountedRound = 10;
+    private const int FramesPerScreen = 40, FirstCountedRound = 10, FramesToSettle = 180, FramesStanding = 600;
     private const double Megabyte = 1 << 20;
 
     public string Name => "bench";
@@ -42,6 +42,8 @@ public sealed class BenchCommand : ICommand
         GlDevice device = studio.Device;
         FrameSamples race = Race(device), logic = Race(device: null);
         Console.WriteLine($"A race of {race.Count} frames: {race.Median:0.0} ms a frame drawn, {race.Percentile(0.99):0.0} ms at the 99th percentile; {logic.Median:0.000} ms without drawing.");
+        var (home, workshop) = Standing(device);
+        Console.WriteLine($"Bytes allocated a frame: {race.AllocatedPerFrame:0} in the race, {home.AllocatedPerFrame:0} at home, {workshop.AllocatedPerFrame:0} in the workshop.");
         var (growth, objects) = Rounds(device, rounds);
         double peak = PeakMegabytes();
         var (worstScreen, worstScreenMs) = Screens(device, Shot.All);
@@ -55,6 +57,8 @@ public sealed class BenchCommand : ICommand
             WorstScreen = worstScreen,
             LogicFrameMs = Math.Round(logic.Median, 3),
             AllocBytesPerFrame = Math.Round(race.AllocatedPerFrame),
+            HomeAllocBytesPerFrame = Math.Round(home.AllocatedPerFrame),
+            WorkshopAllocBytesPerFrame = Math.Round(workshop.AllocatedPerFrame),
             FirstPictureS = Math.Round(firstPicture, 2),
             SceneLoadMs = Math.Round(slowestLoadMs),
             SlowestScene = slowestScene,
@@ -111,6 +115,32 @@ public sealed class BenchCommand : ICommand
         };
         robot.EnterPoliceRace();
         robot.DrivePoliceRace();
+        return samples;
+    }
+
+    /// <summary>
+    /// Frames drawn while the player stands at home, and then in the workshop before aligning anything, each counted once the room
+    /// has been open a few seconds, so that what its first drawing makes is not counted.
+    /// </summary>
+    private static (FrameSamples Home, FrameSamples Workshop) Standing(GlDevice device)
+    {
+        using var robot = new Robot(new RobotSetup { Device = device });
+        Saves.InCareer();
+        robot.IsDrawing = true;
+        robot.StartIn(MenuScenes.Home);
+        FrameSamples home = Stand(robot, device);
+        robot.Tap("TUNE");
+        robot.WaitForRoom(MenuScenes.TuningMinigame);
+        return (home, Stand(robot, device));
+    }
+
+    private static FrameSamples Stand(Robot robot, GlDevice device)
+    {
+        robot.Step(FramesToSettle);
+        var samples = new FrameSamples();
+        robot.AroundFrame = frame => samples.Measure(() => Drawn(frame, device));
+        robot.Step(FramesStanding);
+        robot.AroundFrame = null;
         return samples;
     }
 

@@ -41,7 +41,8 @@ public static class RaceScene
         root.InstallCarEffects();
 
         // The HUD comes first, so that it is listening when the race announces its bet.
-        RaceHud hud = RaceHud.Add(root, root.BlackScreen(), course.Lanes);
+        FadeToBlackController black = root.BlackScreen();
+        RaceHud hud = RaceHud.Add(root, black, course.Lanes);
 
         // One on one, the player has the right-hand lane, and the tutorial's traffic the other. In a chase the player has the middle one.
         int[] lanes = IsChase ? [2, 1, 3, 0, 4] : [.. Enumerable.Range(0, course.Lanes).Reverse()];
@@ -90,6 +91,7 @@ public static class RaceScene
             CountdownVoice = new[] { Sfx.CountGo, Sfx.CountOne, Sfx.CountTwo, Sfx.CountThree }
                 .Index().ToDictionary(call => call.Index, call => sounds.Cue(call.Item)),
             CoinsExplosion = rig.Follow.Node.Effect(Effects.CoinFountain, rig.Follow.Node.ToLocal(Vectors.Forward * 4)),
+            BlackScreen = black,
             WaterWarningRange = new Vector2(firstPuddle - course.Distance(0.9f), firstPuddle),
         });
         RaceMarkers.Add(root, course.Lanes);

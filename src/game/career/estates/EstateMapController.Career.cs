@@ -14,8 +14,6 @@ public sealed partial class EstateMapController
 {
     private const int TipsAfterFirstHomeSale = 4;
 
-    public bool SellCurrentCar { get; set; }
-
     [Inject] private DatabaseCarFinder CarFinder { get; set; } = null!;
 
     [Inject] private CarsShopController Shop { get; set; } = null!;
@@ -82,9 +80,6 @@ public sealed partial class EstateMapController
         List<Color> otherColors = CarColors.FindAll(color => color.Pack() != old.Color.Pack());
         string key = NewCars.GetCarOfMinSpeed(CarFinder, new CarStatsResolver(CarFinder, old).Speed);
         NewCars.Grant(CarFinder, key, otherColors[Rng.Range(0, otherColors.Count)]);
-        if (SellCurrentCar)
-            Log.Error("Sold Current Car : NOT IMPLEMENTED YET");
-        else
-            Log.Info("Saved Current Car");
+        Log.Info("Saved Current Car");
     }
 }

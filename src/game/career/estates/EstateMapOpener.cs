@@ -4,7 +4,6 @@ using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Frame.Shadows;
 using Vantorra.Game.Frame.Wiring;
 using Vantorra.Game.Save;
-using Vantorra.Game.Services.Reports;
 
 namespace Vantorra.Game.Career.Estates;
 
@@ -26,9 +25,7 @@ public sealed class EstateMapOpener : MenuOpenScene
 
     public void VisitEstateMap() => Enter("Visiting Estate Map");
 
-    public void GetNextEstateKeepCar(Analytics.SellOption? option) => Enter("Getting new estate, <color=#ff0000>not</color> selling car");
-
-    public void GetNextEstate(Analytics.SellOption? option) => Enter("Getting new estate, selling car", sellCar: true);
+    public void GetNextEstateKeepCar() => Enter("Getting new estate, <color=#ff0000>not</color> selling car");
 
     /// <summary>Saves the new era, with its estate and rewards, and then shows the move.</summary>
     public void GetNextEstateNewEra(int era, int coins, int premium)
@@ -42,7 +39,7 @@ public sealed class EstateMapOpener : MenuOpenScene
     public override Sequence OpenScene() =>
         new Sequence(this).AppendCallback(BackgroundLoader.OpenEstateMap).AppendCallback(SetStage).Append(HideBlackScreen()).AppendCallback(Begin);
 
-    private void Enter(string line, bool sellCar = false)
+    private void Enter(string line)
     {
         // A late request would rewrite the purpose of the visit that is already on its way. What it was to show is saved already.
         if (SceneChanger.ChangingScene)
@@ -51,7 +48,6 @@ public sealed class EstateMapOpener : MenuOpenScene
             return;
         }
         Log.Info(line);
-        Controller.SellCurrentCar = sellCar;
         SceneChanger.OpenEstateMap();
     }
 

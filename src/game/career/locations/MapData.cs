@@ -14,6 +14,8 @@ public sealed record MapData(Dictionary<MapLocations, MapLocationState> States, 
     public static IReadOnlyDictionary<MapLocations, int> DiamondsUnlock { get; } =
         new Dictionary<MapLocations, int> { [Home] = 0, [Bar] = 0, [Cinema] = 30, [GasStation] = 100, [Farm] = 300, [Bank] = 0 };
 
+    private static readonly MapLocations[] Locations = Enum.GetValues<MapLocations>();
+
     public static MapData CreateDefaultMapData() => new(ForEveryLocation(NewState), ForEveryLocation(_ => Time.Now.Ticks));
 
     /// <summary>
@@ -22,27 +24,43 @@ public sealed record MapData(Dictionary<MapLocations, MapLocationState> States, 
     /// </summary>
     public Mending Mend()
     {
-        int removed = 0;
-        foreach (MapLocations gone in States.Keys.Concat(Timers.Keys).Where(location => !Enum.IsDefined(location)).ToList())
+        if (HasGone(States.Keys) || HasGone(Timers.Keys))
         {
-            States.Remove(gone);
-            Timers.Remove(gone);
+            foreach (MapLocations gone in States.Keys.Concat(Timers.Keys).Where(IsGone).ToList())
+            {
+                States.Remove(gone);
+                Timers.Remove(gone);
+            }
         }
-        foreach (MapLocations location in Enum.GetValues<MapLocations>())
+        int removed = 0;
+        foreach (MapLocations location in Locations)
         {
             if (States.TryGetValue(location, out MapLocationState state) && !Enum.IsDefined(state))
                 removed += States.Remove(location) ? 1 : 0;
             if (Timers.TryGetValue(location, out long ticks) && (ticks < DateTime.MinValue.Ticks || ticks > DateTime.MaxValue.Ticks))
                 removed += Timers.Remove(location) ? 1 : 0;
-            States.TryAdd(location, NewState(location));
-            Timers.TryAdd(location, Time.Now.Ticks);
+            if (!States.ContainsKey(location))
+                States[location] = NewState(location);
+            if (!Timers.ContainsKey(location))
+                Timers[location] = Time.Now.Ticks;
         }
         return Mending.Removing(removed);
+    }
+
+    private static bool IsGone(MapLocations location) => !Enum.IsDefined(location);
+
+    private static bool HasGone<T>(Dictionary<MapLocations, T>.KeyCollection locations)
+    {
+        foreach (MapLocations location in locations)
+        {
+            if (IsGone(location))
+                return true;
+        }
+        return false;
     }
 
     private static MapLocationState NewState(MapLocations location) =>
         LevelsUnlock[location] == 0 ? MapLocationState.Unlocked : MapLocationState.LevelLocked;
 
-    private static Dictionary<MapLocations, T> ForEveryLocation<T>(Func<MapLocations, T> value) =>
-        Enum.GetValues<MapLocations>().ToDictionary(location => location, value);
+    private static Dictionary<MapLocations, T> ForEveryLocation<T>(Func<MapLocations, T> value) => Locations.ToDictionary(location => location, value);
 }

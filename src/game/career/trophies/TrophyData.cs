@@ -39,11 +39,13 @@ public sealed class TrophyData : ISavedRecord
     /// <summary>Points of an era or a kind of game that the game does not have, or below zero, make no sense, and only they are lost.</summary>
     public Mending Mend()
     {
-        int before = EraRaceTrophyPoints.Count;
-        foreach (var shelf in EraRaceTrophyPoints.Where(entry => !PlayerData.Eras.Contains(entry.Key.Era) || !Enum.IsDefined(entry.Key.Race) || entry.Value < 0)
-            .Select(entry => entry.Key).ToList())
-            EraRaceTrophyPoints.Remove(shelf);
-        return Mending.Removing(before - EraRaceTrophyPoints.Count);
+        int removed = 0;
+        foreach (var (shelf, points) in EraRaceTrophyPoints)
+        {
+            if (!PlayerData.Eras.Contains(shelf.Era) || !Enum.IsDefined(shelf.Race) || points < 0)
+                removed += EraRaceTrophyPoints.Remove(shelf) ? 1 : 0;
+        }
+        return Mending.Removing(removed);
     }
 
     public int GetPoints(LevelType race, int era) => EraRaceTrophyPoints.GetValueOrDefault((era, race));

@@ -17,6 +17,9 @@ public sealed partial class GameEngine
     /// <summary>Played on a win.</summary>
     public required ParticleSystem CoinsExplosion { get; init; }
 
+    /// <summary>What the tutorial's finish darkens into while it waits to leave.</summary>
+    public required FadeToBlackController BlackScreen { get; init; }
+
     public int RaceCoins { get; private set; }
 
     public int RacePremium { get; private set; }
@@ -60,6 +63,8 @@ public sealed partial class GameEngine
         if (LevelIsTutorial)
         {
             PlayerData.SetCoins(RaceCoins);
+            // The win is first seen in full light, and fades out over the whole wait.
+            BlackScreen.FadeToBlack(SecondsBeforeLeavingTutorial);
             yield return Wait.RealSeconds(SecondsBeforeLeavingTutorial);
             Scene.Find<ReturnToMainChooseView>(includeInactive: true)!.GoToEstateMap(true);
             yield break;

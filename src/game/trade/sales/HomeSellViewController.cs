@@ -21,5 +21,5 @@ public sealed class HomeSellViewController : SellViewController
 
     protected override void HandOver(Analytics.SellOption option, int fame, int coins) => EstateMap.SellHome(option, fame, coins);
 
-    protected override void Proceed(Analytics.SellOption option) => EstateMapOpener.GetNextEstateKeepCar(option);
+    protected override void Proceed(Analytics.SellOption option) => EstateMapOpener.GetNextEstateKeepCar();
 }

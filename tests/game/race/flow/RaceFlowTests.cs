@@ -153,11 +153,14 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(TutorialStage.FinishedTutorialLevel, PlayerData.GetTutorialProgress());
         Assert.Equal(0, PlayerData.GetLevelsWon(LevelType.Race2Lanes));
 
-        // The finish fades out at once, while the race still waits to leave.
-        Assert.True(Black.IsOpen);
-        robot.WaitUntil(() => Black.IsVisible, timeout: 1);
-        Assert.NotEqual(MenuScenes.RealEstateMap, MenuSceneChanger.StartFromScene);
-        robot.WaitUntil(() => MenuSceneChanger.StartFromScene == MenuScenes.RealEstateMap, timeout: 2);
+        // The win is seen in full light, and darkens over the whole wait: black only as the race leaves, and still black at the load.
+        View black = Black;
+        double finished = robot.SecondsPlayed;
+        Assert.True(black.IsOpen);
+        robot.WaitUntil(() => black.IsVisible, timeout: 2);
+        Assert.InRange(robot.SecondsPlayed - finished, 1.4, 1.6);
+        robot.WaitUntil(() => MenuSceneChanger.StartFromScene == MenuScenes.RealEstateMap, timeout: 0.2f);
+        robot.WaitUntil(() => Scene.Current.Name == SceneNames.Main, timeout: 2, eachFrame: () => Assert.True(black.IsVisible));
     }
 
     private void Enter(int coins = Coins, int bet = Bet, string? rival = null)

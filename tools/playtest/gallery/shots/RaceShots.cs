@@ -24,15 +24,22 @@ internal static class RaceShots
         robot.DriveUntil(() => SecondsTo(Layers.Water) < 0.45f);
     }
 
+    /// <summary>The first win, in full light just past the line.</summary>
+    [Shot("tutorial-finish")]
+    private static void TutorialFinish(Robot robot) => TutorialFade(robot, after: 0.3f);
+
+    /// <summary>Halfway through the wait to leave, half dark.</summary>
     [Shot("tutorial-fade")]
-    private static void TutorialFade(Robot robot)
+    private static void TutorialFade(Robot robot) => TutorialFade(robot, after: 0.75f);
+
+    private static void TutorialFade(Robot robot, float after)
     {
         Saves.AtStage(TutorialStage.GotTutorialCar);
         robot.Load(SceneNames.Race);
         robot.DriveRace();
         View black = Scene.Find<FadeToBlackController>()!.FadeToBlackView;
         robot.WaitUntil(() => black.IsOpen);
-        robot.Wait(0.2f);
+        robot.Wait(after);
     }
 
     [Shot("race-countdown")]
