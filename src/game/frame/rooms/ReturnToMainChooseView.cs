@@ -6,7 +6,8 @@ namespace Vantorra.Game.Frame.Rooms;
 /// </summary>
 public sealed class ReturnToMainChooseView : Component
 {
-    private const float FadeSeconds = 1;
+    /// <summary>Real seconds from the fade's start to the main scene's load.</summary>
+    public const float FadeSeconds = 1;
 
     public void GoToEstateMap(bool skipStartScene) => GoTo(MenuScenes.RealEstateMap, skipStartScene);
 

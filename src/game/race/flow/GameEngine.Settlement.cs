@@ -63,8 +63,8 @@ public sealed partial class GameEngine
         if (LevelIsTutorial)
         {
             PlayerData.SetCoins(RaceCoins);
-            // The win is first seen in full light, and fades out over the whole wait.
-            BlackScreen.FadeToBlack(SecondsBeforeLeavingTutorial);
+            // The win is first seen in full light, and darkens over the whole wait, until the main scene loads.
+            BlackScreen.FadeToBlack(SecondsBeforeLeavingTutorial + ReturnToMainChooseView.FadeSeconds);
             yield return Wait.RealSeconds(SecondsBeforeLeavingTutorial);
             Scene.Find<ReturnToMainChooseView>(includeInactive: true)!.GoToEstateMap(true);
             yield break;

@@ -153,14 +153,15 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(TutorialStage.FinishedTutorialLevel, PlayerData.GetTutorialProgress());
         Assert.Equal(0, PlayerData.GetLevelsWon(LevelType.Race2Lanes));
 
-        // The win is seen in full light, and darkens over the whole wait: black only as the race leaves, and still black at the load.
+        // The win is seen in full light, and darkens over the whole wait: still fading as the race leaves, and black as the main scene loads.
         View black = Black;
         double finished = robot.SecondsPlayed;
         Assert.True(black.IsOpen);
-        robot.WaitUntil(() => black.IsVisible, timeout: 2);
+        robot.WaitUntil(() => MenuSceneChanger.StartFromScene == MenuScenes.RealEstateMap, timeout: 2);
         Assert.InRange(robot.SecondsPlayed - finished, 1.4, 1.6);
-        robot.WaitUntil(() => MenuSceneChanger.StartFromScene == MenuScenes.RealEstateMap, timeout: 0.2f);
-        robot.WaitUntil(() => Scene.Current.Name == SceneNames.Main, timeout: 2, eachFrame: () => Assert.True(black.IsVisible));
+        Assert.False(black.IsVisible);
+        robot.WaitUntil(() => black.IsVisible || Scene.Current.Name == SceneNames.Main, timeout: 2, eachFrame: () => Assert.True(black.IsOpen));
+        Assert.InRange(robot.SecondsPlayed - finished, 2.4, 2.6);
     }
 
     private void Enter(int coins = Coins, int bet = Bet, string? rival = null)
