@@ -114,8 +114,7 @@ public static class PlayerDataHelper
             return true;
         }
 
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(name => !HasKey(name));
-        Store.SetValue(aside, stored);
+        string aside = SetAside(key, stored);
         if (read.Verdict == Verdict.Mended)
         {
             Store.SetValue(key, read.Rewritten!);
@@ -138,6 +137,14 @@ public static class PlayerDataHelper
         };
         Log.Error($"The saved value {key} is damaged. It is kept as {aside}, and {replacement} is used.");
         return older.Verdict != Verdict.Damaged;
+    }
+
+    /// <summary>Keeps a damaged value under a name of its own, and gives that name. Apart, so that a sound read builds nothing.</summary>
+    private static string SetAside(string key, object stored)
+    {
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(name => !HasKey(name));
+        Store.SetValue(aside, stored);
+        return aside;
     }
 
     private static string Entries(int count) => count == 1 ? "one entry" : $"{count} entries";

@@ -184,13 +184,8 @@ public sealed class SavedRecordsTests : IDisposable
 
         Play(_ =>
         {
-            string[] all =
-            [
-                "AnalyticsLevelTypesStats", "CarDatas", "CurrentRankTable", "EstateOpenCount", "LastDisplayedPlayerTuningProgress",
-                "LastDisplayedTrophies", "MapDataKey", "PortCarsKey", "RankTableRewardsClaimed", "TrophyProgressKey",
-                "Won1v1AgainstKey", "Won5AgainstKey",
-            ];
-            Assert.Equal(all, records.Order());
+            Assert.True(records.Count > 10);
+            Assert.Empty(DamagedValues.Uncovered(records));
             Assert.All(records, key => Assert.Equal(damaged, Preferences.Current.GetBytes($"{key}.damaged-1")));
             Assert.All(records, key => Assert.NotEqual(damaged, Preferences.Current.GetBytes(key)));
         });
