@@ -30,7 +30,7 @@ internal static class RaceShots
 
     /// <summary>Halfway through the wait to leave, half dark.</summary>
     [Shot("tutorial-fade")]
-    private static void TutorialFade(Robot robot) => TutorialFade(robot, after: 0.75f);
+    private static void TutorialFade(Robot robot) => TutorialFade(robot, after: 1.25f);
 
     private static void TutorialFade(Robot robot, float after)
     {
