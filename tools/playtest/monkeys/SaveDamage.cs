@@ -22,7 +22,7 @@ internal static class SaveDamage
     public static (string Damage, Func<string?> Check)? DamageOne(Preferences store, Dice dice)
     {
         string[] keys = [.. store.Keys.Intersect([Garage, Map, Rewards]).Order(StringComparer.Ordinal)];
-        if (keys.Length > 0 && dice.Chance(0.5f) && DamageEntry(store, dice.Pick(keys), dice) is { } spoilt)
+        if (keys.Length > 0 && dice.Chance(0.5f) && DamageEntry(dice.Pick(keys), dice) is { } spoilt)
             return spoilt;
         return SpoilOne(store, dice) is var (key, damaged)
             ? ($"{key} = {(damaged is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : damaged)}", () => null)
@@ -41,23 +41,24 @@ internal static class SaveDamage
         return (key, damaged);
     }
 
-    private static (string, Func<string?>)? DamageEntry(Preferences store, string key, Dice dice)
+    private static (string, Func<string?>)? DamageEntry(string key, Dice dice)
     {
         switch (key)
         {
             case Garage when PlayerData.GetAllSavedCars() is { Count: > 0 } cars && dice.Chance(0.75f):
             {
                 int spoilt = dice.Range(0, cars.Count);
-                List<CarData> others = [.. cars.Where((car, i) => i != spoilt && car.CarState == CarData.State.Owned)];
+                List<CarData> others = [.. cars.Where((_, i) => i != spoilt)];
                 cars[spoilt] = cars[spoilt] with { CurrentTuning = cars[spoilt].MaxTuning + dice.Range(1, 50) };
                 PlayerDataHelper.SetAny(Garage, cars);
-                return ($"car {spoilt} of {cars.Count} in the garage tuned to {cars[spoilt].CurrentTuning}", () => Lost(others, PlayerData.GetOwnedCars(), "car"));
+                return ($"car {spoilt} of {cars.Count} in the garage tuned to {cars[spoilt].CurrentTuning}", () => Lost(Owned(others), Owned(PlayerData.GetOwnedCars()), "car"));
             }
             case Garage:
             {
-                List<CarData> lastGood = PlayerData.GetTutorialProgress() > TutorialStage.NeverOpenedBefore ? LastGoodCars(store) : [];
+                bool hasCar = PlayerData.GetTutorialProgress() > TutorialStage.NeverOpenedBefore;
                 PlayerDataHelper.SetAny(Garage, new List<CarData>());
-                return ("the garage emptied", () => Lost(lastGood.FindAll(car => car.CarState == CarData.State.Owned), PlayerData.GetOwnedCars(), "car of the last good copy"));
+                // The garage comes back as the last-good copy that the next start finds, which is that start's to mend from.
+                return ("the garage emptied", () => hasCar ? Lost(Owned(LastGoodCars()), Owned(PlayerData.GetOwnedCars()), "car of the last good copy") : null);
             }
             case Map:
             {
@@ -97,8 +98,12 @@ internal static class SaveDamage
         return null;
     }
 
-    private static List<CarData> LastGoodCars(Preferences store) =>
-        store.GetLastGood(Garage) is byte[] bytes ? SerializationWrapper<List<CarData>>.Deserialize(bytes)?.Value ?? [] : [];
+    private static List<CarData> LastGoodCars() =>
+        Preferences.Current.GetLastGood(Garage) is byte[] bytes ? SerializationWrapper<List<CarData>>.Deserialize(bytes)?.Value ?? [] : [];
+
+    /// <summary>The player's cars, each as what the player would miss of it; what the database says of its model may change.</summary>
+    private static List<(int Car, Color Paint, int Tuning)> Owned(List<CarData> cars) =>
+        [.. cars.Where(car => car.CarState == CarData.State.Owned).Select(car => (car.CarIndex, car.Color, car.CurrentTuning))];
 
     private static object Spoil(object value, Dice dice) => value switch
     {
