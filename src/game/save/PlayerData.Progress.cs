@@ -63,7 +63,7 @@ public static partial class PlayerData
     {
         if (!HasKey(OldTuningPaidForKey))
             return;
-        if (GetInt(OldTuningPaidForKey, -1, IsCar) is var carIndex and >= 0)
+        if (GetInt(OldTuningPaidForKey, -1, NotNegative) is var carIndex and >= 0)
             SetTuningPaidFor(carIndex, paid: true);
         DeleteKey(OldTuningPaidForKey);
     }

@@ -52,9 +52,6 @@ public static partial class PlayerData
 
     private static bool IsEra(int era) => Eras.Contains(era);
 
-    /// <summary>A car that the game database has.</summary>
-    private static bool IsCar(int index) => StaticDependency.Resolve<DatabaseCarFinder>().HasIndex(index);
-
     /// <summary>An estate of the map, or none yet.</summary>
     private static bool IsEstate(int index) => index == -1 || IslandEstateFactory.Exists(index);
 
