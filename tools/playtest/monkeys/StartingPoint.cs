@@ -14,11 +14,11 @@ internal sealed record StartingPoint(string Name, Action Prepare)
         .. Enum.GetValues<TutorialStage>().SkipLast(1).Select(stage => new StartingPoint($"{stage}", () => Saves.AtStage(stage))),
         .. PlayerData.Eras.SelectMany(era => new[]
         {
-            new StartingPoint($"{era}", () => Saves.InCareer(era)),
-            new StartingPoint($"{era}, second estate", () => Saves.InCareer(era, estate: 1, league: RankTableLevel.CLIMBERS)),
+            new StartingPoint($"{era}", () => Climbed(() => Saves.InCareer(era))),
+            new StartingPoint($"{era}, second estate", () => Climbed(() => Saves.InCareer(era, estate: 1, league: RankTableLevel.CLIMBERS))),
         }),
         new("broke", () => Saves.InCareer(1970, coins: 0, premium: 0)),
-        new("rich in 2010", () => Saves.InCareer(2010, league: RankTableLevel.MASTERS, coins: 90000, premium: 900)),
+        new("rich in 2010", () => Climbed(() => Saves.InCareer(2010, league: RankTableLevel.MASTERS, coins: 90000, premium: 900))),
         new("a car to trade", () => Saves.ReadyToTrade(1970)),
         new("a home to sell", () => Saves.ReadyToMove(1990, estate: 1)),
         new("the last home", () => Saves.ReadyToMove(2030, estate: 1)),
@@ -26,6 +26,19 @@ internal sealed record StartingPoint(string Name, Action Prepare)
         .. ((MapLocations[])[MapLocations.GasStation, MapLocations.Cinema, MapLocations.Farm, MapLocations.Bank]).Select(place =>
             new StartingPoint($"the wheel, bound for {place}", () => AtTheWheel(place))),
     ];
+
+    /// <summary>A player in a league has claimed the rewards of the leagues before it, as one who climbed there did.</summary>
+    private static void Climbed(Action prepare)
+    {
+        prepare();
+        RankTableData table = PlayerData.GetCurrentRankTable();
+        RankTableLevel[] levels = Enum.GetValues<RankTableLevel>();
+        PlayerData.SetRankTableRewardsClaimed(
+        [
+            .. PlayerData.Eras.Where(era => era < table.Era).SelectMany(era => levels.Select(level => (era, level))),
+            .. levels.Where(level => level < table.Level).Select(level => (table.Era, level)),
+        ]);
+    }
 
     /// <summary>The minigames lie beyond the wheel, where random taps seldom lead; this starts there, the wheel aimed at one.</summary>
     private static void AtTheWheel(MapLocations place)
