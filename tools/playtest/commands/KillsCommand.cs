@@ -134,13 +134,7 @@ public sealed class KillsCommand : ICommand
     /// <summary>Where the player stands, as the save has it.</summary>
     private static string Standing(string save)
     {
-        using SqliteConnection connection = Open(save);
-        using var read = connection.CreateCommand();
-        read.CommandText = "SELECT key, value FROM prefs WHERE key IN ('TutorialKey', 'CoinsKey')";
-        using SqliteDataReader rows = read.ExecuteReader();
-        var values = new Dictionary<string, object>();
-        while (rows.Read())
-            values[rows.GetString(0)] = rows.GetValue(1);
+        Dictionary<string, object> values = ReadAll(save);
         return $"at tutorial stage {values.GetValueOrDefault("TutorialKey", 0)} with {values.GetValueOrDefault("CoinsKey", "no")} coins";
     }
 

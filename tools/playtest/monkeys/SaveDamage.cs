@@ -65,7 +65,7 @@ internal static class SaveDamage
                 MapData map = PlayerData.GetMapData();
                 MapLocations spoilt = dice.Pick(Enum.GetValues<MapLocations>());
                 List<MapLocations> unlocked = [.. map.States.Where(place => place.Key != spoilt && place.Value == MapLocationState.Unlocked).Select(place => place.Key)];
-                map.States[spoilt] = (MapLocationState)dice.Range(2, 100);
+                map.States[spoilt] = (MapLocationState)dice.Range(3, 100);
                 PlayerDataHelper.SetAny(Map, map);
                 return ($"the map's {spoilt} in state {(int)map.States[spoilt]}",
                     () => Lost(unlocked, [.. PlayerData.GetMapData().States.Where(place => place.Value == MapLocationState.Unlocked).Select(place => place.Key)], "unlocked place"));
