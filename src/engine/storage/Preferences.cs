@@ -82,12 +82,15 @@ public sealed class Preferences(ISaveMedium? medium = null)
 
     /// <summary>
     /// Says that every value has passed the checks of start-up: commits them, and has the medium keep exactly these as its
-    /// last-good copy for the runs to come. <see cref="GetLastGood"/> still answers from the copy that this run found.
+    /// last-good copy for the runs to come, less the keys that <paramref name="leaveOut"/> names. <see cref="GetLastGood"/>
+    /// still answers from the copy that this run found.
     /// </summary>
-    public void KeepAsLastGood()
+    public void KeepAsLastGood(Predicate<string>? leaveOut = null)
     {
         Commit();
-        medium?.TryKeepAsLastGood(values);
+        IReadOnlyDictionary<string, object> kept = leaveOut is null ? values : values.Where(value => !leaveOut(value.Key)).ToDictionary();
+        if (medium?.TryKeepAsLastGood(kept) == false)
+            Log.Warning("The last-good copy of the save could not be kept; the one from an earlier start stays.");
     }
 
     /// <summary>Hands all unsaved changes to the medium now. Those it refuses stay due.</summary>

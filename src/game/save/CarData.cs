@@ -22,11 +22,11 @@ public sealed record CarData : ISavedRecord
 
     public enum State
     {
-        Owned,
-        ToBuy,
-        Sold,
-        OnCarSpin,
-        EnemyCar,
+        Owned = 0,
+        ToBuy = 1,
+        Sold = 2,
+        OnCarSpin = 3,
+        EnemyCar = 4,
     }
 
     public int CurrentTuning { get; set; }

@@ -69,15 +69,29 @@ public static partial class PlayerData
         }
     }
 
-    /// <summary>One entry that makes no sense loses only itself: every other reward stays claimed.</summary>
+    /// <summary>
+    /// One entry that makes no sense loses only itself: every other reward stays claimed. Claims are only ever added, so a list
+    /// that lost entries also takes back every claim of its last-good copy, and no reward is paid twice.
+    /// </summary>
     public static List<(int Era, RankTableLevel Level)> GetRankTableRewardsClaimed() =>
-        GetList<(int, RankTableLevel)>(SaveKeys.RankRewardsClaimed, reward => IsEra(reward.Item1) && Enum.IsDefined(reward.Item2));
+        GetList<(int, RankTableLevel)>(SaveKeys.RankRewardsClaimed, reward => IsEra(reward.Item1) && Enum.IsDefined(reward.Item2), takeBack: KeepClaimed);
 
     public static void SetRankTableRewardsClaimed(List<(int Era, RankTableLevel Level)>? claimed) => SetAny(SaveKeys.RankRewardsClaimed, claimed);
 
     public static DisplayedPlayerTuning GetLastDisplayedTuningProgress() => GetAny(DisplayedTuningKey, new DisplayedPlayerTuning(1, 0));
 
     public static void SetLastDisplayedTuningProgress(DisplayedPlayerTuning shown) => SetAny(DisplayedTuningKey, shown);
+
+    private static int KeepClaimed(List<(int, RankTableLevel)> claimed, List<(int, RankTableLevel)> copy, IReadOnlyList<LostEntry> lost)
+    {
+        int before = claimed.Count;
+        foreach ((int, RankTableLevel) reward in copy)
+        {
+            if (!claimed.Contains(reward))
+                claimed.Add(reward);
+        }
+        return claimed.Count - before;
+    }
 
     private static RankTableData NewLeague(int era, RankTableLevel level) =>
         new(era, level, StaticDependency.Resolve<DatabaseEnemyFinder>(), LeagueOpponents);

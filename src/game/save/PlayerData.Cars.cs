@@ -1,3 +1,4 @@
+using System.Text.Json.Nodes;
 using Vantorra.Game.Trade.Sales;
 using static Vantorra.Game.Save.PlayerDataHelper;
 
@@ -8,7 +9,7 @@ public static partial class PlayerData
     private const string PendingCarSaleKey = "PendingCarSale", CarsKey = "CarDatas";
 
     /// <summary>The owned cars and those on offer in the shop, in the order added.</summary>
-    public static List<CarData> GetAllSavedCars() => GetList<CarData>(CarsKey);
+    public static List<CarData> GetAllSavedCars() => ReadCars();
 
     public static void SaveCarsAsAll(List<CarData> cars) => SetAny(CarsKey, cars);
 
@@ -75,6 +76,46 @@ public static partial class PlayerData
     public static void SelectCar(int index) => SetInt("SelectedCarIndex", index);
 
     public static CarData GetSelectedCar() => GetOwnedCarOfIndex(GetSelectedCarIndex());
+
+    /// <param name="fits">What the cars as a whole must be; see <see cref="PlayerDataHelper.GetList{T}"/>.</param>
+    private static List<CarData> ReadCars(Predicate<List<CarData>>? fits = null) => GetList(CarsKey, fits: fits, takeBack: TakeBackCars);
+
+    /// <summary>
+    /// A car whose entry does not read, or makes no sense, comes back as the last-good copy holds it, known by its model and its
+    /// state, which is what the player would miss. A car that the copy lacks is lost, and the log says which.
+    /// </summary>
+    private static int TakeBackCars(List<CarData> cars, List<CarData> copy, IReadOnlyList<LostEntry> lost)
+    {
+        int taken = 0;
+        foreach (LostEntry entry in lost)
+        {
+            if (!TryReadIdentity(entry.Stored, out int index, out CarData.State state))
+            {
+                Log.Error($"The saved car at place {entry.Position} is lost: it was damaged, even as to which car it is. It was {entry.Stored?.ToJsonString()}");
+                continue;
+            }
+            int kept = cars.Count(car => car.Is(state, index));
+            if (copy.Where(car => car.Is(state, index)).Skip(kept).FirstOrDefault() is not { } older)
+            {
+                Log.Error($"The saved car {index} ({state}) is lost: it was damaged, and its last good copy does not hold it.");
+                continue;
+            }
+            cars.Insert(Math.Min(entry.Position, cars.Count), older);
+            taken++;
+        }
+        return taken;
+    }
+
+    private static bool TryReadIdentity(JsonNode? stored, out int index, out CarData.State state)
+    {
+        (index, state) = (-1, default);
+        if (stored is not JsonObject car || car[nameof(CarData.CarIndex)] is not JsonValue carIndex || car[nameof(CarData.CarState)] is not JsonValue carState)
+            return false;
+        if (!carIndex.TryGetValue(out index) || !carState.TryGetValue(out int number) || !Enum.IsDefined((CarData.State)number))
+            return false;
+        state = (CarData.State)number;
+        return true;
+    }
 
     private static CarData? FindOwnedCar(int index) => GetAllSavedCars().Find(car => car.Is(CarData.State.Owned, index));
 

@@ -41,7 +41,7 @@ public static partial class PlayerData
     internal static void CheckAgainstEachOther()
     {
         if (GetTutorialProgress() > TutorialStage.NeverOpenedBefore)
-            GetList<CarData>(CarsKey, fits: static cars => cars.Exists(car => car.CarState == CarData.State.Owned));
+            ReadCars(fits: static cars => cars.Exists(car => car.CarState == CarData.State.Owned));
         GetInt(SaveKeys.RealEstate, -1, static index => IsEstate(index) && (index == -1 || IsOfCurrentEra(index)));
     }
 

@@ -1,4 +1,6 @@
 using System.Text.Json;
+using System.Text.Json.Nodes;
+using System.Text.Json.Serialization.Metadata;
 
 namespace Vantorra.Game.Save;
 
@@ -6,11 +8,15 @@ namespace Vantorra.Game.Save;
 /// Typed reads and writes of the preferences. The caller gives each default and, where it reads a value of the player's,
 /// the values that make sense. A stored value that does not read as its kind, or is not among those, is damaged: it is
 /// kept aside under a name of its own and replaced by its last-good copy where that one is sound, or else removed so that
-/// the default holds. A list, or a record of entries, loses only the entries that make no sense: the value as it was stored
-/// is kept aside, and the rest is used (see <see cref="ISavedRecord"/>). Sound values read exactly as stored.
+/// the default holds. A list, or a record of entries, loses only the entries that make no sense, or that do not read as their
+/// kind (such as a place that this version of the game does not know): the value as it was stored is kept aside, and the rest
+/// is used (see <see cref="ISavedRecord"/>). Sound values read exactly as stored, and are written as they always were.
 /// </summary>
 public static class PlayerDataHelper
 {
+    /// <summary>What the name of a damaged value set aside adds to its key, before its number.</summary>
+    private const string AsideMark = ".damaged-";
+
     /// <summary>Stored dates keep this far from the ends of the calendar, so that the game's sums on them stay inside it.</summary>
     private static readonly TimeSpan CalendarMargin = TimeSpan.FromDays(366);
 
@@ -24,6 +30,12 @@ public static class PlayerDataHelper
     private static Preferences Store => Preferences.Current;
 
     public static bool HasKey(string key) => Store.HasKey(key);
+
+    /// <summary>
+    /// Keeps every value, now that start-up has checked them all, as the save's last-good copy; the damaged values set aside
+    /// stay in the save alone, since the copy holds only what may be used again.
+    /// </summary>
+    public static void KeepAsLastGood() => Store.KeepAsLastGood(static key => key.Contains(AsideMark, StringComparison.Ordinal));
 
     public static void DeleteKey(string key) => Store.DeleteKey(key);
 
@@ -65,8 +77,10 @@ public static class PlayerDataHelper
 
     /// <summary>A fresh copy of the stored list, without the entries that make no sense; empty when there is none.</summary>
     /// <param name="fits">What the list as a whole must be, beyond its entries; one that is not is damaged.</param>
-    public static List<T> GetList<T>(string key, Predicate<T>? validEntry = null, Predicate<List<T>>? fits = null) =>
-        TryRead(key, (validEntry, fits), static (stored, check) => AsList(stored, check.validEntry, check.fits), out List<T>? read) ? read ?? [] : [];
+    /// <param name="takeBack">Where the list has lost entries, takes back what its last-good copy holds of them.</param>
+    public static List<T> GetList<T>(string key, Predicate<T>? validEntry = null, Predicate<List<T>>? fits = null, TakeBack<T>? takeBack = null) =>
+        TryRead(key, (validEntry, fits, takeBack), static (stored, check) => AsList(stored, check.validEntry, check.fits), out List<T>? read,
+            static (read, copy, check) => check.takeBack is null ? read : TakeBackInto(read, copy, check.takeBack)) ? read ?? [] : [];
 
     /// <summary>A fresh copy of the stored dictionary, without the entries that make no sense; empty when there is none.</summary>
     public static Dictionary<TKey, TValue> GetDictionary<TKey, TValue>(string key, Func<TKey, TValue, bool> validEntry) where TKey : notnull =>
@@ -102,7 +116,9 @@ public static class PlayerDataHelper
     /// replaced as the class says, with one line in the log; false means that the key is now absent. The check comes in as
     /// <paramref name="state"/>, so that a sound read allocates nothing.
     /// </summary>
-    private static bool TryRead<TState, T>(string key, TState state, Func<object, TState, Decoded<T>> decode, out T value)
+    /// <param name="takeBack">Given a mended value and its last-good copy as read (damaged when there is none), what is to be used.</param>
+    private static bool TryRead<TState, T>(string key, TState state, Func<object, TState, Decoded<T>> decode, out T value,
+        Func<Decoded<T>, Decoded<T>, TState, Decoded<T>>? takeBack = null)
     {
         value = default!;
         if (Store.GetValue(key) is not { } stored)
@@ -117,9 +133,12 @@ public static class PlayerDataHelper
         string aside = SetAside(key, stored);
         if (read.Verdict == Verdict.Mended)
         {
+            if (takeBack is not null)
+                read = takeBack(read, Store.GetLastGood(key) is { } kept ? decode(kept, state) : default, state);
             Store.SetValue(key, read.Rewritten!);
             value = read.Value;
-            Log.Error($"The saved value {key} had {Entries(read.Removed)} that made no sense. It is kept as {aside}, and the rest of it is used.");
+            string takenBack = read.TakenBack > 0 ? $", {Entries(read.TakenBack)} of its last good copy taken back," : "";
+            Log.Error($"The saved value {key} had {Entries(read.Removed)} that did not read or made no sense. It is kept as {aside}, and the rest of it{takenBack} is used.");
             return true;
         }
 
@@ -142,7 +161,7 @@ public static class PlayerDataHelper
     /// <summary>Keeps a damaged value under a name of its own, and gives that name. Apart, so that a sound read builds nothing.</summary>
     private static string SetAside(string key, object stored)
     {
-        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}.damaged-{n}").First(name => !HasKey(name));
+        string aside = Enumerable.Range(1, int.MaxValue).Select(n => $"{key}{AsideMark}{n}").First(name => !HasKey(name));
         Store.SetValue(aside, stored);
         return aside;
     }
@@ -163,56 +182,97 @@ public static class PlayerDataHelper
     /// <summary>A record that reads as none is sound, and gives the caller's default.</summary>
     private static Decoded<T?> AsRecord<T>(object stored, Predicate<T>? fits) where T : class
     {
-        if (stored is not byte[] bytes || !TryDeserialize(bytes, out T? value))
+        int unreadable = 0;
+        if (stored is not byte[] bytes || !TryDeserialize(bytes, out T? value) && !TryDeserializeReadable(bytes, out value, out unreadable))
             return default;
         if (value is null)
             return new(Verdict.Sound, null);
         Mending mending = value is ISavedRecord record ? record.Mend() : Mending.Sound;
-        return Judge(value, mending, fits);
+        return Judge(value, mending with { Removed = mending.Removed + unreadable }, fits);
     }
 
     /// <summary>
-    /// A list is read whole where it can be. Where it cannot, each entry is read by itself, and only those that do not read are
-    /// lost; a list that is not even one is damaged.
+    /// A list is read whole where it can be. Where it cannot, or where an entry makes no sense, each entry is read by itself,
+    /// and only those that do not read or make no sense are lost; a list that is not even one is damaged.
     /// </summary>
     private static Decoded<List<T>?> AsList<T>(object stored, Predicate<T>? validEntry, Predicate<List<T>>? fits)
     {
         if (stored is not byte[] bytes)
             return default;
-        int unreadable = 0;
-        if (!TryDeserialize(bytes, out List<T>? entries) && !TryDeserializeEntries(bytes, out entries, out unreadable))
-            return default;
-        if (entries is null)
-            return new(Verdict.Sound, null);
-
-        int removed = unreadable;
-        for (int i = entries.Count - 1; i >= 0; i--)
+        if (TryDeserialize(bytes, out List<T>? entries))
         {
-            T entry = entries[i];
-            Mending mending = entry switch
+            if (entries is null)
+                return new(Verdict.Sound, null);
+            int removed = 0;
+            bool allStand = true;
+            foreach (T entry in entries)
             {
-                null => Mending.Damaged,
-                ISavedRecord record => record.Mend(),
-                _ => Mending.Sound,
-            };
-            if (mending.CanStand && validEntry?.Invoke(entry) != false)
-            {
+                Mending mending = Check(entry, validEntry);
+                allStand &= mending.CanStand;
                 removed += mending.Removed;
-                continue;
             }
-            entries.RemoveAt(i);
-            removed++;
+            if (allStand)
+                return Judge(entries, Mending.Removing(removed), fits);
         }
-        return Judge(entries, Mending.Removing(removed), fits);
+        return AsListEntryByEntry(bytes, validEntry, fits);
+    }
+
+    /// <summary>Each lost entry is remembered as it was stored, so that it can be known again in the last-good copy.</summary>
+    private static Decoded<List<T>?> AsListEntryByEntry<T>(byte[] bytes, Predicate<T>? validEntry, Predicate<List<T>>? fits)
+    {
+        if (!TryParse(bytes, out JsonNode? root) || root is not JsonObject envelope || !envelope.TryGetPropertyValue("Value", out JsonNode? items))
+            return default;
+        if (items is null)
+            return new(Verdict.Sound, null);
+        if (items is not JsonArray stored)
+            return default;
+        JsonTypeInfo<T> info = SaveJson.For<T>();
+        List<T> entries = [];
+        List<LostEntry> lost = [];
+        int removed = 0;
+        for (int i = 0; i < stored.Count; i++)
+        {
+            int unreadable = Prune(stored[i], info);
+            if (TryDeserialize(stored[i], info, out T? entry) && Check(entry, validEntry) is { CanStand: true } mending)
+            {
+                entries.Add(entry!);
+                removed += unreadable + mending.Removed;
+            }
+            else
+            {
+                lost.Add(new(i, stored[i]));
+            }
+        }
+        Decoded<List<T>?> read = Judge(entries, Mending.Removing(removed + lost.Count), fits);
+        return read.Verdict == Verdict.Mended ? read with { Lost = lost } : read;
+    }
+
+    private static Mending Check<T>(T? entry, Predicate<T>? validEntry)
+    {
+        Mending mending = entry switch
+        {
+            null => Mending.Damaged,
+            ISavedRecord record => record.Mend(),
+            _ => Mending.Sound,
+        };
+        return mending.CanStand && validEntry?.Invoke(entry!) == false ? Mending.Damaged : mending;
+    }
+
+    private static Decoded<List<T>?> TakeBackInto<T>(Decoded<List<T>?> read, Decoded<List<T>?> copy, TakeBack<T> takeBack)
+    {
+        if (read.Value is not { } entries)
+            return read;
+        int taken = takeBack(entries, copy.Verdict == Verdict.Damaged ? [] : copy.Value ?? [], read.Lost ?? []);
+        return taken == 0 ? read : read with { TakenBack = taken, Rewritten = SerializationWrapper<List<T>>.Serialize(entries) };
     }
 
     private static Decoded<Dictionary<TKey, TValue>?> AsDictionary<TKey, TValue>(object stored, Func<TKey, TValue, bool> validEntry) where TKey : notnull
     {
-        if (stored is not byte[] bytes || !TryDeserialize(bytes, out Dictionary<TKey, TValue>? entries))
+        int removed = 0;
+        if (stored is not byte[] bytes || !TryDeserialize(bytes, out Dictionary<TKey, TValue>? entries) && !TryDeserializeReadable(bytes, out entries, out removed))
             return default;
         if (entries is null)
             return new(Verdict.Sound, null);
-        int removed = 0;
         foreach (KeyValuePair<TKey, TValue> entry in entries)
         {
             if (!validEntry(entry.Key, entry.Value))
@@ -256,31 +316,90 @@ public static class PlayerDataHelper
         }
     }
 
-    /// <summary>The entries of a stored list that read, one by one; false when the bytes hold no list at all.</summary>
-    private static bool TryDeserializeEntries<T>(byte[] bytes, out List<T>? entries, out int unreadable)
+    private static bool TryDeserialize<T>(JsonNode? node, JsonTypeInfo<T> info, out T? value)
     {
-        (entries, unreadable) = (null, 0);
         try
         {
-            using var document = JsonDocument.Parse(bytes);
-            if (document.RootElement.ValueKind != JsonValueKind.Object || !document.RootElement.TryGetProperty("Value", out JsonElement items))
-                return false;
-            if (items.ValueKind == JsonValueKind.Null)
-                return true;
-            if (items.ValueKind != JsonValueKind.Array)
-                return false;
-            entries = [];
-            foreach (JsonElement item in items.EnumerateArray())
-            {
-                try
+            value = node.Deserialize(info);
+            return true;
+        }
+        catch (JsonException)
+        {
+            value = default;
+            return false;
+        }
+    }
+
+    /// <summary>The stored record without what does not read in it (see <see cref="Prune"/>); false when that leaves it as unreadable.</summary>
+    private static bool TryDeserializeReadable<T>(byte[] bytes, out T? value, out int unreadable) where T : class
+    {
+        (value, unreadable) = (null, 0);
+        if (!TryParse(bytes, out JsonNode? root) || (unreadable = Prune(root, SaveJson.For<SerializationWrapper<T>>())) == 0)
+            return false;
+        if (!TryDeserialize(root, SaveJson.For<SerializationWrapper<T>>(), out SerializationWrapper<T>? wrapper))
+            return false;
+        value = wrapper?.Value;
+        return true;
+    }
+
+    private static bool TryParse(byte[] bytes, out JsonNode? root)
+    {
+        try
+        {
+            root = JsonNode.Parse(bytes);
+            return true;
+        }
+        catch (JsonException)
+        {
+            root = null;
+            return false;
+        }
+    }
+
+    /// <summary>
+    /// Takes out of a stored value, however deep, each entry of a list or a dictionary that does not read as its kind: a key
+    /// that names a place or a kind of game that this version does not know, say, or a count that is not a number. Gives how
+    /// many went. An entry that reads but holds such an entry deeper keeps the rest of itself.
+    /// </summary>
+    private static int Prune(JsonNode? node, JsonTypeInfo info)
+    {
+        int removed = 0;
+        switch (info.Kind, node)
+        {
+            case (JsonTypeInfoKind.Object, JsonObject members):
+                foreach (JsonPropertyInfo member in info.Properties)
                 {
-                    entries.Add(item.Deserialize(SaveJson.For<T>())!);
+                    if (members[member.Name] is { } value)
+                        removed += Prune(value, info.Options.GetTypeInfo(member.PropertyType));
                 }
-                catch (JsonException)
+                break;
+            case (JsonTypeInfoKind.Dictionary, JsonObject entries):
+                foreach (var (name, value) in entries.ToList())
                 {
-                    unreadable++;
+                    int inner = Prune(value, info.Options.GetTypeInfo(info.ElementType!));
+                    bool reads = Reads(new JsonObject { [name] = value?.DeepClone() }, info);
+                    removed += reads ? inner : entries.Remove(name) ? 1 : 0;
                 }
-            }
+                break;
+            case (JsonTypeInfoKind.Enumerable, JsonArray items):
+                for (int i = items.Count - 1; i >= 0; i--)
+                {
+                    int inner = Prune(items[i], info.Options.GetTypeInfo(info.ElementType!));
+                    bool reads = Reads(new JsonArray(items[i]?.DeepClone()), info);
+                    if (!reads)
+                        items.RemoveAt(i);
+                    removed += reads ? inner : 1;
+                }
+                break;
+        }
+        return removed;
+    }
+
+    private static bool Reads(JsonNode node, JsonTypeInfo info)
+    {
+        try
+        {
+            JsonSerializer.Deserialize(node, info);
             return true;
         }
         catch (JsonException)
@@ -289,6 +408,14 @@ public static class PlayerDataHelper
         }
     }
 
-    /// <summary>What a stored value reads as; the default one is a damaged value. <see cref="Rewritten"/> is a mended one as it is to be stored.</summary>
-    private readonly record struct Decoded<T>(Verdict Verdict, T Value, int Removed = 0, object? Rewritten = null);
+    /// <summary>
+    /// What a stored value reads as; the default one is a damaged value. <see cref="Rewritten"/> is a mended one as it is to be
+    /// stored, <see cref="Lost"/> the entries of a mended list that it lost.
+    /// </summary>
+    private readonly record struct Decoded<T>(Verdict Verdict, T Value, int Removed = 0, object? Rewritten = null)
+    {
+        public IReadOnlyList<LostEntry>? Lost { get; init; }
+
+        public int TakenBack { get; init; }
+    }
 }

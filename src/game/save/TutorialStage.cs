@@ -3,12 +3,12 @@ namespace Vantorra.Game.Save;
 /// <summary>How far a new player has been led. Saved by number.</summary>
 public enum TutorialStage
 {
-    NeverOpenedBefore,
-    GotTutorialCar,
-    FinishedTutorialLevel,
-    GotFirstRealEstate,
-    FirstTuning,
-    SharlotteIntroducedBar,
-    FinishedFirstRace,
-    TutorialFinished,
+    NeverOpenedBefore = 0,
+    GotTutorialCar = 1,
+    FinishedTutorialLevel = 2,
+    GotFirstRealEstate = 3,
+    FirstTuning = 4,
+    SharlotteIntroducedBar = 5,
+    FinishedFirstRace = 6,
+    TutorialFinished = 7,
 }

@@ -336,6 +336,102 @@ public sealed class SavedRecordsTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// A save of a later version, or of one that has dropped a place, holds names and numbers that this version does not know,
+    /// and its last-good copy holds them too. Each costs its own entry, once; the rest of each value is used.
+    /// </summary>
+    [Fact]
+    public void A_place_a_kind_of_game_or_an_estate_that_this_version_does_not_know_costs_only_its_entry()
+    {
+        Play(_ =>
+        {
+            Saves.InCareer(1990);
+            MapData map = PlayerData.GetMapData();
+            map.States[MapLocations.Cinema] = map.States[MapLocations.Farm] = MapLocationState.Unlocked;
+            PlayerDataHelper.SetAny("MapDataKey", map);
+            PlayerData.AnalyticsData.WinLevel(LevelType.Jumps);
+            PlayerData.IncreaseEstateOpenCount(1);
+        });
+        string jumps = "";
+        Play(_ =>
+        {
+            StartUp();
+            jumps = Stored("AnalyticsLevelTypesStats")["Stats"]!["Jumps"]!.ToJsonString();
+            Edit("MapDataKey", map =>
+            {
+                map["States"]!["Airport"] = (int)MapLocationState.Unlocked;
+                map["Timers"]!["Airport"] = 0L;
+                map["States"]!.AsObject().Remove("GasStation");
+                map["States"]!["Gas Station"] = (int)MapLocationState.Unlocked;
+            });
+            Edit("AnalyticsLevelTypesStats", stats => stats["Stats"]!["Drag"] = new JsonObject { ["playedGames"] = 3 });
+            Edit("EstateOpenCount", counts => counts["x"] = 2);
+            Preferences.Current.KeepAsLastGood();
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Equal([MapLocationState.Unlocked, MapLocationState.LevelLocked, MapLocationState.Unlocked],
+                new[] { MapLocations.Cinema, MapLocations.GasStation, MapLocations.Farm }.Select(PlayerData.GetLocationState));
+            Assert.Equal(jumps, Stored("AnalyticsLevelTypesStats")["Stats"]!["Jumps"]!.ToJsonString());
+            Assert.Equal(1, PlayerData.GetEstateOpenCount(1));
+            Assert.Equal(3, robot.Journal.Errors.Count(line => line.Contains("did not read", StringComparison.Ordinal)));
+            Assert.Equal(3, Preferences.Current.Keys.Count(key => key.EndsWith(".damaged-1", StringComparison.Ordinal)));
+        });
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Empty(robot.Journal.Errors);
+        });
+    }
+
+    /// <summary>
+    /// A car is known by its model and its state: one whose entry does not read comes back as the last-good copy has it, and one
+    /// that the copy lacks is lost by name. A reward once claimed stays claimed. The values set aside stay out of the copy.
+    /// </summary>
+    [Fact]
+    public void A_damaged_car_or_claim_comes_back_from_the_last_good_copy_where_that_holds_it()
+    {
+        CarData tiny = null!;
+        Play(_ =>
+        {
+            Saves.InCareer(1970);
+            tiny = Saves.GiveCar("Tiny", tuning: 1, paint: "Purple");
+            PlayerData.SetRankTableRewardsClaimed([(1950, RankTableLevel.ROOKIES), (1950, RankTableLevel.CLIMBERS)]);
+            StartUp();
+        });
+        int later = -1;
+        Play(_ =>
+        {
+            later = Saves.GiveCar(Saves.MiddleCar(1950)).CarIndex;
+            Edit("CarDatas", cars =>
+            {
+                foreach (JsonNode? car in cars.AsArray().Where(car => (int)car!["CarIndex"]! is var index && (index == tiny.CarIndex || index == later)))
+                    car!["CurrentTuning"] = "x";
+            });
+            Preferences.Current.SetBytes("RankTableRewardsClaimed", Encoding.UTF8.GetBytes("""{"Value":[{"Item1":"x","Item2":0},{"Item1":1970,"Item2":"x"}]}"""));
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Equal(tiny, PlayerData.GetOwnedCars().Single(car => car.CarIndex == tiny.CarIndex));
+            Assert.DoesNotContain(PlayerData.GetOwnedCars(), car => car.CarIndex == later);
+            Assert.Single(robot.Journal.Errors, line => line.Contains($"car {later} (Owned)", StringComparison.Ordinal));
+            Assert.Equal([(1950, RankTableLevel.ROOKIES), (1950, RankTableLevel.CLIMBERS)], PlayerData.GetRankTableRewardsClaimed());
+        });
+        Play(_ =>
+        {
+            Assert.Equal(2, Preferences.Current.Keys.Count(key => key.Contains(".damaged-", StringComparison.Ordinal)));
+            Assert.All(Preferences.Current.Keys.Where(key => key.Contains(".damaged-", StringComparison.Ordinal)), key => Assert.Null(Preferences.Current.GetLastGood(key)));
+            Assert.NotNull(Preferences.Current.GetLastGood("CarDatas"));
+        });
+    }
+
     /// <summary>Values that read well, but not with the rest of the save, are damaged too, and come back from the last-good copy.</summary>
     [Theory]
     [InlineData("CarDatas", """{"Value":[]}""")]
@@ -373,6 +469,16 @@ public sealed class SavedRecordsTests : IDisposable
         Assert.True(JsonNode.DeepEquals(JsonNode.Parse((byte[])expected), JsonNode.Parse((byte[])actual!)),
             $"{Encoding.UTF8.GetString((byte[])expected)} was expected, not {Encoding.UTF8.GetString((byte[])actual!)}");
 
+    private static JsonNode Stored(string key) => JsonNode.Parse(Preferences.Current.GetBytes(key)!)!["Value"]!;
+
+    /// <summary>Changes a stored record as JSON, where it is written as only another version of the game would write it.</summary>
+    private static void Edit(string key, Action<JsonNode> edit)
+    {
+        JsonNode stored = JsonNode.Parse(Preferences.Current.GetBytes(key)!)!;
+        edit(stored["Value"]!);
+        Preferences.Current.SetBytes(key, Encoding.UTF8.GetBytes(stored.ToJsonString()));
+    }
+
     private static (List<CarData> Cars, List<EnemyRankTableData> League) WriteEveryRecord()
     {
         Saves.InCareer(1970, league: RankTableLevel.MASTERS);
@@ -394,14 +500,14 @@ public sealed class SavedRecordsTests : IDisposable
     private static void StartUp()
     {
         SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
-        Preferences.Current.KeepAsLastGood();
+        PlayerDataHelper.KeepAsLastGood();
     }
 
     /// <summary>As <see cref="StartUp"/>, but without what start-up gives that a quit left owed, which would change the values.</summary>
     private static void CheckAndKeep()
     {
         SaveRepair.CheckEveryValue();
-        Preferences.Current.KeepAsLastGood();
+        PlayerDataHelper.KeepAsLastGood();
     }
 
     private void Play(Action<Robot> play)

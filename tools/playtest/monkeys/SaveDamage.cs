@@ -8,12 +8,15 @@ namespace Vantorra.Playtest.Monkeys;
 /// <summary>
 /// Spoils one stored value, as a player who edits the save or a failing disk might: a value of another kind, a negative
 /// count, an index far outside its table, a date that does not decode, or a record that lacks one of its entries. Or it spoils
-/// a single entry of the garage, the map or the rewards claimed, or empties the garage, and tells afterwards whether the start
-/// lost anything sound beside it.
+/// a single entry of the garage, the map or the rewards claimed, empties the garage, or writes a place, a kind of game or an
+/// estate that this version does not know into a record and its last-good copy, as a later version would; and tells afterwards
+/// whether the start lost anything sound beside it, or anything that the last-good copy held of what it spoilt.
 /// </summary>
 internal static class SaveDamage
 {
     private const string Garage = "CarDatas", Map = "MapDataKey", Rewards = "RankTableRewardsClaimed";
+
+    private const string Stats = "AnalyticsLevelTypesStats", Openings = "EstateOpenCount";
 
     /// <summary>
     /// Spoils a value or an entry picked at random, and says what it did; nothing when the save is empty. The check, run once
@@ -21,7 +24,7 @@ internal static class SaveDamage
     /// </summary>
     public static (string Damage, Func<string?> Check)? DamageOne(Preferences store, Dice dice)
     {
-        string[] keys = [.. store.Keys.Intersect([Garage, Map, Rewards]).Order(StringComparer.Ordinal)];
+        string[] keys = [.. store.Keys.Intersect([Garage, Map, Rewards, Stats, Openings]).Order(StringComparer.Ordinal)];
         if (keys.Length > 0 && dice.Chance(0.5f) && DamageEntry(dice.Pick(keys), dice) is { } spoilt)
             return spoilt;
         return SpoilOne(store, dice) is var (key, damaged)
@@ -48,10 +51,22 @@ internal static class SaveDamage
             case Garage when PlayerData.GetAllSavedCars() is { Count: > 0 } cars && dice.Chance(0.75f):
             {
                 int spoilt = dice.Range(0, cars.Count);
+                CarData car = cars[spoilt];
                 List<CarData> others = [.. cars.Where((_, i) => i != spoilt)];
-                cars[spoilt] = cars[spoilt] with { CurrentTuning = cars[spoilt].MaxTuning + dice.Range(1, 50) };
-                PlayerDataHelper.SetAny(Garage, cars);
-                return ($"car {spoilt} of {cars.Count} in the garage tuned to {cars[spoilt].CurrentTuning}", () => Lost(Owned(others), Owned(PlayerData.GetOwnedCars()), "car"));
+                string damage;
+                if (dice.Chance(0.5f))
+                {
+                    cars[spoilt] = car with { CurrentTuning = car.MaxTuning + dice.Range(1, 50) };
+                    PlayerDataHelper.SetAny(Garage, cars);
+                    damage = $"tuned to {cars[spoilt].CurrentTuning}";
+                }
+                else
+                {
+                    Edit(Garage, value => value[spoilt]!["CurrentTuning"] = "x");
+                    damage = "with a tuning that does not read";
+                }
+                // The car comes back as the last-good copy that the next start finds holds it, if it does.
+                return ($"car {spoilt} of {cars.Count} in the garage {damage}", () => Lost(Owned([.. others, .. AsInCopy(car, others)]), Owned(PlayerData.GetOwnedCars()), "car"));
             }
             case Garage:
             {
@@ -60,6 +75,8 @@ internal static class SaveDamage
                 // The garage comes back as the last-good copy that the next start finds, which is that start's to mend from.
                 return ("the garage emptied", () => hasCar ? Lost(Owned(LastGoodCars()), Owned(PlayerData.GetOwnedCars()), "car of the last good copy") : null);
             }
+            case Map or Stats or Openings when dice.Chance(0.4f):
+                return UnknownName(key, dice);
             case Map:
             {
                 MapData map = PlayerData.GetMapData();
@@ -73,6 +90,18 @@ internal static class SaveDamage
             default:
             {
                 List<(int Era, RankTableLevel Level)> claimed = PlayerData.GetRankTableRewardsClaimed();
+                // A reward once claimed stays claimed, whatever became of the list's entries.
+                List<(int, RankTableLevel)> Kept(List<(int, RankTableLevel)> sound) =>
+                    [.. sound.Union(LastGood<List<(int, RankTableLevel)>>(Rewards) ?? [])];
+                if (dice.Chance(0.3f))
+                {
+                    Edit(Rewards, value =>
+                    {
+                        foreach (JsonNode? reward in value.AsArray())
+                            reward!["Item1"] = "x";
+                    });
+                    return ($"all {claimed.Count} claimed rewards unreadable", () => Lost(Kept([]), PlayerData.GetRankTableRewardsClaimed(), "claimed reward"));
+                }
                 int spoilt = dice.Range(0, claimed.Count + 1);
                 List<(int, RankTableLevel)> others = [.. claimed.Where((_, i) => i != spoilt)];
                 (int, RankTableLevel) nonsense = (PlayerData.Eras[0] + dice.Range(1, 19), RankTableLevel.MASTERS);
@@ -81,9 +110,52 @@ internal static class SaveDamage
                 else
                     claimed.Add(nonsense);
                 PlayerData.SetRankTableRewardsClaimed(claimed);
-                return ($"claimed reward {spoilt} of {claimed.Count} in era {claimed[spoilt].Era}", () => Lost(others, PlayerData.GetRankTableRewardsClaimed(), "claimed reward"));
+                return ($"claimed reward {spoilt} of {claimed.Count} in era {claimed[spoilt].Era}", () => Lost(Kept(others), PlayerData.GetRankTableRewardsClaimed(), "claimed reward"));
             }
         }
+    }
+
+    /// <summary>
+    /// One more entry, under a name that this version does not know, in the record and in its last-good copy, as a later version
+    /// of the game would write them: the start must keep every entry that it knows.
+    /// </summary>
+    private static (string, Func<string?>) UnknownName(string key, Dice dice)
+    {
+        string name = key switch
+        {
+            Map => dice.Pick(["Airport", "Harbour", "Racetrack"]),
+            Stats => dice.Pick(["Drag", "Rally", "Parking"]),
+            _ => dice.Pick(["x", "1.5", "99999999999"]),
+        };
+        JsonNode before = Value(key);
+        Edit(key, value =>
+        {
+            JsonNode[] dictionaries = key switch
+            {
+                Map => [value["States"]!, value["Timers"]!],
+                Stats => [value["Stats"]!],
+                _ => [value],
+            };
+            foreach (JsonObject entries in dictionaries.Select(dictionary => dictionary.AsObject()))
+                entries[name] = entries.FirstOrDefault().Value?.DeepClone() ?? 1;
+        });
+        PlayerDataHelper.KeepAsLastGood();
+        return ($"{key} with the unknown entry {name}, in both copies", () => key switch
+        {
+            Map => Lost([.. Enum.GetValues<MapLocations>().Where(place => before["States"]![$"{place}"] is { } state && (int)state == (int)MapLocationState.Unlocked)],
+                [.. PlayerData.GetMapData().States.Where(place => place.Value == MapLocationState.Unlocked).Select(place => place.Key)], "unlocked place"),
+            Stats => Lost([.. before["Stats"]!.AsObject().Select(kind => kind.Key)], [.. Value(key)["Stats"]!.AsObject().Select(kind => kind.Key)], "kind of game"),
+            _ => Lost([.. before.AsObject().Select(estate => estate.Key)], [.. Value(key).AsObject().Select(estate => estate.Key)], "estate's count"),
+        });
+    }
+
+    private static JsonNode Value(string key) => JsonNode.Parse(Preferences.Current.GetBytes(key)!)!["Value"]!;
+
+    private static void Edit(string key, Action<JsonNode> edit)
+    {
+        JsonNode stored = JsonNode.Parse(Preferences.Current.GetBytes(key)!)!;
+        edit(stored["Value"]!);
+        Preferences.Current.SetBytes(key, System.Text.Encoding.UTF8.GetBytes(stored.ToJsonString()));
     }
 
     /// <summary>The first of the entries that the start lost, if any: each must be there as often as before.</summary>
@@ -98,8 +170,17 @@ internal static class SaveDamage
         return null;
     }
 
-    private static List<CarData> LastGoodCars() =>
-        Preferences.Current.GetLastGood(Garage) is byte[] bytes ? SerializationWrapper<List<CarData>>.Deserialize(bytes)?.Value ?? [] : [];
+    private static List<CarData> LastGoodCars() => LastGood<List<CarData>>(Garage) ?? [];
+
+    private static T? LastGood<T>(string key) where T : class =>
+        Preferences.Current.GetLastGood(key) is byte[] bytes ? SerializationWrapper<T>.Deserialize(bytes)?.Value : null;
+
+    /// <summary>The car as the last-good copy holds it, known by its model and its state; none when the copy lacks it.</summary>
+    private static IEnumerable<CarData> AsInCopy(CarData car, List<CarData> others)
+    {
+        bool Same(CarData other) => other.CarIndex == car.CarIndex && other.CarState == car.CarState;
+        return LastGoodCars().Where(Same).Skip(others.Count(Same)).Take(1);
+    }
 
     /// <summary>The player's cars, each as what the player would miss of it; what the database says of its model may change.</summary>
     private static List<(int Car, Color Paint, int Tuning)> Owned(List<CarData> cars) =>

@@ -3,7 +3,7 @@ namespace Vantorra.Game.Career.Ranks;
 /// <summary>The three leagues of an era. Saved by number.</summary>
 public enum RankTableLevel
 {
-    ROOKIES,
-    CLIMBERS,
-    MASTERS,
+    ROOKIES = 0,
+    CLIMBERS = 1,
+    MASTERS = 2,
 }

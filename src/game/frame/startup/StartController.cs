@@ -26,7 +26,7 @@ public sealed class StartController : Component
         SaveRepair.Run(CarFinder);
 
         // Only now does every value make sense, so only now may the save's last-good copy be replaced.
-        Preferences.Current.KeepAsLastGood();
+        PlayerDataHelper.KeepAsLastGood();
         StartRoutine(DelayStart());
     }
 

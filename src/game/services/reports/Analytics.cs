@@ -10,9 +10,9 @@ public sealed partial class Analytics(IReadOnlyList<IAnalyticsLogger> analyticsL
 {
     public enum SellOption
     {
-        Free,
-        AD,
-        Premium,
+        Free = 0,
+        AD = 1,
+        Premium = 2,
     }
 
     public enum EraNumber

@@ -7,9 +7,9 @@ public sealed class AnalyticsConsent : Component
 {
     public enum Status
     {
-        Unknown,
-        Allowed,
-        Denied,
+        Unknown = 0,
+        Allowed = 1,
+        Denied = 2,
     }
 
     public required Action StartLoading { get; init; }
