@@ -100,7 +100,8 @@ public sealed class SaveFolderTests : IDisposable
             var prefs = new Preferences(save);
             prefs.SetValue("coins", prefs.GetLastGood("coins")!);
             prefs.SetInt("mended", 1);
-            prefs.KeepAsLastGood();
+            prefs.SetInt("set aside", -50);
+            prefs.KeepAsLastGood(leaveOut: key => key == "set aside");
             prefs.SetInt("coins", 0);
             prefs.Commit();
             Assert.Equal((4321L, null), (prefs.GetLastGood("coins"), prefs.GetLastGood("mended")));
@@ -110,6 +111,30 @@ public sealed class SaveFolderTests : IDisposable
         Assert.Equal("coins=4321 mended=1", string.Join(" ", next.LastGood.OrderBy(pair => pair.Key, StringComparer.Ordinal).Select(pair => $"{pair.Key}={pair.Value}")));
         Assert.Equal(0L, next.Loaded["coins"]);
         Assert.Empty(notices);
+    }
+
+    [Fact]
+    public void A_copy_that_cannot_be_kept_is_logged_and_the_save_goes_on()
+    {
+        Play(prefs => prefs.SetInt("coins", 100));
+        List<string> warnings = [];
+        Log.Sink = new Lines(warnings);
+        try
+        {
+            using var save = new SaveFolder(Folder, notices.Add);
+            File.Delete(Path.Combine(Folder, "save.last-good.db"));
+            Directory.CreateDirectory(Path.Combine(Folder, "save.last-good.db"));
+            var prefs = new Preferences(save);
+            prefs.SetInt("coins", 200);
+            prefs.KeepAsLastGood();
+        }
+        finally
+        {
+            Log.Sink = null;
+        }
+        Assert.Contains("The last-good copy of the save could not be kept; the one from an earlier start stays.", warnings);
+        using var next = new SaveFolder(Folder, notices.Add);
+        Assert.Equal(200L, next.Loaded["coins"]);
     }
 
     [Fact]
@@ -190,6 +215,11 @@ public sealed class SaveFolderTests : IDisposable
         using var runtime = new Runtime(new RuntimeOptions { Catalog = new Catalog(), Clock = TimeProvider.System, Preferences = new(save) });
         Preferences.Current.KeepAsLastGood();
         play(Preferences.Current);
+    }
+
+    private sealed class Lines(List<string> lines) : ILogSink
+    {
+        public void Write(LogLevel level, string line, Exception? exception) => lines.Add(line);
     }
 
     private object? Sql(string text)

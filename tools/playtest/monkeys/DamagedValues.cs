@@ -115,6 +115,13 @@ public static class DamagedValues
             ("PortCarsKey", Record(new PortCarsData { CarsUnlockedByPort = [5, -5, 2], PayedForPort = true }),
                 Record(new PortCarsData { CarsUnlockedByPort = [5, 2], PayedForPort = true })),
             ("AnalyticsLevelTypesStats", Stats((LevelType.Drift, 2), ((LevelType)9, 2), (LevelType.Jumps, 1)), Stats((LevelType.Drift, 2), (LevelType.Jumps, 1))),
+
+            // Names and numbers that another version of the game knows, and this one does not.
+            ("MapDataKey", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Record(mended)).Replace("\"Bar\":", "\"Airport\":2,\"Bar\":", StringComparison.Ordinal)),
+                Record(mended)),
+            ("AnalyticsLevelTypesStats", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Stats((LevelType.Drift, 2))).Replace("\"Drift\":", "\"Drag\":{},\"Drift\":", StringComparison.Ordinal)),
+                Stats((LevelType.Drift, 2))),
+            ("EstateOpenCount", Encoding.UTF8.GetBytes("""{"Value":{"0":3,"x":1,"2":1}}"""), Record(new Dictionary<int, int> { [0] = 3, [2] = 1 })),
         ];
     }
 
