@@ -46,6 +46,7 @@ public static class DuelLevels
     {
         LevelType = LevelType.Race2Lanes,
         InitialRoad = start,
+        Pace = course.Pace,
         Roads = Piece.Lay(course, road),
         DesiredDistance = Reach(course, road),
         FinishRoadTemplate = Finish.On(course),

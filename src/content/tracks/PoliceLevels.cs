@@ -49,6 +49,7 @@ public static class PoliceLevels
     {
         LevelType = LevelType.Race5Lanes,
         InitialRoad = start,
+        Pace = course.Pace,
         Roads = Piece.Lay(course, town, road),
         FinishRoadTemplate = Depot.On(course, fill: town),
         PostFinishFillTemplate = RunOut.On(course, fill: town),

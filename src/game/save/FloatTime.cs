@@ -18,8 +18,9 @@ public static class FloatTime
     /// <summary>Pads with zeros in front; a longer number is never shortened.</summary>
     public static string FillToPlaces(int value, int places) => value.ToString().PadLeft(places, '0');
 
+    /// <summary>Milliseconds always take at least three places: with two, 13.007 s would read as 0:13:07, like 13.07 s.</summary>
     public static string MakeTime(float input, int minutePlaces, int secondPlaces, int millisecondPlaces) =>
-        Join(TotalMinutes(input), minutePlaces, Seconds(input), secondPlaces, Miliseconds(input), millisecondPlaces);
+        Join(TotalMinutes(input), minutePlaces, Seconds(input), secondPlaces, Miliseconds(input), Math.Max(3, millisecondPlaces));
 
     public static string MakeHourTime(float input, int hourPlaces, int minutePlaces, int secondPlaces) =>
         Join(TotalHours(input), hourPlaces, Minutes(input), minutePlaces, Seconds(input), secondPlaces);

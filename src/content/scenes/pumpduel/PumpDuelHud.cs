@@ -70,7 +70,8 @@ internal sealed class PumpDuelHud
             start.Show();
         };
         views.On(RefuelController.StartEvent).Hide(start).Show(stop);
-        views.On(RefuelController.EndEvent).Hide(stop, game);
+        views.On(RefuelController.StopEvent).Hide(stop);
+        views.On(RefuelController.EndEvent).Hide(game);
 
         Home = start.Node.IconButton("Home", Icons.Home, Place.BottomLeft(112, 130, 150, 156)).AsBack();
     }

@@ -11,7 +11,8 @@ namespace Vantorra.Game.Minigames.PumpDuel;
 /// </summary>
 public sealed class RefuelController : Component
 {
-    public const string StartEvent = "RefuelStart", EndEvent = "RefuelEnd";
+    /// <summary>The game events of the pump starting, of it stopping, by a tap or by itself, and of the results' moment.</summary>
+    public const string StartEvent = "RefuelStart", StopEvent = "RefuelStop", EndEvent = "RefuelEnd";
 
     public const string DollarsTemplateString = "$ <mspace=0.7em>CHANGE</mspace>";
     public const string GallonsTemplateString = "<mspace=0.6em>CHANGE</mspace>";
@@ -226,6 +227,7 @@ public sealed class RefuelController : Component
         (FinalPlayerDollars, FinalEnemyDollars) = (Hundredths(PlayerGallons * GallonPrice), Hundredths(EnemyGallons * GallonPrice));
 
         State = RefuelState.Results;
+        GameEvents.Send(StopEvent);
         float fieldOfView = Camera.FieldOfView;
         new Sequence(this)
             .Append(Tween.To(this, () => Camera.FieldOfView, value => Camera.FieldOfView = value, fieldOfView + PunchDegrees, PunchSeconds))

@@ -14,9 +14,6 @@ public sealed partial class GameEngine : Component
 {
     public const int LevelFame = 10;
 
-    /// <summary>The pace, in units per second, behind the made-up time of a car that did not finish.</summary>
-    private const float MadeUpPace = 43;
-
     private static readonly PerRun<GameEngine?> Registered = new();
     private static readonly PerRun<bool> Won = new();
 
@@ -70,15 +67,15 @@ public sealed partial class GameEngine : Component
     public float LevelLength { get; private set; }
 
     /// <summary>
-    /// A time for a car that had not finished when the player's car was destroyed: about what the level takes, and never before
-    /// now, since a police race has no finish line and a car that is still on the road has not finished yet.
+    /// A time for a car that had not finished when the player's car was destroyed: about what the level takes at its era's pace, and
+    /// never before now, since a police race has no finish line and a car that is still on the road has not finished yet.
     /// </summary>
     public float RandomFinishTime
     {
         get
         {
             float spread = Rng.Range(-3f, 5f);
-            return MathF.Max(LevelLength / MadeUpPace + spread, RaceTime + 3 + spread);
+            return MathF.Max(LevelLength / Enviro.Level.Pace + spread, RaceTime + 3 + spread);
         }
     }
 

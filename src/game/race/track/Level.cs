@@ -21,6 +21,9 @@ public sealed class Level : Component
     /// <summary>Pieces are planned until the finish line lies at least this far.</summary>
     public float DesiredDistance { get; init; }
 
+    /// <summary>Units per second at which the pieces are laid out: the pace of the era's middle car.</summary>
+    public required float Pace { get; init; }
+
     public required Template FinishRoadTemplate { get; init; }
 
     public required Template PostFinishFillTemplate { get; init; }

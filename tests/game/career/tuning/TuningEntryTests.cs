@@ -19,7 +19,7 @@ public sealed class TuningEntryTests : IDisposable
     [Theory]
     [InlineData(0, false, null)]
     [InlineData(-1, false, "Not enough coins")]
-    [InlineData(0, true, "already maxed out")]
+    [InlineData(0, true, "This car is already maxed out")]
     public void The_button_opens_the_workshop_or_says_why_not(int spareCoins, bool complete, string? tip)
     {
         Saves.InCareer();

@@ -117,9 +117,12 @@ public sealed class WorkshopTests : IDisposable
         robot.Tap(TuningSkills.KeepTuning);
         robot.Tap("ALIGN");
         robot.TapWheel(late: 0.3f);
-        robot.WaitUntil(() => robot.CanTap("TRY AGAIN"));
+        robot.WaitUntil(() => robot.CanTap("TRY AGAIN") && robot.CanTap(TuningSkills.GiveUp));
 
-        robot.Tap(TuningSkills.GiveUp);
+        // Esc asks as the button does, and a second Esc keeps tuning.
+        robot.Press(Key.Escape);
+        robot.WaitUntil(() => robot.CanTap(TuningSkills.KeepTuning), timeout: 2);
+        Assert.True(robot.Sees(question));
         robot.Press(Key.Escape);
         robot.Wait(1);
         Assert.Equal(MenuScenes.TuningMinigame, robot.Room());

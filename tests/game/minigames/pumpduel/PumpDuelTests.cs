@@ -15,6 +15,8 @@ public sealed class PumpDuelTests : IDisposable
 {
     private const int Coins = 400, Fame = 50;
 
+    private const string StopHint = "TAP TO STOP!";
+
     private readonly Robot robot = new();
 
     private RefuelController Duel => robot.PumpDuel();
@@ -159,6 +161,23 @@ public sealed class PumpDuelTests : IDisposable
         Assert.InRange(Math.Abs(Duel.FinalEnemyDollars - 100 * (int)Duel.DollarsTarget), 10, 90);
         robot.WaitForResults();
         Assert.True(robot.Sees("YOU LOSE"));
+    }
+
+    [Theory]
+    [InlineData(true)]
+    [InlineData(false)]
+    public void The_call_to_stop_goes_as_the_pump_stops_however_it_stops(bool tapped)
+    {
+        Saves.InCareer(coins: Coins);
+        robot.Load(SceneNames.PumpDuel);
+        robot.WaitUntil(() => Duel.State == RefuelState.WaitingForPlayer);
+        robot.Tap(Robot.OpenGround);
+        robot.WaitUntil(() => Duel.State == RefuelState.Refuelling);
+        Assert.True(robot.Sees(StopHint));
+        if (tapped)
+            robot.Tap(Robot.OpenGround);
+        robot.WaitUntil(() => Duel.State == RefuelState.Results);
+        Assert.False(robot.Sees(StopHint));
     }
 
     [Fact]

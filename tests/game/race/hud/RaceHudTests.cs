@@ -58,7 +58,7 @@ public sealed class RaceHudTests : IDisposable
     {
         Saves.InCareer(coins: 120, premium: 7);
         robot.EnterRace(bet: 35);
-        Assert.All(["120", "7", "BET 35", "0:00:00", "YOU", "1ST"], text => Assert.True(robot.Sees(text), text));
+        Assert.All(["120", "7", "BET 35", "0:00:000", "YOU", "1ST"], text => Assert.True(robot.Sees(text), text));
         var lights = Scene.Find<LightsController>()!;
         robot.WaitUntil(() => lights.OrangeLight.IsActive);
         Assert.False(lights.RedLight.IsActive || lights.GreenLight.IsActive);

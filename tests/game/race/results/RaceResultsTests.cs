@@ -109,6 +109,38 @@ public sealed class RaceResultsTests : IDisposable
         robot.LeaveResults();
     }
 
+    /// <summary>The made-up time is spread over 8 s; the rival's real time on the same road must lie within that much of it.</summary>
+    [Theory]
+    [InlineData(1950)]
+    [InlineData(2010)]
+    public void A_wrecked_players_rival_is_given_a_time_that_races_of_its_era_take(int era)
+    {
+        float raced = RivalsTime(wreck: false), madeUp = RivalsTime(wreck: true);
+        Assert.InRange(madeUp, raced - 8, raced + 8);
+
+        float RivalsTime(bool wreck)
+        {
+            robot.Dispose();
+            robot = new Robot();
+            Saves.InCareer(era);
+            robot.EnterRace(Bet);
+            if (wreck)
+            {
+                robot.DriveUntil(() => Race.RaceTime > 4);
+                Race.PlayerCar.Explode();
+                robot.Hold(false);
+            }
+            else
+            {
+                robot.DriveRace();
+            }
+
+            FinishController finish = Scene.Find<FinishController>()!;
+            robot.WaitUntil(() => finish.Results.Count == 2);
+            return finish.Results.Single(result => !result.IsPlayer).Time;
+        }
+    }
+
     [Theory]
     [InlineData(0, 0, 1, 3, null)]
     [InlineData(2, 2, 3, 3, "BRONZE IN 1 ON 1")]

@@ -14,7 +14,7 @@ public static class KitShots
         canvas.Picture(VectorSprite.Solid, Place.Fill(-8), Color.Hex(0x8cc7e8));
         canvas.Pill(Icons.Coin, "1640", Place.TopLeft(190, 80, 310, 96));
         canvas.Pill(Icons.Canister, "3", Place.TopRight(190, 80, 310, 96));
-        canvas.Heading("0:12:48", 68, Place.Top(0, 80, 340, 90));
+        canvas.Heading("0:12:480", 68, Place.Top(0, 80, 340, 90));
         canvas.Bar(Place.Top(0, 175, 800, 40)).SetProgress(0.45f);
         TextTags(canvas.Panel(Place.Top(0, 640, 980, 700)));
 

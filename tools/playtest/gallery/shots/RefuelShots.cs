@@ -68,6 +68,17 @@ internal static class RefuelShots
         robot.WaitUntil(() => robot.PumpDuel().PlayerGallons > robot.PumpDuel().GallonsTarget - 1.6f);
     }
 
+    /// <summary>Left running, the pump stops itself past the target; the call to stop goes with it, before the results come.</summary>
+    [Shot("pump-duel-stopped")]
+    private static void DuelStopped(Robot robot)
+    {
+        Enter(robot, 1970, SceneNames.PumpDuel);
+        robot.WaitUntil(() => robot.PumpDuel().State == RefuelState.WaitingForPlayer);
+        robot.Tap(Robot.OpenGround);
+        robot.WaitUntil(() => robot.PumpDuel().State == RefuelState.Results);
+        robot.Wait(0.8f);
+    }
+
     [Shot("pump-duel-results")]
     private static void DuelResults(Robot robot)
     {

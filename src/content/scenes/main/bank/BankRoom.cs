@@ -35,26 +35,27 @@ internal static class BankRoom
 
         View view = main.AddDialog("Robbery");
         RectNode panel = view.Dialog("BANK JOB", Place.Center(0, -140, 980, 1180), Palette.Alert);
-        RectNode poster = panel.Picture(Shapes.Rounded(Palette.Teal.Lighter(0.3f)), Place.Top(0, 170, 880, 250)).Box;
+        // The poster starts below the ribbon, as the farm's does, and holds its badge and coin whole.
+        RectNode poster = panel.Picture(Shapes.Rounded(Palette.Teal.Lighter(0.3f)), Place.Top(0, 240, 880, 220)).Box;
         poster.Add(new Mask());
         poster.Sunburst(Place.Center(0, 0, 1000, 1000), Palette.Cream);
-        poster.Picture(Icons.PoliceBadge, Place.Left(70, 0, 190, 190));
-        poster.Picture(Icons.Coin, Place.Right(70, 0, 170, 170));
+        poster.Picture(Icons.PoliceBadge, Place.Left(120, 0, 160, 160));
+        poster.Picture(Icons.Coin, Place.Right(120, 0, 150, 150));
         poster.Heading("GRAB THE BAG!", 76, Place.Center(0, 0, 460, 120), Palette.Gold);
-        panel.Text("Four accomplices drive with you. The police takes the cars one by one: stay ahead, and drift into the garage.",
-            40, Place.Top(0, 440, 860, 150));
+        panel.Text("Four accomplices drive with you. The police take the cars one by one: stay ahead, and drift into the garage.",
+            40, Place.Top(0, 452, 860, 150));
 
         Image[] faces = new Image[Accomplices];
         Label[] names = new Label[Accomplices];
         for (int i = 0; i < Accomplices; i++)
         {
             float x = (i - 1.5f) * 215;
-            Image tile = panel.Tile(Place.Top(x, 620, 195, 195), Palette.Cream);
+            Image tile = panel.Tile(Place.Top(x, 632, 195, 195), Palette.Cream);
             faces[i] = tile.Node.Picture(null, Place.Fill(12));
-            names[i] = panel.Heading("", 36, Place.Top(x, 745, 205, 52), Palette.Cream);
+            names[i] = panel.Heading("", 36, Place.Top(x, 757, 205, 52), Palette.Cream);
         }
 
-        Label stake = panel.Text("", 40, Place.Top(0, 840, 860, 60));
+        Label stake = panel.Text("", 40, Place.Top(0, 848, 860, 60));
         (View Card, Image[] Faces) gang = AddGangCard(main);
         Button accept = panel.PriceButton("ROB IT!", $"{PoliceRaceOfferSpawner.RaceBet}<sprite=0>", Palette.Go, Place.Bottom(200, 120, 440, 190), () =>
         {

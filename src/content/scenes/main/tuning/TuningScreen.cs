@@ -82,8 +82,8 @@ internal sealed class TuningScreen
         Restart.Node.PriceButton("TRY AGAIN", "FREE", Palette.Go, next, game.RestartMinigame);
         foreach (View choice in (View[])[Mounting, Restart])
             choice.Node.PriceButton("AUTO TUNE", price, Palette.Teal, auto, game.AutoMinigame);
-        // Leaving forfeits the price of the tuning, so Esc does not do it, and the player is asked first.
-        Leaving.Node.IconButton("Back", Icons.Back, Place.BottomLeft(112, 135, 150, 156), GiveUpQuestion(opener).Ask, caption: "GIVE UP");
+        // Leaving forfeits the price of the tuning, so the button, and Esc with it, asks the player first.
+        Leaving.Node.IconButton("Back", Icons.Back, Place.BottomLeft(112, 135, 150, 156), GiveUpQuestion(opener).Ask, caption: "GIVE UP").AsBack();
     }
 
     private TuningGiveUp GiveUpQuestion(TuningMinigameOpener opener)

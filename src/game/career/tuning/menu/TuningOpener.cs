@@ -37,7 +37,7 @@ public sealed partial class TuningOpener : Component
     public void OpenTuning()
     {
         if (PlayerData.GetSelectedCar().CarTuningComplete)
-            Refuse("This car in already maxed out", "Cannot open tuning, maxed car");
+            Refuse("This car is already maxed out", "Cannot open tuning, maxed car");
         else if (TuningProgress.ForceNewEra())
             Force(EraOptionsView, "Forcing New Era");
         else if (TuningProgress.ForceSellHome())

@@ -10,6 +10,6 @@ public sealed class RaceTimerDisplay : Component
     public required Label Display { get; init; }
 
     protected override void OnUpdate() => Display.Text = GameEngine.Instance.GameState is GameState.WAITING_FOR_PLAYER or GameState.COUNTDOWN
-        ? "0:00:00"
+        ? "0:00:000"
         : FloatTime.MakeTime(GameEngine.Instance.RaceTime, 1, 2, 2);
 }
