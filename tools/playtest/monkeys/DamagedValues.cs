@@ -117,7 +117,7 @@ public static class DamagedValues
             ("AnalyticsLevelTypesStats", Stats((LevelType.Drift, 2), ((LevelType)9, 2), (LevelType.Jumps, 1)), Stats((LevelType.Drift, 2), (LevelType.Jumps, 1))),
 
             // Names and numbers that another version of the game knows, and this one does not.
-            ("MapDataKey", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Record(mended)).Replace("\"Bar\":", "\"Airport\":2,\"Bar\":", StringComparison.Ordinal)),
+            ("MapDataKey", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Record(mended)).Replace("\"Bar\":", "\"Airport\":2,\"7\":2,\"Bar\":", StringComparison.Ordinal)),
                 Record(mended)),
             ("AnalyticsLevelTypesStats", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Stats((LevelType.Drift, 2))).Replace("\"Drift\":", "\"Drag\":{},\"Drift\":", StringComparison.Ordinal)),
                 Stats((LevelType.Drift, 2))),

@@ -75,7 +75,8 @@ internal static class SaveDamage
                 // The garage comes back as the last-good copy that the next start finds, which is that start's to mend from.
                 return ("the garage emptied", () => hasCar ? Lost(Owned(LastGoodCars()), Owned(PlayerData.GetOwnedCars()), "car of the last good copy") : null);
             }
-            case Map or Stats or Openings when dice.Chance(0.4f):
+            case Stats or Openings:
+            case Map when dice.Chance(0.4f):
                 return UnknownName(key, dice);
             case Map:
             {
@@ -89,6 +90,7 @@ internal static class SaveDamage
             }
             default:
             {
+                // The rewards claimed.
                 List<(int Era, RankTableLevel Level)> claimed = PlayerData.GetRankTableRewardsClaimed();
                 // A reward once claimed stays claimed, whatever became of the list's entries.
                 List<(int, RankTableLevel)> Kept(List<(int, RankTableLevel)> sound) =>

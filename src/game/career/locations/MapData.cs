@@ -20,19 +20,17 @@ public sealed record MapData(Dictionary<MapLocations, MapLocationState> States, 
 
     /// <summary>
     /// A place that the record lacks, as one saved before the place was added does, is as a new player has it; so is one whose
-    /// state or time makes no sense, which is damage. A place that the game no longer has is forgotten.
+    /// state or time makes no sense, which is damage. A place that this version does not have is forgotten: one saved by name
+    /// does not even read (see <see cref="PlayerDataHelper"/>), and one saved by number goes here. Either costs only itself.
     /// </summary>
     public Mending Mend()
     {
+        int removed = 0;
         if (HasGone(States.Keys) || HasGone(Timers.Keys))
         {
             foreach (MapLocations gone in States.Keys.Concat(Timers.Keys).Where(IsGone).ToList())
-            {
-                States.Remove(gone);
-                Timers.Remove(gone);
-            }
+                removed += (States.Remove(gone) ? 1 : 0) + (Timers.Remove(gone) ? 1 : 0);
         }
-        int removed = 0;
         foreach (MapLocations location in Locations)
         {
             if (States.TryGetValue(location, out MapLocationState state) && !Enum.IsDefined(state))
