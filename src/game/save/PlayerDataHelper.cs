@@ -137,8 +137,8 @@ public static class PlayerDataHelper
                 read = takeBack(read, Store.GetLastGood(key) is { } kept ? decode(kept, state) : default, state);
             Store.SetValue(key, read.Rewritten!);
             value = read.Value;
-            string takenBack = read.TakenBack > 0 ? $", {Entries(read.TakenBack)} of its last good copy taken back," : "";
-            Log.Error($"The saved value {key} had {Entries(read.Removed)} that did not read or made no sense. It is kept as {aside}, and the rest of it{takenBack} is used.");
+            string takenBack = read.TakenBack > 0 ? $"; {Entries(read.TakenBack)} of its last good copy {(read.TakenBack == 1 ? "is" : "are")} taken back," : ",";
+            Log.Error($"The saved value {key} had {Entries(read.Removed)} that did not read or made no sense. It is kept as {aside}{takenBack} and the rest of it is used.");
             return true;
         }
 
