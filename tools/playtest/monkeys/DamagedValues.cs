@@ -9,6 +9,9 @@ using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Services.Reports;
 using Vantorra.Game.Trade.Sales;
+using Vantorra.Game.Trade.Wheel;
+using Vantorra.Playtest.Careers;
+using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Monkeys;
 
@@ -117,6 +120,23 @@ public static class DamagedValues
             ("AnalyticsLevelTypesStats", Stats((LevelType.Drift, 2), ((LevelType)9, 2), (LevelType.Jumps, 1)), Stats((LevelType.Drift, 2), (LevelType.Jumps, 1))),
         ];
     }
+
+    /// <summary>
+    /// Values that read well and that an earlier check let through, though the game never writes them, each with the way on that
+    /// it blocked. Played once the game has started on such a value, that way throws <see cref="StuckException"/> where the
+    /// screen offers none.
+    /// </summary>
+    public static List<(string Key, object Damaged, Action<Robot, CareerPlayer> WayOn)> NeverWritten() =>
+    [
+        // No respin goes home: one owed there sent the car home again and again, and the wheel never stopped.
+        ("PaidRespin", (long)MapLocations.Home, (robot, player) =>
+        {
+            if (MapSpinController.IsGuided)
+                return;
+            player.GoHome();
+            robot.RideOut();
+        }),
+    ];
 
     public static byte[] Record<T>(T value) where T : class => SerializationWrapper<T>.Serialize(value);
 
