@@ -128,13 +128,15 @@ public static class DamagedValues
     /// </summary>
     public static List<(string Key, object Damaged, Action<Robot, CareerPlayer> WayOn)> NeverWritten() =>
     [
-        // No respin goes home: one owed there sent the car home again and again, and the wheel never stopped.
+        // No respin goes home: one owed there sent the car home again and again, and the wheel never stopped. A tip may show
+        // in front of the wheel's question, and is no dead end.
         ("PaidRespin", (long)MapLocations.Home, (robot, player) =>
         {
             if (MapSpinController.IsGuided)
                 return;
             player.GoHome();
-            robot.RideOut();
+            robot.Tap("RIDE");
+            robot.WaitUntil(() => Scene.Find<MapSpinController>() is { MapAskForRespin.IsOpen: true }, what: "the wheel to stop");
         }),
     ];
 
