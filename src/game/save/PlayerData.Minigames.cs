@@ -58,8 +58,8 @@ public static partial class PlayerData
 
     public static int GetSpinIndex() => GetInt("SpinIndex", 0, step => step >= 0 && step < SpinCycle.Steps.Count);
 
-    /// <summary>Where a paid respin of the wheel is taking the player, until the car gets there.</summary>
-    public static MapLocations? GetPaidRespin() => GetInt(PaidRespinKey, -1, Defined<MapLocations>) is var location and >= 0 ? (MapLocations)location : null;
+    /// <summary>Where a paid respin of the wheel is taking the player, until that place opens.</summary>
+    public static MapLocations? GetPaidRespin() => GetInt(PaidRespinKey, -1, IsRespinPlace) is var location and >= 0 ? (MapLocations)location : null;
 
     /// <summary>No location removes the key.</summary>
     public static void SetPaidRespin(MapLocations? location)
@@ -75,4 +75,7 @@ public static partial class PlayerData
         int next = GetSpinIndex() + 1;
         SetInt("SpinIndex", next < SpinCycle.Steps.Count ? next : 0);
     }
+
+    /// <summary>The wheel never sells a respin home: one owed there would send the car home for good, spin after spin.</summary>
+    private static bool IsRespinPlace(int location) => Defined<MapLocations>(location) && location != (int)MapLocations.Home;
 }

@@ -2,6 +2,7 @@ using Vantorra.Content;
 using Vantorra.Content.Scenes.Common;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Tuning;
+using Vantorra.Game.Career.Tuning.Workshop;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
@@ -119,10 +120,11 @@ public sealed class KillTests
     [InlineData(2)] // the last frame before it stops
     [InlineData(3)] // stopped there, before GO
     [InlineData(4)] // on the bridge, before the place opens
+    [InlineData(5)] // arrived, while the map closes and the place's room has yet to open
     public void A_respin_of_the_wheel_that_a_kill_cuts_short_still_goes_where_it_was_paid_to_go(int moment)
     {
         MapLocations paidFor;
-        int spin = -1;
+        int spin = -1, opening;
         using (var robot = new Robot())
         {
             MapLocations first = RideOut(robot);
@@ -136,6 +138,9 @@ public sealed class KillTests
             };
             paidFor = robot.WaitForWheel();
             robot.GoToDestination();
+            int arrived = Frame(robot);
+            robot.WaitUntil(() => Scene.Current.Name != SceneNames.Main, what: "the place to open");
+            opening = Frame(robot) - arrived;
             Assert.Null(PlayerData.GetPaidRespin());
         }
 
@@ -154,6 +159,13 @@ public sealed class KillTests
                 robot.Tap("GO!");
                 robot.WaitUntil(() => car.Node.Position != home, what: "the car to set off");
                 Assert.True(car.CarIsAtHome);
+            }
+            if (moment == 5)
+            {
+                Assert.True(paidFor is MapLocations.Cinema or MapLocations.GasStation, $"The respin went to {paidFor}, which opens no room of its own");
+                robot.GoToDestination();
+                robot.Step(opening - 1);
+                Assert.Equal(SceneNames.Main, Scene.Current.Name);
             }
             Assert.Empty(robot.Kill());
             robot.Launch();
@@ -225,6 +237,33 @@ public sealed class KillTests
         robot.TuneCar();
         Assert.Equal(charged, PlayerData.GetCurrentCoins());
         Assert.False(robot.Sees("PAID"));
+    }
+
+    /// <summary>The last wheel is aligned a second before the tuning is given; the score counts the go only with the tuning.</summary>
+    [Theory]
+    [InlineData(0f)]
+    [InlineData(0.5f)]
+    public void A_go_won_in_the_workshop_that_a_kill_cuts_short_before_the_tuning_is_given_counts_once_in_the_score(float seconds)
+    {
+        using var robot = new Robot();
+        Saves.InCareer();
+        var before = (Won: PlayerData.GetTotalSuccessfulTunings(), Tuning: PlayerData.GetSelectedCar().CurrentTuning);
+        OpenTuning(robot);
+        robot.WaitForRoom(MenuScenes.TuningMinigame);
+        int charged = PlayerData.GetCurrentCoins();
+        TuningMinigameController game = robot.Workshop();
+        robot.BreakOff(() => game.CurrentWheel is null && game.PerfectObject.IsActive, () => robot.WinTuning());
+        robot.Wait(seconds);
+        Assert.False(game.TuningMinigameWinView.IsOpen);
+        Assert.Empty(robot.Kill());
+
+        robot.Launch();
+        robot.WaitForRoom(MenuScenes.Home);
+        robot.ClearHomeNews();
+        Assert.Equal(before, (PlayerData.GetTotalSuccessfulTunings(), PlayerData.GetSelectedCar().CurrentTuning));
+        Assert.True(robot.Sees("PAID"));
+        robot.TuneCar();
+        Assert.Equal((before.Won + 1, before.Tuning + 1, charged), (PlayerData.GetTotalSuccessfulTunings(), PlayerData.GetSelectedCar().CurrentTuning, PlayerData.GetCurrentCoins()));
     }
 
     [Fact]
@@ -395,12 +434,14 @@ public sealed class KillTests
     private sealed record Flow(Action Prepare, Action<Robot> Open, Action<Robot> Choose, Action<Robot> Finish, string Delivered, bool MayOwe = false);
 
     /// <summary>Everything of the player's that the flows pay or bring.</summary>
-    private sealed record Holdings(int Coins, int Premium, int Fame, int CarTokens, int HomeTokens, int Estate, int Era, int Selected, string Cars, string Due)
+    /// <param name="Tunings">The tunings won, which count in the player's score.</param>
+    private sealed record Holdings(int Coins, int Premium, int Fame, int Tunings, int CarTokens, int HomeTokens, int Estate, int Era, int Selected, string Cars, string Due)
     {
         public static Holdings Now() => new(
             PlayerData.GetCurrentCoins(),
             PlayerData.GetCurrentPremium(),
             PlayerData.GetCurrentFame(),
+            PlayerData.GetTotalSuccessfulTunings(),
             PlayerData.GetCarTokens(),
             PlayerData.GetHomeTokens(),
             PlayerData.GetRealEstateIndex(),

@@ -13,6 +13,7 @@ using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Services.Reports;
+using Vantorra.Playtest.Careers;
 using Vantorra.Playtest.Monkeys;
 using Vantorra.Playtest.Robots;
 
@@ -460,6 +461,29 @@ public sealed class SavedRecordsTests : IDisposable
             Assert.Equal((1970, 2), (PlayerData.GetCurrentEra(), PlayerData.GetRealEstateIndex()));
             Assert.Contains($"The saved value {key} is damaged", Assert.Single(robot.Journal.Errors), StringComparison.Ordinal);
             Assert.Equal(stored, Preferences.Current.GetValue($"{key}.damaged-1"));
+        });
+    }
+
+    /// <summary>A value that reads well but that the game never writes is damaged too where it would leave a screen with no way on.</summary>
+    [Fact]
+    public void A_value_that_the_game_never_writes_is_damaged_and_leaves_every_way_on_open()
+    {
+        List<(string Key, object Damaged, Action<Robot, CareerPlayer> WayOn)> cases = [];
+        Play(_ => Saves.InCareer(1970));
+        Play(_ =>
+        {
+            StartUp();
+            (cases = DamagedValues.NeverWritten()).ForEach(value => Preferences.Current.SetValue(value.Key, value.Damaged));
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.All(cases, value => Assert.Equal(value.Damaged, Preferences.Current.GetValue($"{value.Key}.damaged-1")));
+            Assert.Equal(cases.Count, robot.Journal.Errors.Count());
+            var player = new CareerPlayer(robot);
+            cases.ForEach(value => value.WayOn(robot, player));
         });
     }
 

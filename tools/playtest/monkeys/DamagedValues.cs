@@ -9,6 +9,9 @@ using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Services.Reports;
 using Vantorra.Game.Trade.Sales;
+using Vantorra.Game.Trade.Wheel;
+using Vantorra.Playtest.Careers;
+using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Monkeys;
 
@@ -124,6 +127,25 @@ public static class DamagedValues
             ("EstateOpenCount", Encoding.UTF8.GetBytes("""{"Value":{"0":3,"x":1,"2":1}}"""), Record(new Dictionary<int, int> { [0] = 3, [2] = 1 })),
         ];
     }
+
+    /// <summary>
+    /// Values that read well and that an earlier check let through, though the game never writes them, each with the way on that
+    /// it blocked. Played once the game has started on such a value, that way throws <see cref="StuckException"/> where the
+    /// screen offers none.
+    /// </summary>
+    public static List<(string Key, object Damaged, Action<Robot, CareerPlayer> WayOn)> NeverWritten() =>
+    [
+        // No respin goes home: one owed there sent the car home again and again, and the wheel never stopped. A tip may show
+        // in front of the wheel's question, and is no dead end.
+        ("PaidRespin", (long)MapLocations.Home, (robot, player) =>
+        {
+            if (MapSpinController.IsGuided)
+                return;
+            player.GoHome();
+            robot.Tap("RIDE");
+            robot.WaitUntil(() => Scene.Find<MapSpinController>() is { MapAskForRespin.IsOpen: true }, what: "the wheel to stop");
+        }),
+    ];
 
     public static byte[] Record<T>(T value) where T : class => SerializationWrapper<T>.Serialize(value);
 

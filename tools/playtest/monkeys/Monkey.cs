@@ -21,6 +21,9 @@ internal sealed class Monkey(Robot robot, Dice dice, CareerPlayer player)
     /// <summary>Of the restarts, the share that find a stored value spoilt.</summary>
     private const float DamageChance = 0.5f;
 
+    /// <summary>Of the spoilt values, the share that read well but that the game never writes.</summary>
+    private const float NeverWrittenChance = 0.2f;
+
     private static readonly Vector2 Canvas = new(1080, 1920);
 
     /// <summary>What must be true of the save once the game has started again on a spoilt value.</summary>
@@ -122,14 +125,23 @@ internal sealed class Monkey(Robot robot, Dice dice, CareerPlayer player)
         robot.Clock.Advance(dice.Chance(0.5f) ? jump : -jump);
     }
 
+    /// <summary>A value that the game never writes is followed by the way on that it once blocked, which must not be stuck.</summary>
     private void Restart()
     {
-        if (dice.Chance(DamageChance) && SaveDamage.DamageOne(Preferences.Current, dice) is var (damage, check))
+        Action<Robot, CareerPlayer>? wayOn = null;
+        bool damaging = dice.Chance(DamageChance);
+        if (damaging && dice.Chance(NeverWrittenChance))
+        {
+            (string damage, wayOn) = SaveDamage.StoreNeverWritten(Preferences.Current, dice);
+            Damages.Add(damage);
+        }
+        else if (damaging && SaveDamage.DamageOne(Preferences.Current, dice) is var (damage, check))
         {
             Damages.Add(damage);
             afterDamage = check;
         }
         robot.Restart();
         robot.Launch();
+        wayOn?.Invoke(robot, player);
     }
 }

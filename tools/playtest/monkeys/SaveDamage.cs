@@ -2,6 +2,8 @@ using System.Text.Json.Nodes;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Save;
+using Vantorra.Playtest.Careers;
+using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Monkeys;
 
@@ -42,6 +44,14 @@ internal static class SaveDamage
         object damaged = Spoil(store.GetValue(key)!, dice);
         store.SetValue(key, damaged);
         return (key, damaged);
+    }
+
+    /// <summary>Stores a value that the game never writes, though an earlier check let it through, and gives the way on that it blocked.</summary>
+    public static (string Damage, Action<Robot, CareerPlayer> WayOn) StoreNeverWritten(Preferences store, Dice dice)
+    {
+        var (key, damaged, wayOn) = dice.Pick(DamagedValues.NeverWritten());
+        store.SetValue(key, damaged);
+        return ($"{key} = {damaged} (never written)", wayOn);
     }
 
     private static (string, Func<string?>)? DamageEntry(string key, Dice dice)

@@ -104,6 +104,8 @@ public sealed partial class MapSpinController : Component
             .AppendCallback(Arrive);
     }
 
+    protected override void OnCreate() => Subscribe<MenuSceneChangedPayload>(_ => PlayerData.SetPaidRespin(null), IsPaidFor);
+
     private static void AskForShadows(RenderQualitySettings quality) => Bus.Publish(new DesiredShadowsPayload(MapSpinShadowsLength, quality));
 
     private void AdvanceCycle()
@@ -153,23 +155,34 @@ public sealed partial class MapSpinController : Component
             });
     }
 
-    // A paid respin is given here, as its place opens: until then a quit leaves the wheel owing the player that place.
+    // A paid respin is given as its place opens: until then a quit leaves the wheel owing the player that place. The farm and the
+    // bank ask their question at once; a room opens only once the map has closed, a second or so later (see OnCreate).
     private void Arrive()
     {
-        PlayerData.SetPaidRespin(null);
         MenuScenes room = LocationRooms.LocationToScenes[CurrentLocation];
         if (CurrentLocation == MapLocations.Farm)
         {
             JumpsMapDisplay.Display();
+            PlayerData.SetPaidRespin(null);
         }
         else if (CurrentLocation == MapLocations.Bank && PoliceRaceOfferSpawner is { } bank && RobberyDisplay is { } robbery)
         {
             bank.SpawnOffer();
             robbery.Display(bank.CurrentOffer!);
+            PlayerData.SetPaidRespin(null);
         }
         else if (SceneChanger.SceneTransitions.ContainsKey(room))
+        {
             SceneChanger.ChangeScene(room);
+        }
         else
+        {
+            PlayerData.SetPaidRespin(null);
             Spin(MapLocations.Home, increaseSpinIndex: false);
+        }
     }
+
+    /// <summary>Whether the room that has just opened is the place of a respin that is owed, reached from the wheel.</summary>
+    private static bool IsPaidFor(MenuSceneChangedPayload change) =>
+        change.OldScene == MenuScenes.Map && PlayerData.GetPaidRespin() is { } paid && LocationRooms.LocationToScenes[paid] == change.NewScene;
 }

@@ -118,9 +118,14 @@ public sealed partial class TuningMinigameController
         if (++WheelIndex == WheelsStates.Length)
         {
             isWon = true;
+            // Counted with the tuning that it wins, as the count is part of the player's score: a quit in the pause counts nothing,
+            // and the go stays owed.
             var (baseLevel, topLevel) = TargetParts();
-            PlayerData.AnalyticsData.TuningManualWon(topLevel, baseLevel);
-            Tween.After(this, PauseSeconds, WinTuning);
+            Tween.After(this, PauseSeconds, () =>
+            {
+                PlayerData.AnalyticsData.TuningManualWon(topLevel, baseLevel);
+                WinTuning();
+            });
             return;
         }
         WheelsStates[WheelIndex] = TuningWheelsState.Current;
