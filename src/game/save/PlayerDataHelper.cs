@@ -342,11 +342,12 @@ public static class PlayerDataHelper
         return true;
     }
 
+    /// <summary>A name that stands twice in one object makes the whole value unreadable, as a tree of entries holds each name once.</summary>
     private static bool TryParse(byte[] bytes, out JsonNode? root)
     {
         try
         {
-            root = JsonNode.Parse(bytes);
+            root = JsonNode.Parse(bytes, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
             return true;
         }
         catch (JsonException)

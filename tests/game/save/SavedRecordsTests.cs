@@ -143,6 +143,7 @@ public sealed class SavedRecordsTests : IDisposable
     [Theory]
     [InlineData("""{"Value":[1,""")]
     [InlineData("""{"Value":"cars"}""")]
+    [InlineData("""{"Value":[{"CarIndex":1,"CarIndex":2,"CurrentTuning":"x"}]}""")]
     public void An_unreadable_record_is_kept_aside_and_reads_as_in_the_last_good_copy_or_as_its_default(string text)
     {
         byte[] damaged = Encoding.UTF8.GetBytes(text);
@@ -168,28 +169,50 @@ public sealed class SavedRecordsTests : IDisposable
         });
     }
 
-    [Fact]
-    public void Start_up_mends_every_unreadable_record_while_the_last_good_copy_still_holds_it()
+    /// <summary>Unreadable at once, or only once every entry has been read, down to a number of the wrong kind.</summary>
+    [Theory]
+    [InlineData(false)]
+    [InlineData(true)]
+    public void Start_up_mends_every_unreadable_record_while_the_last_good_copy_still_holds_it(bool deep)
     {
-        byte[] damaged = "{"u8.ToArray();
-        List<string> records = [];
+        Dictionary<string, byte[]> damaged = [];
         Play(_ => WriteEveryRecord());
         Play(_ =>
         {
             StartUp();
-            records = [.. Preferences.Current.Keys.Where(key => Preferences.Current.GetBytes(key) is not null)];
-            records.ForEach(key => Preferences.Current.SetBytes(key, damaged));
+            foreach (string key in Preferences.Current.Keys.Where(key => Preferences.Current.GetBytes(key) is not null).ToList())
+            {
+                damaged[key] = deep ? WithLastNumberSpoilt(Preferences.Current.GetBytes(key)!) : "{"u8.ToArray();
+                Preferences.Current.SetBytes(key, damaged[key]);
+            }
         });
 
         Play(_ => SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>()));
 
         Play(_ =>
         {
-            Assert.True(records.Count > 10);
-            Assert.Empty(DamagedValues.Uncovered(records));
-            Assert.All(records, key => Assert.Equal(damaged, Preferences.Current.GetBytes($"{key}.damaged-1")));
-            Assert.All(records, key => Assert.NotEqual(damaged, Preferences.Current.GetBytes(key)));
+            Assert.True(damaged.Count > 10);
+            Assert.Empty(DamagedValues.Uncovered(damaged.Keys));
+            Assert.All(damaged, value => Assert.Equal(value.Value, Preferences.Current.GetBytes($"{value.Key}.damaged-1")));
+            Assert.All(damaged, value => Assert.NotEqual(value.Value, Preferences.Current.GetBytes(value.Key)));
         });
+
+        // The last number of the record, which lies deepest in its last entry, as a text: no entry above it reads either.
+        static byte[] WithLastNumberSpoilt(byte[] record)
+        {
+            JsonNode root = JsonNode.Parse(record)!;
+            JsonValue? last = Leaves(root).LastOrDefault(leaf => leaf.GetValueKind() == System.Text.Json.JsonValueKind.Number);
+            last?.ReplaceWith("x");
+            return last is null ? "{"u8.ToArray() : Encoding.UTF8.GetBytes(root.ToJsonString());
+        }
+
+        static IEnumerable<JsonValue> Leaves(JsonNode? node) => node switch
+        {
+            JsonObject members => members.SelectMany(member => Leaves(member.Value)),
+            JsonArray items => items.SelectMany(Leaves),
+            JsonValue leaf => [leaf],
+            _ => [],
+        };
     }
 
     [Fact]
