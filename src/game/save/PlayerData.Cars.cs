@@ -81,40 +81,100 @@ public static partial class PlayerData
     private static List<CarData> ReadCars(Predicate<List<CarData>>? fits = null) => GetList(CarsKey, fits: fits, takeBack: TakeBackCars);
 
     /// <summary>
-    /// A car whose entry does not read, or makes no sense, comes back as the last-good copy holds it, known by its model and its
-    /// state, which is what the player would miss. A car that the copy lacks is lost, and the log says which.
+    /// A car whose entry does not read, or makes no sense, comes back as the last-good copy holds it, which is what the player
+    /// would miss. The garage keeps its order: cars change their state where they stand and are only ever added at the end, so
+    /// each car, read or lost, stands for the next car of its model and state in the copy, in order. A lost car that does not
+    /// even say which it is comes back where the copy holds exactly one car that none stands for, between the cars beside it.
+    /// A car that the copy lacks is lost, and the log says which. What remains keeps its stored order.
     /// </summary>
     private static int TakeBackCars(List<CarData> cars, List<CarData> copy, IReadOnlyList<LostEntry> lost)
     {
-        int taken = 0;
-        foreach (LostEntry entry in lost)
+        // The garage as stored: at each place a car that read, or a lost entry with what it still says of itself.
+        var places = new List<(CarData? Read, LostEntry? Lost, (int Index, CarData.State State)? Identity)>();
+        for (int place = 0, read = 0, next = 0; read < cars.Count || next < lost.Count; place++)
         {
-            if (!TryReadIdentity(entry.Stored, out int index, out CarData.State state))
+            if (next < lost.Count && lost[next].Position == place)
             {
-                Log.Error($"The saved car at place {entry.Position} is lost: it was damaged, even as to which car it is. It was {entry.Stored?.ToJsonString()}");
+                LostEntry entry = lost[next++];
+                places.Add((null, entry, TryReadIdentity(entry.Stored, out int index, out CarData.State state) ? (index, state) : null));
+            }
+            else
+            {
+                CarData car = cars[read++];
+                places.Add((car, null, (car.CarIndex, car.CarState)));
+            }
+        }
+
+        int[] twins = new int[places.Count];
+        bool[] accountedFor = new bool[copy.Count];
+        for (int place = 0, from = 0; place < places.Count; place++)
+        {
+            twins[place] = places[place].Identity is var (index, state) ? copy.FindIndex(from, car => car.Is(state, index)) : -1;
+            if (twins[place] >= 0)
+                (accountedFor[twins[place]], from) = (true, twins[place] + 1);
+        }
+
+        int taken = 0;
+        cars.Clear();
+        for (int place = 0; place < places.Count; place++)
+        {
+            var (read, lostEntry, identity) = places[place];
+            if (read is not null)
+            {
+                cars.Add(read);
                 continue;
             }
-            int kept = cars.Count(car => car.Is(state, index));
-            if (copy.Where(car => car.Is(state, index)).Skip(kept).FirstOrDefault() is not { } older)
+            int twin = identity is null ? Unaccounted(place) : twins[place];
+            if (twin >= 0)
+            {
+                cars.Add(copy[twin]);
+                (accountedFor[twin], taken) = (true, taken + 1);
+            }
+            else if (identity is var (index, state))
             {
                 Log.Error($"The saved car {index} ({state}) is lost: it was damaged, and its last good copy does not hold it.");
-                continue;
             }
-            cars.Insert(Math.Min(entry.Position, cars.Count), older);
-            taken++;
+            else
+            {
+                Log.Error($"The saved car at place {lostEntry!.Value.Position} is lost: it was damaged, even as to which car it is, and its last good copy holds no one car in its place. It was {StoredJson.Describe(lostEntry.Value.Stored)}");
+            }
         }
         return taken;
+
+        // The one car of the copy that none stands for between the twins of the nearest places on either side, when this is the
+        // only place there that does not say which car it is.
+        int Unaccounted(int place)
+        {
+            int before = place - 1, after = place + 1;
+            while (before >= 0 && twins[before] < 0 && places[before].Identity is not null)
+                before--;
+            while (after < places.Count && twins[after] < 0 && places[after].Identity is not null)
+                after++;
+            if (before >= 0 && places[before].Identity is null || after < places.Count && places[after].Identity is null)
+                return -1;
+            int from = before < 0 ? 0 : twins[before] + 1, to = after == places.Count ? copy.Count : twins[after];
+            int[] candidates = [.. Enumerable.Range(from, Math.Max(to - from, 0)).Where(i => !accountedFor[i])];
+            return candidates is [var only] ? only : -1;
+        }
     }
 
+    /// <summary>Which car a lost entry says it is, if its model and its state still read; bytes that are not text say nothing.</summary>
     private static bool TryReadIdentity(JsonNode? stored, out int index, out CarData.State state)
     {
         (index, state) = (-1, default);
-        if (stored is not JsonObject car || car[nameof(CarData.CarIndex)] is not JsonValue carIndex || car[nameof(CarData.CarState)] is not JsonValue carState)
+        try
+        {
+            if (stored is not JsonObject car || car[nameof(CarData.CarIndex)] is not JsonValue carIndex || car[nameof(CarData.CarState)] is not JsonValue carState)
+                return false;
+            if (!carIndex.TryGetValue(out index) || !carState.TryGetValue(out int number) || !Enum.IsDefined((CarData.State)number))
+                return false;
+            state = (CarData.State)number;
+            return true;
+        }
+        catch (InvalidOperationException)
+        {
             return false;
-        if (!carIndex.TryGetValue(out index) || !carState.TryGetValue(out int number) || !Enum.IsDefined((CarData.State)number))
-            return false;
-        state = (CarData.State)number;
-        return true;
+        }
     }
 
     private static CarData? FindOwnedCar(int index) => GetAllSavedCars().Find(car => car.Is(CarData.State.Owned, index));

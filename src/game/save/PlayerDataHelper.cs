@@ -1,6 +1,7 @@
 using System.Text.Json;
 using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
 
 namespace Vantorra.Game.Save;
 
@@ -78,9 +79,11 @@ public static class PlayerDataHelper
     /// <summary>A fresh copy of the stored list, without the entries that make no sense; empty when there is none.</summary>
     /// <param name="fits">What the list as a whole must be, beyond its entries; one that is not is damaged.</param>
     /// <param name="takeBack">Where the list has lost entries, takes back what its last-good copy holds of them.</param>
+    /// <remarks>A list that lost entries is judged as a whole once it has taken back what it can.</remarks>
     public static List<T> GetList<T>(string key, Predicate<T>? validEntry = null, Predicate<List<T>>? fits = null, TakeBack<T>? takeBack = null) =>
-        TryRead(key, (validEntry, fits, takeBack), static (stored, check) => AsList(stored, check.validEntry, check.fits), out List<T>? read,
-            static (read, copy, check) => check.takeBack is null ? read : TakeBackInto(read, copy, check.takeBack)) ? read ?? [] : [];
+        TryRead(key, (validEntry, fits, takeBack), static (stored, check) => AsList(stored, check.validEntry, check.fits),
+            out List<T>? read, static (read, copy, check) => Fit(check.takeBack is null || copy is not { } older ? read : TakeBackInto(read, older, check.takeBack), check.fits))
+            ? read ?? [] : [];
 
     /// <summary>A fresh copy of the stored dictionary, without the entries that make no sense; empty when there is none.</summary>
     public static Dictionary<TKey, TValue> GetDictionary<TKey, TValue>(string key, Func<TKey, TValue, bool> validEntry) where TKey : notnull =>
@@ -116,14 +119,17 @@ public static class PlayerDataHelper
     /// replaced as the class says, with one line in the log; false means that the key is now absent. The check comes in as
     /// <paramref name="state"/>, so that a sound read allocates nothing.
     /// </summary>
-    /// <param name="takeBack">Given a mended value and its last-good copy as read (damaged when there is none), what is to be used.</param>
+    /// <param name="complete">
+    /// Given a mended value and its last-good copy as read (damaged when there is none), what is to be used; given the copy itself
+    /// as the mended value, with no copy beside it, whether it stands.
+    /// </param>
     private static bool TryRead<TState, T>(string key, TState state, Func<object, TState, Decoded<T>> decode, out T value,
-        Func<Decoded<T>, Decoded<T>, TState, Decoded<T>>? takeBack = null)
+        Func<Decoded<T>, Decoded<T>?, TState, Decoded<T>>? complete = null)
     {
         value = default!;
         if (Store.GetValue(key) is not { } stored)
             return false;
-        Decoded<T> read = decode(stored, state);
+        Decoded<T> read = Decode(stored, state, decode);
         if (read.Verdict == Verdict.Sound)
         {
             value = read.Value;
@@ -131,10 +137,11 @@ public static class PlayerDataHelper
         }
 
         string aside = SetAside(key, stored);
+        object? kept = Store.GetLastGood(key);
+        if (read.Verdict == Verdict.Mended && complete is not null)
+            read = Complete(read, kept is null ? default : Decode(kept, state, decode), state, complete);
         if (read.Verdict == Verdict.Mended)
         {
-            if (takeBack is not null)
-                read = takeBack(read, Store.GetLastGood(key) is { } kept ? decode(kept, state) : default, state);
             Store.SetValue(key, read.Rewritten!);
             value = read.Value;
             string takenBack = read.TakenBack > 0 ? $"; {Entries(read.TakenBack)} of its last good copy {(read.TakenBack == 1 ? "is" : "are")} taken back," : ",";
@@ -142,9 +149,11 @@ public static class PlayerDataHelper
             return true;
         }
 
-        Decoded<T> older = Store.GetLastGood(key) is { } copy ? decode(copy, state) : default;
+        Decoded<T> older = kept is null ? default : Decode(kept, state, decode);
+        if (older.Verdict == Verdict.Mended && complete is not null)
+            older = Complete(older, null, state, complete);
         if (older.Verdict != Verdict.Damaged)
-            Store.SetValue(key, older.Rewritten ?? Store.GetLastGood(key)!);
+            Store.SetValue(key, older.Rewritten ?? kept!);
         else
             Store.DeleteKey(key);
         value = older.Value;
@@ -156,6 +165,36 @@ public static class PlayerDataHelper
         };
         Log.Error($"The saved value {key} is damaged. It is kept as {aside}, and {replacement} is used.");
         return older.Verdict != Verdict.Damaged;
+    }
+
+    /// <summary>
+    /// What a stored value reads as. The bytes are the player's, and not to be trusted: whatever fails in reading them, by any
+    /// exception, is the damage of that value alone, and never of the start. A record is UTF-8 text, so bytes that are not are
+    /// damaged too, though a reader that skips a name that it does not know would let them through.
+    /// </summary>
+    private static Decoded<T> Decode<TState, T>(object stored, TState state, Func<object, TState, Decoded<T>> decode)
+    {
+        try
+        {
+            return stored is byte[] bytes && !Utf8.IsValid(bytes) ? default : decode(stored, state);
+        }
+        catch (Exception)
+        {
+            return default;
+        }
+    }
+
+    /// <summary>As <see cref="Decode"/>: what fails in completing a mended value damages it whole.</summary>
+    private static Decoded<T> Complete<TState, T>(Decoded<T> mended, Decoded<T>? copy, TState state, Func<Decoded<T>, Decoded<T>?, TState, Decoded<T>> complete)
+    {
+        try
+        {
+            return complete(mended, copy, state);
+        }
+        catch (Exception)
+        {
+            return default;
+        }
     }
 
     /// <summary>Keeps a damaged value under a name of its own, and gives that name. Apart, so that a sound read builds nothing.</summary>
@@ -183,7 +222,7 @@ public static class PlayerDataHelper
     private static Decoded<T?> AsRecord<T>(object stored, Predicate<T>? fits) where T : class
     {
         int unreadable = 0;
-        if (stored is not byte[] bytes || !TryDeserialize(bytes, out T? value) && !TryDeserializeReadable(bytes, out value, out unreadable))
+        if (stored is not byte[] bytes || !TryDeserialize(bytes, out T? value) && !StoredJson.TryDeserializeReadable(bytes, out value, out unreadable))
             return default;
         if (value is null)
             return new(Verdict.Sound, null);
@@ -195,6 +234,7 @@ public static class PlayerDataHelper
     /// A list is read whole where it can be. Where it cannot, or where an entry makes no sense, each entry is read by itself,
     /// and only those that do not read or make no sense are lost; a list that is not even one is damaged.
     /// </summary>
+    /// <param name="fits">What the list must be as a whole: judged here when it reads whole, and otherwise once it has taken back what it can.</param>
     private static Decoded<List<T>?> AsList<T>(object stored, Predicate<T>? validEntry, Predicate<List<T>>? fits)
     {
         if (stored is not byte[] bytes)
@@ -212,7 +252,7 @@ public static class PlayerDataHelper
                 removed += mending.Removed;
             }
             if (allStand)
-                return Judge(entries, Mending.Removing(removed), fits);
+                return Judge(entries, Mending.Removing(removed), removed == 0 ? fits : null);
         }
         return AsListEntryByEntry(bytes, validEntry, fits);
     }
@@ -220,7 +260,7 @@ public static class PlayerDataHelper
     /// <summary>Each lost entry is remembered as it was stored, so that it can be known again in the last-good copy.</summary>
     private static Decoded<List<T>?> AsListEntryByEntry<T>(byte[] bytes, Predicate<T>? validEntry, Predicate<List<T>>? fits)
     {
-        if (!TryParse(bytes, out JsonNode? root) || root is not JsonObject envelope || !envelope.TryGetPropertyValue("Value", out JsonNode? items))
+        if (!StoredJson.TryParse(bytes, out JsonNode? root) || root is not JsonObject envelope || !envelope.TryGetPropertyValue("Value", out JsonNode? items))
             return default;
         if (items is null)
             return new(Verdict.Sound, null);
@@ -232,8 +272,8 @@ public static class PlayerDataHelper
         int removed = 0;
         for (int i = 0; i < stored.Count; i++)
         {
-            int unreadable = Prune(stored[i], info);
-            if (TryDeserialize(stored[i], info, out T? entry) && Check(entry, validEntry) is { CanStand: true } mending)
+            int unreadable = StoredJson.Prune(stored[i], info);
+            if (StoredJson.TryDeserialize(stored[i], info, out T? entry) && Check(entry, validEntry) is { CanStand: true } mending)
             {
                 entries.Add(entry!);
                 removed += unreadable + mending.Removed;
@@ -243,7 +283,8 @@ public static class PlayerDataHelper
                 lost.Add(new(i, stored[i]));
             }
         }
-        Decoded<List<T>?> read = Judge(entries, Mending.Removing(removed + lost.Count), fits);
+        removed += lost.Count;
+        Decoded<List<T>?> read = Judge(entries, Mending.Removing(removed), removed == 0 ? fits : null);
         return read.Verdict == Verdict.Mended ? read with { Lost = lost } : read;
     }
 
@@ -269,7 +310,7 @@ public static class PlayerDataHelper
     private static Decoded<Dictionary<TKey, TValue>?> AsDictionary<TKey, TValue>(object stored, Func<TKey, TValue, bool> validEntry) where TKey : notnull
     {
         int removed = 0;
-        if (stored is not byte[] bytes || !TryDeserialize(bytes, out Dictionary<TKey, TValue>? entries) && !TryDeserializeReadable(bytes, out entries, out removed))
+        if (stored is not byte[] bytes || !TryDeserialize(bytes, out Dictionary<TKey, TValue>? entries) && !StoredJson.TryDeserializeReadable(bytes, out entries, out removed))
             return default;
         if (entries is null)
             return new(Verdict.Sound, null);
@@ -280,6 +321,10 @@ public static class PlayerDataHelper
         }
         return Judge(entries, Mending.Removing(removed), fits: null);
     }
+
+    /// <summary>A read list that is not what <paramref name="fits"/> asks of it as a whole is damaged.</summary>
+    private static Decoded<List<T>?> Fit<T>(Decoded<List<T>?> read, Predicate<List<T>>? fits) =>
+        read.Value is { } entries && fits?.Invoke(entries) == false ? default : read;
 
     private static Decoded<T?> Judge<T>(T value, Mending mending, Predicate<T>? fits) where T : class
     {
@@ -312,99 +357,6 @@ public static class PlayerDataHelper
         catch (JsonException)
         {
             value = null;
-            return false;
-        }
-    }
-
-    private static bool TryDeserialize<T>(JsonNode? node, JsonTypeInfo<T> info, out T? value)
-    {
-        try
-        {
-            value = node.Deserialize(info);
-            return true;
-        }
-        catch (JsonException)
-        {
-            value = default;
-            return false;
-        }
-    }
-
-    /// <summary>The stored record without what does not read in it (see <see cref="Prune"/>); false when that leaves it as unreadable.</summary>
-    private static bool TryDeserializeReadable<T>(byte[] bytes, out T? value, out int unreadable) where T : class
-    {
-        (value, unreadable) = (null, 0);
-        if (!TryParse(bytes, out JsonNode? root) || (unreadable = Prune(root, SaveJson.For<SerializationWrapper<T>>())) == 0)
-            return false;
-        if (!TryDeserialize(root, SaveJson.For<SerializationWrapper<T>>(), out SerializationWrapper<T>? wrapper))
-            return false;
-        value = wrapper?.Value;
-        return true;
-    }
-
-    /// <summary>A name that stands twice in one object makes the whole value unreadable, as a tree of entries holds each name once.</summary>
-    private static bool TryParse(byte[] bytes, out JsonNode? root)
-    {
-        try
-        {
-            root = JsonNode.Parse(bytes, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-            return true;
-        }
-        catch (JsonException)
-        {
-            root = null;
-            return false;
-        }
-    }
-
-    /// <summary>
-    /// Takes out of a stored value, however deep, each entry of a list or a dictionary that does not read as its kind: a key
-    /// that names a place or a kind of game that this version does not know, say, or a count that is not a number. Gives how
-    /// many went. An entry that reads but holds such an entry deeper keeps the rest of itself.
-    /// </summary>
-    private static int Prune(JsonNode? node, JsonTypeInfo info)
-    {
-        int removed = 0;
-        switch (info.Kind, node)
-        {
-            case (JsonTypeInfoKind.Object, JsonObject members):
-                foreach (JsonPropertyInfo member in info.Properties)
-                {
-                    if (members[member.Name] is { } value)
-                        removed += Prune(value, info.Options.GetTypeInfo(member.PropertyType));
-                }
-                break;
-            case (JsonTypeInfoKind.Dictionary, JsonObject entries):
-                foreach (var (name, value) in entries.ToList())
-                {
-                    int inner = Prune(value, info.Options.GetTypeInfo(info.ElementType!));
-                    bool reads = Reads(new JsonObject { [name] = value?.DeepClone() }, info);
-                    removed += reads ? inner : entries.Remove(name) ? 1 : 0;
-                }
-                break;
-            case (JsonTypeInfoKind.Enumerable, JsonArray items):
-                for (int i = items.Count - 1; i >= 0; i--)
-                {
-                    int inner = Prune(items[i], info.Options.GetTypeInfo(info.ElementType!));
-                    bool reads = Reads(new JsonArray(items[i]?.DeepClone()), info);
-                    if (!reads)
-                        items.RemoveAt(i);
-                    removed += reads ? inner : 1;
-                }
-                break;
-        }
-        return removed;
-    }
-
-    private static bool Reads(JsonNode node, JsonTypeInfo info)
-    {
-        try
-        {
-            JsonSerializer.Deserialize(node, info);
-            return true;
-        }
-        catch (JsonException)
-        {
             return false;
         }
     }

@@ -169,6 +169,56 @@ public sealed class SavedRecordsTests : IDisposable
         });
     }
 
+    /// <summary>
+    /// A name or a text that is not UTF-8, or holds half of a character, fails deeper in the reader than JSON that does not
+    /// parse; it is damage all the same, and the start goes on.
+    /// </summary>
+    [Fact]
+    public void A_value_whose_bytes_are_not_text_is_damaged_whole_and_the_start_goes_on()
+    {
+        Play(_ =>
+        {
+            Saves.InCareer(1990);
+            PlayerData.IncreaseEstateOpenCount(5);
+            PlayerData.Set1v1WonAgainst([3, 1]);
+            PlayerData.AnalyticsData.WinLevel(LevelType.Jumps);
+            PlayerData.GetMapData();
+            StartUp();
+        });
+        Dictionary<string, (byte[] Sound, byte[] Damaged)> cases = [];
+        Play(_ =>
+        {
+            byte[] Sound(string key) => Preferences.Current.GetBytes(key)!;
+            // A byte that is no character of UTF-8, after the first letter of the first name within the value.
+            byte[] NotText(string key) => [.. Sound(key)[..12], 0xE1, .. Sound(key)[12..]];
+            cases["EstateOpenCount"] = (Sound("EstateOpenCount"), Encoding.Latin1.GetBytes("{\"Value\":{\"1\xE1\":1}}"));
+            cases["Won1v1AgainstKey"] = (Sound("Won1v1AgainstKey"), """{"Value":[3,"x"],"\uD800":0}"""u8.ToArray());
+            cases["MapDataKey"] = (Sound("MapDataKey"), NotText("MapDataKey"));
+            cases["CarDatas"] = (Sound("CarDatas"), NotText("CarDatas"));
+            cases["AnalyticsLevelTypesStats"] = (Sound("AnalyticsLevelTypesStats"),
+                Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Sound("AnalyticsLevelTypesStats")).Replace("\"Jumps\"", "\"\\uD800\"", StringComparison.Ordinal)));
+            foreach (var (key, value) in cases)
+                Preferences.Current.SetBytes(key, value.Damaged);
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Equal(cases.Count, robot.Journal.Errors.Count(line => line.Contains("is damaged", StringComparison.Ordinal)));
+            // The home counts its opening on top of what the copy gave.
+            Assert.Equal(1, PlayerData.GetEstateOpenCount(5));
+            Assert.All(cases.Where(value => value.Key != "EstateOpenCount"), value => Assert.Equal(value.Value.Sound, Preferences.Current.GetBytes(value.Key)));
+            Assert.All(cases, value => Assert.Equal(value.Value.Damaged, Preferences.Current.GetBytes($"{value.Key}.damaged-1")));
+        });
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Empty(robot.Journal.Errors);
+        });
+    }
+
     /// <summary>Unreadable at once, or only once every entry has been read, down to a number of the wrong kind.</summary>
     [Theory]
     [InlineData(false)]
@@ -293,12 +343,24 @@ public sealed class SavedRecordsTests : IDisposable
     [Fact]
     public void A_damaged_entry_costs_only_itself_and_the_value_as_it_was_is_kept_aside()
     {
-        List<(string Key, object OneDamaged, object Kept)> cases = [];
+        List<(string Key, object OneDamaged, object Kept, object? LastGood)> cases = [];
         Play(_ => cases = DamagedValues.OneEntry());
         foreach (var round in cases.GroupBy(value => value.Key).SelectMany(key => key.Select((value, i) => (value, i))).GroupBy(pair => pair.i))
         {
             var values = round.Select(pair => pair.value).ToList();
-            Play(_ => values.ForEach(value => Preferences.Current.SetValue(value.Key, value.OneDamaged)));
+            Play(_ =>
+            {
+                PlayerData.SetTutorialProgress(TutorialStage.TutorialFinished);
+                foreach (var value in values)
+                {
+                    if (value.LastGood is null)
+                        Preferences.Current.DeleteKey(value.Key);
+                    else
+                        Preferences.Current.SetValue(value.Key, value.LastGood);
+                }
+                PlayerDataHelper.KeepAsLastGood();
+                values.ForEach(value => Preferences.Current.SetValue(value.Key, value.OneDamaged));
+            });
             Play(robot =>
             {
                 SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
@@ -459,7 +521,7 @@ public sealed class SavedRecordsTests : IDisposable
     /// <summary>Values that read well, but not with the rest of the save, are damaged too, and come back from the last-good copy.</summary>
     [Theory]
     [InlineData("CarDatas", """{"Value":[]}""")]
-    [InlineData("CarDatas", """{"Value":[{"CarIndex":-1}]}""")]
+    [InlineData("CarDatas", """{"Value":[{"CarIndex":1,"CarState":1}]}""")]
     [InlineData("RealEstate", 5L)]
     public void A_value_that_does_not_fit_the_rest_of_the_save_is_damaged(string key, object damaged)
     {

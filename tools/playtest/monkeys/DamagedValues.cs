@@ -1,4 +1,5 @@
 using System.Text;
+using System.Text.Json.Nodes;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Ranks;
 using Vantorra.Game.Career.Trophies;
@@ -86,9 +87,10 @@ public static class DamagedValues
 
     /// <summary>
     /// The lists and records of entries, each with one entry damaged: the start must keep all the others, which is what the
-    /// third value holds, as it is stored.
+    /// third value holds, as it is stored. Where a last-good copy is given, the start takes back from it what the list lost;
+    /// where none is, the copy holds nothing of the key.
     /// </summary>
-    public static List<(string Key, object OneDamaged, object Kept)> OneEntry()
+    public static List<(string Key, object OneDamaged, object Kept, object? LastGood)> OneEntry()
     {
         CarData tiny = new(2, Color.White, 1, CarData.State.Owned, Cars), fast = new(0, Color.Black, 2, CarData.State.Owned, Cars);
         CarData offered = new(1, Color.White, 0, CarData.State.ToBuy, Cars);
@@ -100,31 +102,44 @@ public static class DamagedValues
         string league = Encoding.UTF8.GetString(League(1990, Rival(1990)));
         return
         [
-            ("CarDatas", Record<List<CarData>>([tiny, fast with { CurrentTuning = 99 }, offered]), Record<List<CarData>>([tiny, offered])),
+            ("CarDatas", Record<List<CarData>>([tiny, fast with { CurrentTuning = 99 }, offered]), Record<List<CarData>>([tiny, offered]), null),
             ("CarDatas", Encoding.UTF8.GetBytes(cars.Replace("\"CurrentTuning\":2", "\"CurrentTuning\":\"x\"", StringComparison.Ordinal)),
-                Record<List<CarData>>([tiny, offered])),
-            ("Won1v1AgainstKey", Record<List<int>>([3, -1, 1]), Record<List<int>>([3, 1])),
-            ("Won5AgainstKey", Encoding.UTF8.GetBytes("""{"Value":[4,"x",6]}"""), Record<List<int>>([4, 6])),
-            ("MasteredEras", Record<List<int>>([1950, 1955]), Record<List<int>>([1950])),
-            ("TuningsPaidFor", Record<List<int>>([2, -2]), Record<List<int>>([2])),
-            ("TrophyProgressKey", Trophies((1970, 5), (1234, 5)), Trophies((1970, 5))),
-            ("LastDisplayedTrophies", Trophies((1970, 5), (1990, -5)), Trophies((1970, 5))),
+                Record<List<CarData>>([tiny, offered]), null),
+            ("Won1v1AgainstKey", Record<List<int>>([3, -1, 1]), Record<List<int>>([3, 1]), null),
+            ("Won5AgainstKey", Encoding.UTF8.GetBytes("""{"Value":[4,"x",6]}"""), Record<List<int>>([4, 6]), null),
+            ("MasteredEras", Record<List<int>>([1950, 1955]), Record<List<int>>([1950]), null),
+            ("TuningsPaidFor", Record<List<int>>([2, -2]), Record<List<int>>([2]), null),
+            ("TrophyProgressKey", Trophies((1970, 5), (1234, 5)), Trophies((1970, 5)), null),
+            ("LastDisplayedTrophies", Trophies((1970, 5), (1990, -5)), Trophies((1970, 5)), null),
             ("CurrentRankTable", Encoding.UTF8.GetBytes(league.Replace("\"Enemies\":[", "\"Enemies\":[null,", StringComparison.Ordinal)),
-                Encoding.UTF8.GetBytes(league)),
+                Encoding.UTF8.GetBytes(league), null),
             ("RankTableRewardsClaimed", Record<List<(int, RankTableLevel)>>([(1950, RankTableLevel.MASTERS), (1970, (RankTableLevel)3), (1970, RankTableLevel.ROOKIES)]),
-                Record<List<(int, RankTableLevel)>>([(1950, RankTableLevel.MASTERS), (1970, RankTableLevel.ROOKIES)])),
-            ("MapDataKey", Record(map), Record(mended)),
-            ("EstateOpenCount", Record(new Dictionary<int, int> { [0] = 3, [1] = -1, [2] = 1 }), Record(new Dictionary<int, int> { [0] = 3, [2] = 1 })),
+                Record<List<(int, RankTableLevel)>>([(1950, RankTableLevel.MASTERS), (1970, RankTableLevel.ROOKIES)]), null),
+            ("MapDataKey", Record(map), Record(mended), null),
+            ("EstateOpenCount", Record(new Dictionary<int, int> { [0] = 3, [1] = -1, [2] = 1 }), Record(new Dictionary<int, int> { [0] = 3, [2] = 1 }), null),
             ("PortCarsKey", Record(new PortCarsData { CarsUnlockedByPort = [5, -5, 2], PayedForPort = true }),
-                Record(new PortCarsData { CarsUnlockedByPort = [5, 2], PayedForPort = true })),
-            ("AnalyticsLevelTypesStats", Stats((LevelType.Drift, 2), ((LevelType)9, 2), (LevelType.Jumps, 1)), Stats((LevelType.Drift, 2), (LevelType.Jumps, 1))),
+                Record(new PortCarsData { CarsUnlockedByPort = [5, 2], PayedForPort = true }), null),
+            ("AnalyticsLevelTypesStats", Stats((LevelType.Drift, 2), ((LevelType)9, 2), (LevelType.Jumps, 1)), Stats((LevelType.Drift, 2), (LevelType.Jumps, 1)), null),
 
             // Names and numbers that another version of the game knows, and this one does not.
             ("MapDataKey", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Record(mended)).Replace("\"Bar\":", "\"Airport\":2,\"7\":2,\"Bar\":", StringComparison.Ordinal)),
-                Record(mended)),
+                Record(mended), null),
             ("AnalyticsLevelTypesStats", Encoding.UTF8.GetBytes(Encoding.UTF8.GetString(Stats((LevelType.Drift, 2))).Replace("\"Drift\":", "\"Drag\":{},\"Drift\":", StringComparison.Ordinal)),
-                Stats((LevelType.Drift, 2))),
-            ("EstateOpenCount", Encoding.UTF8.GetBytes("""{"Value":{"0":3,"x":1,"2":1}}"""), Record(new Dictionary<int, int> { [0] = 3, [2] = 1 })),
+                Stats((LevelType.Drift, 2)), null),
+            ("EstateOpenCount", Encoding.UTF8.GetBytes("""{"Value":{"0":3,"x":1,"2":1}}"""), Record(new Dictionary<int, int> { [0] = 3, [2] = 1 }), null),
+
+            // A damaged car comes back as the last-good copy holds it, and the garage keeps its order.
+            ("CarDatas", Spoilt([tiny, fast, offered], 1, "CarIndex"), Record<List<CarData>>([tiny, fast, offered]), Record<List<CarData>>([tiny, fast, offered])),
+            ("CarDatas", Spoilt([tiny, fast, offered], 1, "CarState"), Record<List<CarData>>([tiny, fast, offered]), Record<List<CarData>>([tiny, fast, offered])),
+            ("CarDatas", Spoilt([fast, tiny with { CurrentTuning = 2 }, tiny with { CurrentTuning = 0 }], 1, "CurrentTuning"),
+                Record<List<CarData>>([fast, tiny with { CurrentTuning = 2 }, tiny with { CurrentTuning = 0 }]),
+                Record<List<CarData>>([fast, tiny with { CurrentTuning = 2 }, tiny with { CurrentTuning = 0 }])),
+            ("CarDatas", Spoilt(Spoilt([fast, tiny with { CurrentTuning = 2 }, fast with { Color = Color.White }], 1, "CurrentTuning"), 0, null),
+                Record<List<CarData>>([tiny with { CurrentTuning = 2 }, fast with { Color = Color.White }]),
+                Record<List<CarData>>([tiny with { CurrentTuning = 2 }, fast with { Color = Color.White }])),
+            // The only owned car is the damaged one, and a car sold since the copy stays sold.
+            ("CarDatas", Spoilt([tiny, fast with { CarState = CarData.State.Sold }], 0, "CurrentTuning"),
+                Record<List<CarData>>([tiny, fast with { CarState = CarData.State.Sold }]), Record<List<CarData>>([tiny, fast])),
         ];
     }
 
@@ -148,6 +163,19 @@ public static class DamagedValues
     ];
 
     public static byte[] Record<T>(T value) where T : class => SerializationWrapper<T>.Serialize(value);
+
+    private static byte[] Spoilt(List<CarData> cars, int entry, string? member) => Spoilt(Record(cars), entry, member);
+
+    /// <summary>The garage with one member of one car as a text that no number reads; with no member named, the whole car.</summary>
+    private static byte[] Spoilt(byte[] garage, int entry, string? member)
+    {
+        JsonNode stored = JsonNode.Parse(garage)!;
+        if (member is null)
+            stored["Value"]![entry] = "x";
+        else
+            stored["Value"]![entry]![member] = "x";
+        return Encoding.UTF8.GetBytes(stored.ToJsonString());
+    }
 
     private static string Rival(int era) => StaticDependency.Resolve<DatabaseEnemyFinder>().EnemiesNames(rand: false, era)[0];
 
