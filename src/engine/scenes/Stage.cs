@@ -88,7 +88,7 @@ internal sealed class Stage
         DestroyDoomed();
         // The scene that went is garbage now, and the black screen between the two hides the pause it takes to hand its memory back.
         GC.Collect(GC.MaxGeneration, GCCollectionMode.Aggressive, blocking: true, compacting: true);
-        Time.Scale = 1;
+        Time.BeginScene();
         Scene = new Scene(name);
         build(Scene);
         Root.Attach(Scene.Root);

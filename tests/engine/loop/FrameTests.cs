@@ -52,6 +52,25 @@ public sealed class FrameTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_stops_game_time_and_physics_at_any_scale_and_keeps_the_scale_set_meanwhile_on_real_time()
+    {
+        Probe probe = rig.Root.Add(new Probe("p", calls));
+        (rig.FrameSeconds, Time.Scale) = (0.02f, 0.2f);
+        rig.Step();
+        (Time.Paused, float game, float real) = (true, Time.Game, Time.Real);
+        Tween.After(probe, 0.5f, () => Time.Scale = 0.5f).OnRealTime();
+        calls.Clear();
+        rig.Wait(1);
+        Assert.Equal((0, game, 0f, 0.5f), (calls.Count(call => call == "p step"), Time.Game, Time.Delta, Time.Scale));
+        Assert.Equal(real + 1, Time.Real, 1e-4f);
+
+        Time.Paused = false;
+        rig.Wait(1);
+        Assert.Equal(25, calls.Count(call => call == "p step"));
+        Assert.Equal(game + 0.5f, Time.Game, 1e-4f);
+    }
+
+    [Fact]
     public void A_press_and_release_within_one_frame_is_seen_as_a_press_then_a_release()
     {
         InputQueue.Press(Screen.Center);

@@ -79,13 +79,13 @@ public sealed class LifeTests : IDisposable
     }
 
     [Fact]
-    public void A_scene_load_spares_only_what_is_kept_and_resets_the_time_scale()
+    public void A_scene_load_spares_only_what_is_kept_and_resets_the_time_scale_and_the_pause()
     {
         Node kept = rig.Root.Child("Kept"), lost = rig.Root.Child("Lost");
         kept.KeepAcrossScenes();
-        Time.Scale = 0.2f;
+        (Time.Scale, Time.Paused) = (0.2f, true);
         rig.Load(_ => { });
-        Assert.Equal((true, false, 1f), (kept.IsActive, lost.Exists(), Time.Scale));
+        Assert.Equal((true, false, 1f, false), (kept.IsActive, lost.Exists(), Time.Scale, Time.Paused));
     }
 
     [Fact]

@@ -19,7 +19,7 @@ public sealed partial class CareerPlayer
 {
     private static bool IsRacing => In(SceneNames.Race) && !GameEngine.Instance.GameOver;
 
-    private static bool IsPaused => In(SceneNames.Race) && Time.Scale == 0 && GameEngine.Instance.GameState is GameState.DRIVING or GameState.GAMEOVER;
+    private static bool IsPaused => In(SceneNames.Race) && Time.Paused && GameEngine.Instance.GameState is GameState.DRIVING or GameState.GAMEOVER;
 
     private static bool In(string scene) => Scene.Current.Name == scene;
 

@@ -49,6 +49,34 @@ public sealed class RaceFlowTests : IDisposable
         Assert.True(Race.PlayerCar.Distance > stoppedAt);
     }
 
+    // The wreck's slow motion lasts half a second of real time, which runs on through a pause.
+    [Theory]
+    [InlineData(0.1f, 1, 1)]
+    [InlineData(0.1f, 0.2f, 0.2f)]
+    [InlineData(0.45f, 0.1f, 1)]
+    public void A_pause_in_the_wreck_slow_motion_holds_and_resumes_at_the_scale_of_the_moment(float pausedAfter, float pausedFor, float resumed)
+    {
+        Enter();
+        robot.DriveUntil(() => Race.PlayerCar.JumpRotateAngle > 170);
+        robot.Hold(false);
+        robot.WaitUntil(() => Race.PlayerCar.IsWrecked);
+        Assert.Equal(0.2f, Time.Scale);
+        robot.Wait(pausedAfter);
+
+        robot.Press(Key.Space);
+        (float clock, Vector3[] bodies) = (Race.RaceTime, Bodies());
+        robot.Wait(pausedFor);
+        Assert.Equal(clock, Race.RaceTime);
+        Assert.Equal(bodies, Bodies());
+
+        robot.Press(Key.Space);
+        Assert.Equal(resumed, Time.Scale);
+        robot.Step();
+        Assert.Equal(clock + robot.FrameSeconds * resumed, Race.RaceTime, 1e-4f);
+
+        static Vector3[] Bodies() => [.. Race.Enviro.ActiveCars.Select(car => car.Node.Position), .. Scene.FindAll<Rigidbody>().Select(body => body.Node.Position)];
+    }
+
     [Fact]
     public void A_win_pays_the_pot_and_is_recorded_and_ends_the_tutorial()
     {

@@ -98,6 +98,31 @@ public sealed class PoliceRaceTests : IDisposable
     }
 
     [Fact]
+    public void A_pause_in_the_drift_holds_its_slow_motion_and_resumes_where_the_easing_stood()
+    {
+        Saves.InCareer(1990, coins: Coins);
+        robot.EnterPoliceRace();
+        robot.DriveUntil(() => Race.PlayerCar.FinalDriftController is not null);
+        robot.Hold(false);
+        robot.Wait(0.2f);
+
+        robot.Press(Key.Space);
+        (float scale, float clock, float distance) = (Time.Scale, Race.RaceTime, Race.PlayerCar.Distance);
+        Assert.InRange(scale, 0.55f, 0.95f);
+        for (int frame = 0; frame < 120; frame++)
+        {
+            robot.Step();
+            Assert.Equal((scale, clock, distance), (Time.Scale, Race.RaceTime, Race.PlayerCar.Distance));
+        }
+
+        robot.Press(Key.Space);
+        Assert.Equal(scale, Time.Scale);
+        robot.Step();
+        Assert.InRange(Time.Scale, 0.5f, scale - 1e-4f);
+        Assert.True(Race.PlayerCar.Distance > distance);
+    }
+
+    [Fact]
     public void A_replay_runs_the_same_job_again_for_the_same_stake()
     {
         Saves.InCareer(1970, coins: Coins, premium: 5);
