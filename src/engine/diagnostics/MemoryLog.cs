@@ -12,6 +12,9 @@ public sealed class MemoryLog : ILogSink
 
     public IEnumerable<string> Errors => lines.Where(line => line.Level == LogLevel.Error).Select(line => line.Text);
 
+    /// <summary>The errors and the warnings.</summary>
+    public IEnumerable<string> Problems => lines.Where(line => line.Level >= LogLevel.Warning).Select(line => line.Text);
+
     public void Write(LogLevel level, string line, Exception? exception)
     {
         if (lines.Count == Capacity)

@@ -46,14 +46,16 @@ public sealed class MigrationTests : IDisposable
         Assert.Equal(expected, PlayerData.GetSelectedCar().CurrentTuning);
     }
 
+    /// <summary>Half of a character in a name breaks a record, or the list of cars, as torn JSON does.</summary>
     [Theory]
-    [InlineData("null")]
-    [InlineData("{ torn")]
-    public void Old_records_are_stored_again_and_a_broken_one_is_dropped(string noCars)
+    [InlineData("null", "[broken")]
+    [InlineData("{ torn", "[broken")]
+    [InlineData("""{"\uD800":[5]}""", """{"\uD800":1}""")]
+    public void Old_records_are_stored_again_and_a_broken_one_is_dropped(string noCars, string brokenRecord)
     {
         Store.SetBytes("CurrentRankTable", """{"Level":1,"Era":1970,"Enemies":[{"Name":"Ace","RankPoints":4}]}"""u8.ToArray());
         Store.SetBytes("TrophyProgressKey", """{"Points":[{"Era":1950,"Race":2,"Points":7}]}"""u8.ToArray());
-        Store.SetBytes("EstateOpenCount", "[broken"u8.ToArray());
+        Store.SetBytes("EstateOpenCount", System.Text.Encoding.UTF8.GetBytes(brokenRecord));
         PlayerData.SetRankTableRewardsClaimed([(1950, RankTableLevel.MASTERS)]);
 
         Migrate(noCars, tunings: 0);

@@ -6,7 +6,10 @@ using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Commands;
 
-/// <summary>Plays from an empty save to the end of the career, or to the start of an era, and judges the pace.</summary>
+/// <summary>
+/// Plays from an empty save to the end of the career, or to the start of an era, and judges the pace. It can leave the save it
+/// played as text, for the fuzz to spoil (see <see cref="PlayedSave"/>).
+/// </summary>
 public sealed class CareerCommand : ICommand
 {
     private const int LastEstate = 9, CarsOfCareer = 29;
@@ -15,11 +18,11 @@ public sealed class CareerCommand : ICommand
 
     public string Name => "career";
 
-    public string Usage => "[--seed N] [--until ERA]";
+    public string Usage => "[--seed N] [--until ERA] [--save FILE]";
 
     public Outcome Run(string[] arguments)
     {
-        var options = new Options(arguments, "--seed", "--until");
+        var options = new Options(arguments, "--seed", "--until", "--save");
         int seed = options.Number("--seed") ?? 1;
         int? until = options.Number("--until");
         if (until is { } year && !PlayerData.Eras.Contains(year))
@@ -28,6 +31,8 @@ public sealed class CareerCommand : ICommand
         using var robot = new Robot(new RobotSetup { Seed = seed, FrameSeconds = 1 / 30f });
         var player = new CareerPlayer(robot, seed);
         Exception? mishap = Play(robot, player, until);
+        if (options.Text("--save") is { } file)
+            PlayedSave.Write(Preferences.Current, file);
         Diary diary = player.Diary;
         foreach (var (era, tally) in diary.Eras)
             Console.WriteLine($"{era}: {tally}");

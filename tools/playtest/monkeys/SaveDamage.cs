@@ -9,7 +9,8 @@ namespace Vantorra.Playtest.Monkeys;
 
 /// <summary>
 /// Spoils one stored value, as a player who edits the save or a failing disk might: a value of another kind, a negative
-/// count, an index far outside its table, a date that does not decode, or a record that lacks one of its entries. Or it spoils
+/// count, an index far outside its table, a date that does not decode, a record that lacks one of its entries, or bytes spoilt
+/// one at a time. Or it spoils
 /// a single entry of the garage, the map or the rewards claimed, empties the garage, or writes a place, a kind of game or an
 /// estate that this version does not know into a record and its last-good copy, as a later version would; and tells afterwards
 /// whether the start lost anything sound beside it, or anything that the last-good copy held of what it spoilt.
@@ -19,6 +20,8 @@ internal static class SaveDamage
     private const string Garage = "CarDatas", Map = "MapDataKey", Rewards = "RankTableRewardsClaimed";
 
     private const string Stats = "AnalyticsLevelTypesStats", Openings = "EstateOpenCount";
+
+    private const float ByteLevelChance = 0.5f;
 
     /// <summary>
     /// Spoils a value or an entry picked at random, and says what it did; nothing when the save is empty. The check, run once
@@ -198,8 +201,10 @@ internal static class SaveDamage
     private static List<(int Car, Color Paint, int Tuning)> Owned(List<CarData> cars) =>
         [.. cars.Where(car => car.CarState == CarData.State.Owned).Select(car => (car.CarIndex, car.Color, car.CurrentTuning))];
 
+    /// <summary>Half the time, bytes spoilt as <see cref="SaveFuzz"/> spoils them: a bit flipped, a byte past UTF-8 in a name, and so on.</summary>
     private static object Spoil(object value, Dice dice) => value switch
     {
+        _ when dice.Chance(ByteLevelChance) => SaveFuzz.SpoilOnce(value, dice).Damaged,
         byte[] record when dice.Chance(0.75f) && WithoutAnEntry(record, dice) is { } spoilt => spoilt,
         long or double => dice.Range(0, 5) switch
         {

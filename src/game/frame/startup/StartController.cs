@@ -21,19 +21,25 @@ public sealed class StartController : Component
 
     public void StartLoading()
     {
-        if (PlayerData.Ver1PrefsPresent)
-            Migrate();
-        SaveRepair.Run(CarFinder);
-
-        // Only now does every value make sense, so only now may the save's last-good copy be replaced.
-        PlayerDataHelper.KeepAsLastGood();
+        ReadSave(CarFinder);
         StartRoutine(DelayStart());
     }
 
-    private void Migrate()
+    /// <summary>What the start does with the save before anything plays on it.</summary>
+    public static void ReadSave(DatabaseCarFinder finder)
+    {
+        if (PlayerData.Ver1PrefsPresent)
+            Migrate(finder);
+        SaveRepair.Run(finder);
+
+        // Only now does every value make sense, so only now may the save's last-good copy be replaced.
+        PlayerDataHelper.KeepAsLastGood();
+    }
+
+    private static void Migrate(DatabaseCarFinder finder)
     {
         Log.Info("Detected Ver 1 Prefs! Attempting to translate them to Ver 2");
-        Ver1PrefsToVer2Converter.ConvertOldPrefs(CarFinder);
+        Ver1PrefsToVer2Converter.ConvertOldPrefs(finder);
         Log.Info("Restored cars: " + string.Concat(PlayerData.GetAllSavedCars().Select(car =>
             $"\n<color=#{car.Color.ToHex()}>{car.CarIndex}</color> tuning {car.CurrentTuning}/{car.MaxTuning}")));
         Log.Info($"Restored progress: car tokens {PlayerData.GetCarTokens()} home tokens {PlayerData.GetHomeTokens()}");
