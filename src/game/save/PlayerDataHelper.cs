@@ -163,7 +163,8 @@ public static class PlayerDataHelper
             Verdict.Mended => $"its last good copy, less {Entries(older.Removed)} that made no sense there,",
             _ => "its default",
         };
-        Log.Error($"The saved value {key} is damaged. It is kept as {aside}, and {replacement} is used.");
+        string failure = read.Failure is { } thrown ? $" Reading it failed: {thrown.GetType().Name}: {thrown.Message.ReplaceLineEndings(" ")}" : "";
+        Log.Error($"The saved value {key} is damaged. It is kept as {aside}, and {replacement} is used.{failure}");
         return older.Verdict != Verdict.Damaged;
     }
 
@@ -178,9 +179,9 @@ public static class PlayerDataHelper
         {
             return stored is byte[] bytes && !Utf8.IsValid(bytes) ? default : decode(stored, state);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            return default;
+            return new Decoded<T> { Failure = failure };
         }
     }
 
@@ -191,9 +192,9 @@ public static class PlayerDataHelper
         {
             return complete(mended, copy, state);
         }
-        catch (Exception)
+        catch (Exception failure)
         {
-            return default;
+            return new Decoded<T> { Failure = failure };
         }
     }
 
@@ -363,12 +364,14 @@ public static class PlayerDataHelper
 
     /// <summary>
     /// What a stored value reads as; the default one is a damaged value. <see cref="Rewritten"/> is a mended one as it is to be
-    /// stored, <see cref="Lost"/> the entries of a mended list that it lost.
+    /// stored, <see cref="Lost"/> the entries of a mended list that it lost, <see cref="Failure"/> what a damaged one threw.
     /// </summary>
     private readonly record struct Decoded<T>(Verdict Verdict, T Value, int Removed = 0, object? Rewritten = null)
     {
         public IReadOnlyList<LostEntry>? Lost { get; init; }
 
         public int TakenBack { get; init; }
+
+        public Exception? Failure { get; init; }
     }
 }

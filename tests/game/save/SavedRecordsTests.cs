@@ -206,6 +206,8 @@ public sealed class SavedRecordsTests : IDisposable
             robot.Launch();
             robot.WaitForRoom(MenuScenes.Home);
             Assert.Equal(cases.Count, robot.Journal.Errors.Count(line => line.Contains("is damaged", StringComparison.Ordinal)));
+            Assert.Contains(robot.Journal.Errors, line => line.Contains("Won1v1AgainstKey", StringComparison.Ordinal)
+                && line.EndsWith("Reading it failed: InvalidOperationException: Cannot read incomplete UTF-16 JSON text as string with missing low surrogate.", StringComparison.Ordinal));
             // The home counts its opening on top of what the copy gave.
             Assert.Equal(1, PlayerData.GetEstateOpenCount(5));
             Assert.All(cases.Where(value => value.Key != "EstateOpenCount"), value => Assert.Equal(value.Value.Sound, Preferences.Current.GetBytes(value.Key)));
