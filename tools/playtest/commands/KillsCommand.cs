@@ -50,7 +50,7 @@ public sealed class KillsCommand : ICommand
         var faults = new List<string>();
         var spoilt = new HashSet<string>();
         double firstPicture = 2;
-        int kills = 0, duringStartUp = 0, afterOpening = 0, spoils = 0, whileOwed = 0;
+        int kills = 0, duringStartUp = 0, afterOpening = 0, spoils = 0, spoiltBytes = 0, whileOwed = 0;
         try
         {
             for (int kill = 1; kill <= times && faults.Count == 0; kill++)
@@ -74,7 +74,8 @@ public sealed class KillsCommand : ICommand
                 {
                     spoilt.Add(damage.Key);
                     spoils++;
-                    Console.WriteLine($"Before start {kill}, the save is edited: {damage.Key} = {Describe(damage.Damaged)}");
+                    spoiltBytes += damage.Way is null ? 0 : 1;
+                    Console.WriteLine($"Before start {kill}, the save is edited: {damage}");
                 }
 
                 using var game = new RealProgram(display, folder.FullName);
@@ -120,6 +121,7 @@ public sealed class KillsCommand : ICommand
             InStartUp = duringStartUp,
             InStartUpWithTheSaveOpen = afterOpening,
             SpoiltValues = spoils,
+            SpoiltBytes = spoiltBytes,
             DeathsWhileOwed = whileOwed,
             Faults = faults.Count,
         });
@@ -221,11 +223,11 @@ public sealed class KillsCommand : ICommand
         values.GetValueOrDefault(key) is byte[] bytes ? SerializationWrapper<List<T>>.Deserialize(bytes)?.Value ?? [] : [];
 
     /// <summary>Spoils one value of the save, as the monkey does, while the game is not running.</summary>
-    private static (string Key, object Damaged)? Spoil(string saveFolder, Dice dice)
+    private static Spoilt? Spoil(string saveFolder, Dice dice)
     {
         using var medium = new SaveFolder(saveFolder, notice => throw new InvalidOperationException(notice));
         var store = new Preferences(medium);
-        (string Key, object Damaged)? damage = SaveDamage.SpoilOne(store, dice);
+        Spoilt? damage = SaveDamage.SpoilOne(store, dice);
         store.Commit();
         return damage;
     }

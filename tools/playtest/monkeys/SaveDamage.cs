@@ -32,21 +32,19 @@ internal static class SaveDamage
         string[] keys = [.. store.Keys.Intersect([Garage, Map, Rewards, Stats, Openings]).Order(StringComparer.Ordinal)];
         if (keys.Length > 0 && dice.Chance(0.5f) && DamageEntry(dice.Pick(keys), dice) is { } spoilt)
             return spoilt;
-        return SpoilOne(store, dice) is var (key, damaged)
-            ? ($"{key} = {(damaged is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : damaged)}", () => null)
-            : null;
+        return SpoilOne(store, dice) is { } damage ? ($"{damage}", () => null) : null;
     }
 
-    /// <summary>Spoils a value picked at random, and gives its key and what it holds now; nothing when the save is empty.</summary>
-    public static (string Key, object Damaged)? SpoilOne(Preferences store, Dice dice)
+    /// <summary>Spoils a value picked at random, and says how; nothing when the save is empty.</summary>
+    public static Spoilt? SpoilOne(Preferences store, Dice dice)
     {
         string[] keys = [.. store.Keys.Where(key => !key.Contains(".damaged-", StringComparison.Ordinal)).Order(StringComparer.Ordinal)];
         if (keys.Length == 0)
             return null;
         string key = dice.Pick(keys);
-        object damaged = Spoil(store.GetValue(key)!, dice);
+        var (damaged, way) = Spoil(store.GetValue(key)!, dice);
         store.SetValue(key, damaged);
-        return (key, damaged);
+        return new Spoilt(key, damaged, way);
     }
 
     /// <summary>Stores a value that the game never writes, though an earlier check let it through, and gives the way on that it blocked.</summary>
@@ -201,20 +199,23 @@ internal static class SaveDamage
     private static List<(int Car, Color Paint, int Tuning)> Owned(List<CarData> cars) =>
         [.. cars.Where(car => car.CarState == CarData.State.Owned).Select(car => (car.CarIndex, car.Color, car.CurrentTuning))];
 
-    /// <summary>Half the time, bytes spoilt as <see cref="SaveFuzz"/> spoils them: a bit flipped, a byte past UTF-8 in a name, and so on.</summary>
-    private static object Spoil(object value, Dice dice) => value switch
+    /// <summary>
+    /// Half the time, bytes spoilt as <see cref="SaveFuzz"/> spoils them, which says how: a bit flipped, a byte past UTF-8 in a
+    /// name, and so on. Otherwise a value that is plain to see.
+    /// </summary>
+    private static (object Damaged, string? Way) Spoil(object value, Dice dice) => value switch
     {
-        _ when dice.Chance(ByteLevelChance) => SaveFuzz.SpoilOnce(value, dice).Damaged,
-        byte[] record when dice.Chance(0.75f) && WithoutAnEntry(record, dice) is { } spoilt => spoilt,
-        long or double => dice.Range(0, 5) switch
+        _ when dice.Chance(ByteLevelChance) => SaveFuzz.SpoilOnce(value, dice),
+        byte[] record when dice.Chance(0.75f) && WithoutAnEntry(record, dice) is { } spoilt => (spoilt, null),
+        long or double => (dice.Range(0, 5) switch
         {
             0 => "x",
             1 => -(long)dice.Range(1, 100),
             2 => (long)dice.Range(21, 1000),
             3 => long.MaxValue,
             _ => 1L << 40,
-        },
-        _ => (long)dice.Range(0, 3),
+        }, null),
+        _ => ((long)dice.Range(0, 3), null),
     };
 
     /// <summary>The record with one member of one of its objects taken out; nothing when it has none.</summary>
@@ -243,4 +244,12 @@ internal static class SaveDamage
         JsonArray items => items.SelectMany(Objects),
         _ => [],
     };
+}
+
+/// <summary>A value spoilt: what it holds now, and the way its bytes were spoilt, where they were.</summary>
+internal readonly record struct Spoilt(string Key, object Damaged, string? Way)
+{
+    public override string ToString() => Way is null
+        ? $"{Key} = {(Damaged is byte[] bytes ? System.Text.Encoding.UTF8.GetString(bytes) : Damaged)}"
+        : $"{Key} with {Way}";
 }

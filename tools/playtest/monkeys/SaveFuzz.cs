@@ -88,7 +88,7 @@ public static class SaveFuzz
     }
 
     /// <summary>One way picked at random, for the monkey and the kills.</summary>
-    public static (string Way, object Damaged) SpoilOnce(object value, Dice dice) => dice.Pick(Spoilt(value, dice).ToList());
+    public static (object Damaged, string Way) SpoilOnce(object value, Dice dice) => dice.Pick(Spoilt(value, dice).Select(spoilt => (spoilt.Damaged, spoilt.Way)).ToList());
 
     private static Finding Try(string found, string folder, Dictionary<string, object> sound, string key, object damaged, string damage)
     {
