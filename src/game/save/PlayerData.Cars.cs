@@ -1,4 +1,3 @@
-using System.Text.Json.Nodes;
 using Vantorra.Game.Trade.Sales;
 using static Vantorra.Game.Save.PlayerDataHelper;
 
@@ -96,7 +95,7 @@ public static partial class PlayerData
             if (next < lost.Count && lost[next].Position == place)
             {
                 LostEntry entry = lost[next++];
-                places.Add((null, entry, TryReadIdentity(entry.Stored, out int index, out CarData.State state) ? (index, state) : null));
+                places.Add((null, entry, TryReadIdentity(entry, out int index, out CarData.State state) ? (index, state) : null));
             }
             else
             {
@@ -136,7 +135,7 @@ public static partial class PlayerData
             }
             else
             {
-                Log.Error($"The saved car at place {lostEntry!.Value.Position} is lost: it was damaged, even as to which car it is, and its last good copy holds no one car in its place. It was {StoredJson.Describe(lostEntry.Value.Stored)}");
+                Log.Error($"The saved car at place {lostEntry!.Value.Position} is lost: it was damaged, even as to which car it is, and its last good copy holds no one car in its place. It was {lostEntry.Value.Describe()}");
             }
         }
         return taken;
@@ -158,23 +157,14 @@ public static partial class PlayerData
         }
     }
 
-    /// <summary>Which car a lost entry says it is, if its model and its state still read; bytes that are not text say nothing.</summary>
-    private static bool TryReadIdentity(JsonNode? stored, out int index, out CarData.State state)
+    /// <summary>Which car a lost entry says it is, if its model and its state still read.</summary>
+    private static bool TryReadIdentity(LostEntry entry, out int index, out CarData.State state)
     {
-        (index, state) = (-1, default);
-        try
-        {
-            if (stored is not JsonObject car || car[nameof(CarData.CarIndex)] is not JsonValue carIndex || car[nameof(CarData.CarState)] is not JsonValue carState)
-                return false;
-            if (!carIndex.TryGetValue(out index) || !carState.TryGetValue(out int number) || !Enum.IsDefined((CarData.State)number))
-                return false;
-            state = (CarData.State)number;
-            return true;
-        }
-        catch (InvalidOperationException)
-        {
+        state = default;
+        if (!entry.TryReadInt(nameof(CarData.CarIndex), out index) | !entry.TryReadInt(nameof(CarData.CarState), out int number) || !Enum.IsDefined((CarData.State)number))
             return false;
-        }
+        state = (CarData.State)number;
+        return true;
     }
 
     private static CarData? FindOwnedCar(int index) => GetAllSavedCars().Find(car => car.Is(CarData.State.Owned, index));
