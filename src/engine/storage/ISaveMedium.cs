@@ -1,6 +1,7 @@
 namespace Vantorra.Engine.Storage;
 
-/// <summary>Where <see cref="Preferences"/> outlive the process. A value is a long, a double, a string or a byte array.</summary>
+/// <summary>Where <see cref="Preferences"/> outlive the process. A value is a long, a double, a string or a byte array, or
+/// <see cref="DBNull"/> for a key stored with no value, which only a damaged or edited file holds.</summary>
 public interface ISaveMedium
 {
     /// <summary>The values to start the run with.</summary>

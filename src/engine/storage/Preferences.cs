@@ -51,13 +51,16 @@ public sealed class Preferences(ISaveMedium? medium = null)
 
     public void SetBytes(string key, byte[] value) => Set(key, value);
 
-    /// <summary>What the key holds, of whichever kind: a long, a double, a string or a byte array; null when it is absent.</summary>
+    /// <summary>
+    /// What the key holds, of whichever kind: a long, a double, a string or a byte array, or <see cref="DBNull"/> for a key stored
+    /// with no value, which the game never writes; null when it is absent.
+    /// </summary>
     public object? GetValue(string key) => values.GetValueOrDefault(key);
 
     /// <summary>Stores a value of one of the kinds that <see cref="GetValue"/> gives, such as one read from the last-good copy.</summary>
     public void SetValue(string key, object value)
     {
-        if (value is not (long or double or string or byte[]))
+        if (value is not (long or double or string or byte[] or DBNull))
             throw new ArgumentException($"A {value.GetType().Name} cannot be stored.", nameof(value));
         Set(key, value);
     }

@@ -68,7 +68,8 @@ internal sealed class PrefsTable : IDisposable
         if (Run("PRAGMA integrity_check") is not "ok")
             return null;
         using SqliteCommand command = connection.CreateCommand();
-        command.CommandText = "SELECT key, value FROM prefs WHERE key IS NOT NULL AND value IS NOT NULL";
+        // The game never stores NULL, so a NULL value is kept as the damage that it is, for the reader of its key to judge.
+        command.CommandText = "SELECT key, value FROM prefs WHERE key IS NOT NULL";
         using SqliteDataReader rows = command.ExecuteReader();
         var values = new Dictionary<string, object>();
         while (rows.Read())

@@ -37,8 +37,11 @@ public sealed record CarData : ISavedRecord
 
     public Color Color { get; set; }
 
+    /// <summary>The model, by which the garage knows the car: an entry that does not say it, or its state, is not a car.</summary>
+    [JsonRequired]
     public int CarIndex { get; set; }
 
+    [JsonRequired]
     public State CarState { get; set; }
 
     public int Year { get; set; }

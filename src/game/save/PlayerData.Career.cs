@@ -82,7 +82,7 @@ public static partial class PlayerData
 
     public static void SetLastDisplayedTuningProgress(DisplayedPlayerTuning shown) => SetAny(DisplayedTuningKey, shown);
 
-    private static int KeepClaimed(List<(int, RankTableLevel)> claimed, List<(int, RankTableLevel)> copy, IReadOnlyList<LostEntry> lost)
+    private static int KeepClaimed(List<(int, RankTableLevel)> claimed, List<(int, RankTableLevel)> copy, IReadOnlyList<LostEntry> lost, ICollection<string> losses)
     {
         int before = claimed.Count;
         foreach ((int, RankTableLevel) reward in copy)

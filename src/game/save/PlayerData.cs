@@ -17,7 +17,8 @@ public static partial class PlayerData
     /// <summary>A development build starts a new player rich.</summary>
     public static bool DebugValues => Runtime.Current.Options.ProductName.Contains("Debug", StringComparison.Ordinal);
 
-    public static bool Ver1PrefsPresent => HasKey(SaveKeys.Ver1OwnedCars);
+    /// <summary>The first version kept its cars as a text: a key of that name that holds anything else, such as no value, converts nothing.</summary>
+    public static bool Ver1PrefsPresent => Preferences.Current.GetValue(SaveKeys.Ver1OwnedCars) is string;
 
     private static Analytics Reports => StaticDependency.Resolve<Analytics>();
 

@@ -80,10 +80,14 @@ public static class PlayerDataHelper
     /// <param name="fits">What the list as a whole must be, beyond its entries; one that is not is damaged.</param>
     /// <param name="takeBack">Where the list has lost entries, takes back what its last-good copy holds of them.</param>
     /// <remarks>A list that lost entries is judged as a whole once it has taken back what it can.</remarks>
-    public static List<T> GetList<T>(string key, Predicate<T>? validEntry = null, Predicate<List<T>>? fits = null, TakeBack<T>? takeBack = null) =>
-        TryRead(key, (validEntry, fits, takeBack), static (stored, check) => AsList(stored, check.validEntry, check.fits),
+    public static List<T> GetList<T>(string key, Predicate<T>? validEntry = null, Predicate<List<T>>? fits = null, TakeBack<T>? takeBack = null)
+    {
+        if (fits is not null && !HasKey(key) && !fits([]))
+            TakeBackMissing(key);
+        return TryRead(key, (validEntry, fits, takeBack), static (stored, check) => AsList(stored, check.validEntry, check.fits),
             out List<T>? read, static (read, copy, check) => Fit(check.takeBack is null || copy is not { } older ? read : TakeBackInto(read, older, check.takeBack), check.fits))
             ? read ?? [] : [];
+    }
 
     /// <summary>A fresh copy of the stored dictionary, without the entries that make no sense; empty when there is none.</summary>
     public static Dictionary<TKey, TValue> GetDictionary<TKey, TValue>(string key, Func<TKey, TValue, bool> validEntry) where TKey : notnull =>
@@ -146,6 +150,8 @@ public static class PlayerDataHelper
             value = read.Value;
             string takenBack = read.TakenBack > 0 ? $"; {Entries(read.TakenBack)} of its last good copy {(read.TakenBack == 1 ? "is" : "are")} taken back," : ",";
             Log.Error($"The saved value {key} had {Entries(read.Removed)} that did not read or made no sense. It is kept as {aside}{takenBack} and the rest of it is used.");
+            foreach (string loss in read.Losses ?? [])
+                Log.Error(loss);
             return true;
         }
 
@@ -196,6 +202,18 @@ public static class PlayerDataHelper
         {
             return new Decoded<T> { Failure = failure };
         }
+    }
+
+    /// <summary>
+    /// A key that the game removes reads as never written; but one whose default the rest of the save cannot take, such as no
+    /// garage once the port has given a car, was lost, and comes back from the last-good copy where that holds it.
+    /// </summary>
+    private static void TakeBackMissing(string key)
+    {
+        if (Store.GetLastGood(key) is not { } kept)
+            return;
+        Store.SetValue(key, kept);
+        Log.Error($"The saved value {key} is missing, though the rest of the save cannot do without it. Its last good copy is used.");
     }
 
     /// <summary>Keeps a damaged value under a name of its own, and gives that name. Apart, so that a sound read builds nothing.</summary>
@@ -304,8 +322,9 @@ public static class PlayerDataHelper
     {
         if (read.Value is not { } entries)
             return read;
-        int taken = takeBack(entries, copy.Verdict == Verdict.Damaged ? [] : copy.Value ?? [], read.Lost ?? []);
-        return taken == 0 ? read : read with { TakenBack = taken, Rewritten = SerializationWrapper<List<T>>.Serialize(entries) };
+        List<string> losses = [];
+        int taken = takeBack(entries, copy.Verdict == Verdict.Damaged ? [] : copy.Value ?? [], read.Lost ?? [], losses);
+        return (taken == 0 ? read : read with { TakenBack = taken, Rewritten = SerializationWrapper<List<T>>.Serialize(entries) }) with { Losses = losses };
     }
 
     private static Decoded<Dictionary<TKey, TValue>?> AsDictionary<TKey, TValue>(object stored, Func<TKey, TValue, bool> validEntry) where TKey : notnull
@@ -364,13 +383,16 @@ public static class PlayerDataHelper
 
     /// <summary>
     /// What a stored value reads as; the default one is a damaged value. <see cref="Rewritten"/> is a mended one as it is to be
-    /// stored, <see cref="Lost"/> the entries of a mended list that it lost, <see cref="Failure"/> what a damaged one threw.
+    /// stored, <see cref="Lost"/> the entries of a mended list that it lost, <see cref="Losses"/> what of those its take-back could
+    /// not bring back, <see cref="Failure"/> what a damaged one threw.
     /// </summary>
     private readonly record struct Decoded<T>(Verdict Verdict, T Value, int Removed = 0, object? Rewritten = null)
     {
         public IReadOnlyList<LostEntry>? Lost { get; init; }
 
         public int TakenBack { get; init; }
+
+        public IReadOnlyList<string>? Losses { get; init; }
 
         public Exception? Failure { get; init; }
     }

@@ -10,7 +10,8 @@ using Vantorra.Game.Trade.Sales;
 namespace Vantorra.Game.Save;
 
 /// <summary>Every kind of record that the save holds. Their member names are part of its format.</summary>
-[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true)]
+[JsonSourceGenerationOptions(IncludeFields = true, RespectNullableAnnotations = true, RespectRequiredConstructorParameters = true,
+    Converters = [typeof(FiniteSingleConverter), typeof(FiniteDoubleConverter)])]
 [JsonSerializable(typeof(SerializationWrapper<List<int>>))]
 [JsonSerializable(typeof(SerializationWrapper<List<CarData>>))]
 [JsonSerializable(typeof(SerializationWrapper<List<(int, RankTableLevel)>>))]

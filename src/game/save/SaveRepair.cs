@@ -88,7 +88,8 @@ public static class SaveRepair
             PlayerData.AddCar(new CarData(PortCarRandomizer.TutorialCar, Paints()[0], 0, CarData.State.Owned, finder));
             drivable.Add(PortCarRandomizer.TutorialCar);
         }
-        PlayerData.SelectCar(drivable[0]);
-        Log.Warning($"The selected car {selected} is not one that the player owns; car {drivable[0]} is selected instead");
+        // The car added last is the one that the player most likely raced: the newest and, as a rule, the fastest.
+        PlayerData.SelectCar(drivable[^1]);
+        Log.Warning($"The selected car {selected} is not one that the player owns; car {drivable[^1]} is selected instead");
     }
 }

@@ -1,6 +1,7 @@
 using System.Reflection;
 using System.Text;
 using System.Text.Json.Nodes;
+using Microsoft.Data.Sqlite;
 using Vantorra.Content;
 using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Career.Ranks;
@@ -517,6 +518,127 @@ public sealed class SavedRecordsTests : IDisposable
             Assert.Equal(2, Preferences.Current.Keys.Count(key => key.Contains(".damaged-", StringComparison.Ordinal)));
             Assert.All(Preferences.Current.Keys.Where(key => key.Contains(".damaged-", StringComparison.Ordinal)), key => Assert.Null(Preferences.Current.GetLastGood(key)));
             Assert.NotNull(Preferences.Current.GetLastGood("CarDatas"));
+        });
+    }
+
+    /// <summary>
+    /// A number past the range of its kind reads as infinity, which no write could store again: such a value is damage where it
+    /// stands, however deep, and every write after the start saves.
+    /// </summary>
+    [Fact]
+    public void A_number_that_could_not_be_written_back_is_damage_and_the_garage_saves_after_the_start()
+    {
+        CarData tiny = null!;
+        Play(_ =>
+        {
+            Saves.InCareer(1990);
+            tiny = Saves.GiveCar("Tiny", tuning: 1, paint: "Purple");
+            StartUp();
+        });
+        Play(_ =>
+        {
+            Edit("CarDatas", cars => cars.AsArray().Single(car => (int)car!["CarIndex"]! == tiny.CarIndex)!["Color"]!["B"] = JsonNode.Parse("1e400"));
+            Preferences.Current.SetBytes("PendingCarSale", """{"Value":{"Option":1,"Fame":2,"Coins":3,"Paint":{"R":1,"G":1e400,"B":1,"A":1}}}"""u8.ToArray());
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Equal(tiny, PlayerData.GetOwnedCars().Single(car => car.CarIndex == tiny.CarIndex));
+            Assert.Null(PlayerData.GetPendingCarSale());
+            Assert.Equal(["CarDatas", "PendingCarSale"], robot.Journal.Errors.Select(line => line.Split(' ')[3]).Order(StringComparer.Ordinal));
+            Saves.GiveCar(Saves.MiddleCar(2030));
+        });
+        Play(_ => Assert.Contains(PlayerData.GetOwnedCars(), car => car.CarIndex == StaticDependency.Resolve<DatabaseCarFinder>().GetIndex(Saves.MiddleCar(2030))));
+    }
+
+    /// <summary>
+    /// The game never stores a key with no value: one is damage, as a value of another kind is. A key that is missing is one that
+    /// the game removed, and reads as never written, unless the rest of the save cannot do without it, as with the garage.
+    /// </summary>
+    [Theory]
+    [InlineData("CarDatas", true)]
+    [InlineData("CoinsKey", true)]
+    [InlineData("TutorialKey", true)]
+    [InlineData("EraKey", true)]
+    [InlineData("CarDatas", false)]
+    public void A_value_stored_as_null_or_a_garage_gone_is_taken_back_from_the_last_good_copy(string key, bool asNull)
+    {
+        object sound = null!;
+        Play(_ =>
+        {
+            Saves.InCareer(2030, coins: 694);
+            StartUp();
+            sound = Preferences.Current.GetValue(key)!;
+        });
+        using (var file = new SqliteConnection($"Data Source={Path.Combine(folder.Path, "save.db")};Pooling=False"))
+        {
+            file.Open();
+            using SqliteCommand command = file.CreateCommand();
+            command.CommandText = asNull ? "UPDATE prefs SET value = NULL WHERE key = $key" : "DELETE FROM prefs WHERE key = $key";
+            command.Parameters.AddWithValue("$key", key);
+            Assert.Equal(1, command.ExecuteNonQuery());
+        }
+
+        Play(robot =>
+        {
+            StartUp();
+            Assert.Equal(sound, Preferences.Current.GetValue(key));
+            Assert.Contains(asNull ? $"The saved value {key} is damaged" : $"The saved value {key} is missing", Assert.Single(robot.Journal.Errors), StringComparison.Ordinal);
+            Assert.Equal(asNull ? DBNull.Value : null, Preferences.Current.GetValue($"{key}.damaged-1"));
+        });
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Empty(robot.Journal.Errors);
+        });
+    }
+
+    /// <summary>
+    /// A garage whose every car has lost its model has none left, and comes back whole from the last-good copy: the log then says
+    /// only that, and not what each car would have cost. A selected car that is lost gives way to the car added last.
+    /// </summary>
+    [Fact]
+    public void A_garage_that_lost_every_model_comes_back_whole_and_a_lost_selected_car_gives_way_to_the_newest()
+    {
+        List<CarData> cars = [];
+        int newest = -1;
+        Play(_ =>
+        {
+            Saves.InCareer(2010);
+            newest = Saves.GiveCar(Saves.MiddleCar(1950)).CarIndex;
+            Saves.GiveCar(Saves.MiddleCar(1970));
+            StartUp();
+            cars = PlayerData.GetAllSavedCars();
+        });
+        Play(_ => Edit("CarDatas", garage =>
+        {
+            foreach (JsonNode? car in garage.AsArray())
+                car!["CarIndex"] = "x";
+        }));
+        Play(robot =>
+        {
+            StartUp();
+            Assert.Equal(cars, PlayerData.GetAllSavedCars());
+            Assert.Contains("The saved value CarDatas is damaged", Assert.Single(robot.Journal.Errors), StringComparison.Ordinal);
+        });
+
+        // The selected car is lost, and no copy holds it.
+        Play(_ =>
+        {
+            int selected = PlayerData.GetSelectedCarIndex();
+            Edit("CarDatas", garage => garage.AsArray().Single(car => (int)car!["CarIndex"]! == selected)!["CurrentTuning"] = "x");
+            byte[] garage = Preferences.Current.GetBytes("CarDatas")!;
+            Preferences.Current.DeleteKey("CarDatas");
+            PlayerDataHelper.KeepAsLastGood();
+            Preferences.Current.SetBytes("CarDatas", garage);
+        });
+        Play(_ =>
+        {
+            SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
+            Assert.Equal(newest, PlayerData.GetSelectedCarIndex());
         });
     }
 

@@ -140,7 +140,27 @@ public static class DamagedValues
             // The only owned car is the damaged one, and a car sold since the copy stays sold.
             ("CarDatas", Spoilt([tiny, fast with { CarState = CarData.State.Sold }], 0, "CurrentTuning"),
                 Record<List<CarData>>([tiny, fast with { CarState = CarData.State.Sold }]), Record<List<CarData>>([tiny, fast])),
+
+            // A car is known by its model, however play has changed the garage since the copy: an offer bought, the shop refilled,
+            // a car won. A lost car that names no model is the one owned car of the copy that the garage lacks, if there is one;
+            // an offer is never what a lost car that was owned comes back as.
+            ("CarDatas", Spoilt([Owned(3), Owned(4), Offer(5), Offer(6)], 0, "CarIndex"),
+                Record<List<CarData>>([Owned(3), Owned(4), Offer(5), Offer(6)]), Record<List<CarData>>([Owned(3), Offer(4), Offer(5)])),
+            ("CarDatas", Spoilt([tiny, Owned(3), Offer(4)], 1, "CarIndex"), Record<List<CarData>>([tiny, Offer(4)]), Record<List<CarData>>([tiny, offered])),
+            ("CarDatas", Spoilt([fast, offered with { CarState = CarData.State.Owned }, Owned(3)], 2, "CarIndex"),
+                Record<List<CarData>>([fast, offered with { CarState = CarData.State.Owned }]), Record<List<CarData>>([fast, offered])),
+            // Twins of one model, which an older version gave, keep their order.
+            ("CarDatas", Spoilt([fast, fast with { CurrentTuning = 1 }], 0, "CarIndex"),
+                Record<List<CarData>>([fast, fast with { CurrentTuning = 1 }]), Record<List<CarData>>([fast, fast with { CurrentTuning = 1 }])),
+            // No model is -1, and an entry that does not say its model and state is no car, rather than car 0 owned.
+            ("CarDatas", Spoilt([tiny, Owned(4)], 1, "CarIndex", -1), Record<List<CarData>>([tiny, Owned(4)]), Record<List<CarData>>([tiny, Owned(4)])),
+            ("CarDatas", Without([tiny, Owned(4)], 1, "CarIndex", "CarState"),
+                Record<List<CarData>>([tiny, Owned(4)]), Record<List<CarData>>([tiny, Owned(4)])),
         ];
+
+        static CarData Owned(int model) => new(model, Color.White, 1, CarData.State.Owned, Cars);
+
+        static CarData Offer(int model) => new(model, Color.White, 0, CarData.State.ToBuy, Cars);
     }
 
     /// <summary>
@@ -164,16 +184,28 @@ public static class DamagedValues
 
     public static byte[] Record<T>(T value) where T : class => SerializationWrapper<T>.Serialize(value);
 
-    private static byte[] Spoilt(List<CarData> cars, int entry, string? member) => Spoilt(Record(cars), entry, member);
+    private static byte[] Spoilt(List<CarData> cars, int entry, string? member, JsonNode? value = null) => Spoilt(Record(cars), entry, member, value);
 
-    /// <summary>The garage with one member of one car as a text that no number reads; with no member named, the whole car.</summary>
-    private static byte[] Spoilt(byte[] garage, int entry, string? member)
+    /// <summary>
+    /// The garage with one member of one car, or the whole car where no member is named, as the value given, or else as a text
+    /// that no number reads.
+    /// </summary>
+    private static byte[] Spoilt(byte[] garage, int entry, string? member, JsonNode? value = null)
     {
         JsonNode stored = JsonNode.Parse(garage)!;
         if (member is null)
-            stored["Value"]![entry] = "x";
+            stored["Value"]![entry] = value ?? "x";
         else
-            stored["Value"]![entry]![member] = "x";
+            stored["Value"]![entry]![member] = value ?? "x";
+        return Encoding.UTF8.GetBytes(stored.ToJsonString());
+    }
+
+    /// <summary>The garage with members of one car left out.</summary>
+    private static byte[] Without(List<CarData> cars, int entry, params string[] members)
+    {
+        JsonNode stored = JsonNode.Parse(Record(cars))!;
+        foreach (string member in members)
+            stored["Value"]![entry]!.AsObject().Remove(member);
         return Encoding.UTF8.GetBytes(stored.ToJsonString());
     }
 
