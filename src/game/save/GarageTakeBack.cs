@@ -19,14 +19,26 @@ internal static class GarageTakeBack
         List<Place> places = Places(cars, lost, copy);
         int[] twins = [.. places.Select(_ => -1)];
         bool[] held = new bool[copy.Count];
-        for (int place = 0; place < places.Count; place++)
+        // By the copy's cars of each model, and of each whole record, in order, so that a garage of any size pairs in one pass.
+        Dictionary<CarData, Queue<int>> equal = [];
+        Dictionary<int, Queue<int>> ofModel = [];
+        for (int i = 0; i < copy.Count; i++)
         {
-            if (places[place].Read is { } car && Unheld(twin => twin == car) is var same and >= 0)
-                (twins[place], held[same]) = (same, true);
+            (equal.TryGetValue(copy[i], out var same) ? same : equal[copy[i]] = new()).Enqueue(i);
+            (ofModel.TryGetValue(copy[i].CarIndex, out var alike) ? alike : ofModel[copy[i].CarIndex] = new()).Enqueue(i);
         }
         for (int place = 0; place < places.Count; place++)
         {
-            if (twins[place] < 0 && places[place].Model is { } model && Unheld(car => car.CarIndex == model) is var twin and >= 0)
+            if (places[place].Read is { } car && equal.TryGetValue(car, out var same) && same.TryDequeue(out int twin))
+                (twins[place], held[twin]) = (twin, true);
+        }
+        for (int place = 0; place < places.Count; place++)
+        {
+            if (twins[place] >= 0 || places[place].Model is not { } model || !ofModel.TryGetValue(model, out var ofItsModel))
+                continue;
+            while (ofItsModel.TryPeek(out int first) && held[first])
+                ofItsModel.Dequeue();
+            if (ofItsModel.TryDequeue(out int twin))
                 (twins[place], held[twin]) = (twin, true);
         }
         int[] ownedUnheld = [.. Enumerable.Range(0, copy.Count).Where(i => !held[i] && copy[i].CarState == CarData.State.Owned)];
@@ -52,13 +64,13 @@ internal static class GarageTakeBack
         }
         return taken;
 
-        int Unheld(Predicate<CarData> match) => Enumerable.Range(0, copy.Count).FirstOrDefault(i => !held[i] && match(copy[i]), -1);
     }
 
     /// <summary>The garage as stored: at each place a car that read, or a lost entry with what it still says of itself.</summary>
     private static List<Place> Places(List<CarData> cars, IReadOnlyList<LostEntry> lost, List<CarData> copy)
     {
         var finder = StaticDependency.Resolve<DatabaseCarFinder>();
+        HashSet<int> models = [.. copy.Select(car => car.CarIndex)];
         var places = new List<Place>();
         for (int place = 0, read = 0, next = 0; read < cars.Count || next < lost.Count; place++)
         {
@@ -67,7 +79,7 @@ internal static class GarageTakeBack
                 LostEntry entry = lost[next++];
                 // A model that the database has since dropped is still the one that the copy may hold.
                 int? model = entry.TryReadInt(nameof(CarData.CarIndex), out int index) && index >= 0
-                    && (finder.HasIndex(index) || copy.Exists(car => car.CarIndex == index)) ? index : null;
+                    && (finder.HasIndex(index) || models.Contains(index)) ? index : null;
                 CarData.State? state = entry.TryReadInt(nameof(CarData.CarState), out int number) && Enum.IsDefined((CarData.State)number) ? (CarData.State)number : null;
                 places.Add(new Place(null, entry, model, state));
             }
