@@ -35,7 +35,6 @@ public static class RaceScene
         Node root = scene.Root;
         root.Shadows(40);
         root.Add(new GameplayTimeScale());
-        root.Add(new PauseController());
         root.Add(new ReturnToMainChooseView());
         root.Add(new CarsFallbackFactoryInstaller());
         root.InstallCarEffects();
@@ -43,6 +42,7 @@ public static class RaceScene
         // The HUD comes first, so that it is listening when the race announces its bet.
         FadeToBlackController black = root.BlackScreen();
         RaceHud hud = RaceHud.Add(root, black, course.Lanes);
+        root.Add(new PauseController { Controls = hud.Controls });
 
         // One on one, the player has the right-hand lane, and the tutorial's traffic the other. In a chase the player has the middle one.
         int[] lanes = IsChase ? [2, 1, 3, 0, 4] : [.. Enumerable.Range(0, course.Lanes).Reverse()];

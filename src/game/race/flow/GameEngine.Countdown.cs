@@ -49,7 +49,7 @@ public sealed partial class GameEngine
 
     private void StartCountdownOnTouch()
     {
-        if (!Pointer.IsHeld)
+        if (!Touch.IsHeld)
             return;
         GameState = GameState.COUNTDOWN;
         PlayerCar.Audio.PlayEngineRev(true);
@@ -71,7 +71,7 @@ public sealed partial class GameEngine
             EndCountdown();
         else if (digit == CountdownFrom - sentCountdownMessageBlocks)
             CallDigit(digit);
-        PlayerCar.Audio.PlayEngineRev(Pointer.IsHeld);
+        PlayerCar.Audio.PlayEngineRev(Touch.IsHeld);
     }
 
     private void CallDigit(int digit)

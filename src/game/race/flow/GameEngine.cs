@@ -51,6 +51,9 @@ public sealed partial class GameEngine : Component
 
     public bool GameOver { get; private set; }
 
+    /// <summary>The pointer as the race feels it, which a pause stills.</summary>
+    public RaceTouch Touch { get; } = new();
+
     /// <summary>The countdown's clock, and from "GO!" the seconds raced.</summary>
     public float RaceTime { get; private set; } = CountdownFrom;
 
@@ -93,13 +96,13 @@ public sealed partial class GameEngine : Component
 
     public void HandleInput()
     {
-        Enviro.HandleHold(Pointer.IsHeld);
+        Enviro.HandleHold(Touch.IsHeld);
         Follow.UpdateCamHeight(Enviro.GetPlayerSpeed());
-        if (Pointer.WentDown)
+        if (Touch.WentDown)
             Enviro.HandlePress();
-        if (Pointer.IsHeld)
+        if (Touch.IsHeld)
             Sharlotte.KillHoldFinger();
-        if (Pointer.WentUp)
+        if (Touch.WentUp)
             Enviro.HandleRelease();
     }
 

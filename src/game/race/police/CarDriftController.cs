@@ -71,7 +71,7 @@ public sealed class CarDriftController : Component, ITriggerListener
         {
             EaseTimeScale(SlowDownTimeScale, dt);
             Node.Position += Vectors.Forward * Speed * dt;
-            if (Pointer.WentDown)
+            if (Race.Touch.WentDown)
                 StraightenUp();
             return;
         }

@@ -1,5 +1,6 @@
 using Vantorra.Content;
 using Vantorra.Content.Sounds;
+using Vantorra.Game.Frame.Audio;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Cars;
 using Vantorra.Game.Race.Flow;
@@ -75,6 +76,53 @@ public sealed class RaceFlowTests : IDisposable
         Assert.Equal(clock + robot.FrameSeconds * resumed, Race.RaceTime, 1e-4f);
 
         static Vector3[] Bodies() => [.. Race.Enviro.ActiveCars.Select(car => car.Node.Position), .. Scene.FindAll<Rigidbody>().Select(body => body.Node.Position)];
+    }
+
+    // The car sees a press as a backfire, and a hold in Holding. Through a pause it keeps the finger it had, and at the resume
+    // it is pressed, or let go of, by whatever the finger did meanwhile.
+    [Theory]
+    [InlineData(false, new[] { true, false }, false, 0)]
+    [InlineData(false, new[] { true }, true, 1)]
+    [InlineData(true, new[] { false }, false, 0)]
+    public void A_finger_in_a_pause_reaches_the_car_only_as_it_stands_at_the_resume(bool heldBefore, bool[] inThePause, bool heldAfter, int presses)
+    {
+        Enter();
+        robot.DriveUntil(() => Race.GameState == GameState.DRIVING && Race.RaceTime > 2 && Race.PlayerCar.CurrentState == CarState.ROAD);
+        robot.Hold(heldBefore);
+        robot.Step(2);
+        Assert.Equal(heldBefore, Race.PlayerCar.Holding);
+
+        robot.Press(Key.Space);
+        int fires = Backfires();
+        foreach (bool held in inThePause)
+        {
+            robot.Hold(held);
+            robot.Wait(0.2f);
+        }
+        robot.Press(Key.Space);
+        Assert.Equal((heldBefore, fires), (Race.PlayerCar.Holding, Backfires()));
+
+        robot.Step();
+        Assert.Equal((heldAfter, fires + presses), (Race.PlayerCar.Holding, Backfires()));
+
+        static int Backfires() => SoundKeys.ExhaustFires.Sum(Sound.TimesPlayed);
+    }
+
+    [Fact]
+    public void The_turbo_cannot_be_bought_in_a_pause()
+    {
+        Enter();
+        robot.DriveUntil(() => robot.CanTap("Turbo"));
+        robot.Hold(false);
+        Button turbo = robot.FindButton("Turbo")!;
+        robot.Press(Key.Space);
+        robot.Tap(turbo);
+        robot.Press(Key.Space);
+        robot.Step();
+        Assert.Equal((false, Premium), (Race.PlayerCar.IsOnTurbo, Race.RacePremium));
+
+        robot.Tap("Turbo");
+        Assert.Equal((true, Premium - TurboButton.Price), (Race.PlayerCar.IsOnTurbo, Race.RacePremium));
     }
 
     [Fact]

@@ -122,6 +122,42 @@ public sealed class PoliceRaceTests : IDisposable
         Assert.True(Race.PlayerCar.Distance > distance);
     }
 
+    // A click in a pause, to bring the window to the front say, is no tap in the drift: a finger counts from the resume.
+    [Theory]
+    [InlineData(false, new[] { true, false }, false)]
+    [InlineData(false, new[] { true }, true)]
+    [InlineData(true, new bool[0], false)]
+    public void A_touch_in_a_paused_drift_is_felt_only_from_the_resume(bool heldBefore, bool[] inThePause, bool tapsAtResume)
+    {
+        Saves.InCareer(1990, coins: Coins);
+        robot.EnterPoliceRace();
+        robot.DriveUntil(() => Race.Enviro.FinalDrift);
+        robot.Hold(heldBefore);
+        robot.WaitUntil(() => Race.PlayerCar.FinalDriftController is not null);
+        robot.Wait(0.2f);
+        CarDriftController drift = Race.PlayerCar.FinalDriftController!;
+
+        robot.Press(Key.Space);
+        float distance = Race.PlayerCar.Distance;
+        foreach (bool held in inThePause)
+        {
+            robot.Hold(held);
+            robot.Wait(0.2f);
+        }
+        robot.Press(Key.Space);
+        Assert.Equal((false, distance), (drift.Interaction, Race.PlayerCar.Distance));
+
+        robot.Step();
+        Assert.Equal(tapsAtResume, drift.Interaction);
+        Assert.True(Race.PlayerCar.Distance > distance);
+        if (tapsAtResume)
+            return;
+        robot.Hold(false);
+        robot.DriftIntoTheGarage(Drift.OnTheMark);
+        robot.WaitUntil(() => Race.GameOver);
+        Assert.True(GameEngine.PlayerWon);
+    }
+
     [Fact]
     public void A_replay_runs_the_same_job_again_for_the_same_stake()
     {

@@ -12,7 +12,7 @@ using Vantorra.Game.Race.Turbo;
 namespace Vantorra.Content.Scenes.Race.Hud;
 
 /// <summary>The race's UI, and the parts of it that the race itself drives.</summary>
-public sealed record RaceHud(Label CountdownText, SharlotteTips Sharlotte)
+public sealed record RaceHud(Label CountdownText, SharlotteTips Sharlotte, CanvasGroup Controls)
 {
     public static RaceHud Add(Node root, FadeToBlackController black, int racers)
     {
@@ -28,7 +28,8 @@ public sealed record RaceHud(Label CountdownText, SharlotteTips Sharlotte)
         RaceBanners.AddMessages(race.Node);
         RaceBanners.AddVerdict(race.Node);
         RaceResults.Add(root, race, black, racers);
-        return new RaceHud(race.Node.Heading("", 300, Place.Top(0, 860, 900, 380), Palette.Gold), RaceBanners.AddHostess(race.Node));
+        Label countdown = race.Node.Heading("", 300, Place.Top(0, 860, 900, 380), Palette.Gold);
+        return new RaceHud(countdown, RaceBanners.AddHostess(race.Node), race.Node.Add(new CanvasGroup()));
     }
 
     private static void AddSpeedometer(Node parent)
