@@ -9,6 +9,9 @@ namespace Vantorra.Game.Save;
 /// </summary>
 internal static class JsonPruning
 {
+    /// <summary>The longest entry, in bytes, that is remembered as one that does not read.</summary>
+    private const int MostRemembered = 1024;
+
     /// <summary>
     /// Writes out a stored value, however deep, without each entry of a list or a dictionary that does not read as its kind: a
     /// key that names a place or a kind of game that this version does not know, say, or a count that is not a number. Gives how
@@ -57,6 +60,7 @@ internal static class JsonPruning
         reader.Read();
         readable.Append(open);
         bool any = false;
+        byte[] lastUnread = [];
         while (reader.Read() && reader.TokenType is not (JsonTokenType.EndObject or JsonTokenType.EndArray))
         {
             int before = readable.Length;
@@ -67,13 +71,16 @@ internal static class JsonPruning
             ReadOnlySpan<byte> value = open == (byte)'{' ? NextMember(ref reader, json, readable) : NextValue(ref reader, json);
             int inner = Prune(value, entries, readable);
             readable.Append(close);
-            if (Reads(readable.From(alone), info))
+            if (!readable.From(alone).SequenceEqual(lastUnread) && Reads(readable.From(alone), info))
             {
                 readable.Unwrap(alone);
                 (removed, any) = (removed + inner, true);
             }
             else
             {
+                // The same bytes read the same way: a list of one entry repeated throws for the first alone.
+                if (readable.Length - alone <= MostRemembered)
+                    lastUnread = readable.From(alone).ToArray();
                 readable.Truncate(before);
                 removed++;
             }

@@ -276,6 +276,7 @@ public static class PlayerDataHelper
         List<T> entries = [];
         List<LostEntry> lost = [];
         int removed = 0, lostCount = 0;
+        ReadOnlyMemory<byte> lastUnread = default;
         var reader = new Utf8JsonReader(items.Span);
         reader.Read();
         for (int i = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; i++)
@@ -284,8 +285,13 @@ public static class PlayerDataHelper
             reader.Skip();
             ReadOnlyMemory<byte> stored = items[start..(int)reader.BytesConsumed];
             readable.Clear();
-            int unreadable = info.Kind == JsonTypeInfoKind.None ? 0 : JsonPruning.Prune(stored.Span, info, readable);
-            if (StoredJson.TryDeserialize(unreadable == 0 ? stored.Span : readable.Written, info, out T? entry) && Check(entry, validEntry) is { CanStand: true } mending)
+            // The same bytes read the same way: a value of one entry repeated throws for the first alone.
+            bool unread = stored.Span.SequenceEqual(lastUnread.Span) && !lastUnread.IsEmpty;
+            int unreadable = unread || info.Kind == JsonTypeInfoKind.None ? 0 : JsonPruning.Prune(stored.Span, info, readable);
+            T? entry = default;
+            if (!unread && !StoredJson.TryDeserialize(unreadable == 0 ? stored.Span : readable.Written, info, out entry))
+                (unread, lastUnread) = (true, stored);
+            if (!unread && Check(entry, validEntry) is { CanStand: true } mending)
             {
                 entries.Add(entry!);
                 removed += unreadable + mending.Removed;
