@@ -1,5 +1,4 @@
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
 
@@ -84,7 +83,7 @@ public static class PlayerDataHelper
     {
         if (fits is not null && !HasKey(key) && !fits([]))
             TakeBackMissing(key);
-        return TryRead(key, (validEntry, fits, takeBack), static (stored, check) => AsList(stored, check.validEntry, check.fits),
+        return TryRead(key, (validEntry, fits, takeBack), static (stored, check) => AsList(stored, check.validEntry, check.fits, keepLost: check.takeBack is not null),
             out List<T>? read, static (read, copy, check) => Fit(check.takeBack is null || copy is not { } older ? read : TakeBackInto(read, older, check.takeBack), check.fits))
             ? read ?? [] : [];
     }
@@ -254,7 +253,8 @@ public static class PlayerDataHelper
     /// and only those that do not read or make no sense are lost; a list that is not even one is damaged.
     /// </summary>
     /// <param name="fits">What the list must be as a whole: judged here when it reads whole, and otherwise once it has taken back what it can.</param>
-    private static Decoded<List<T>?> AsList<T>(object stored, Predicate<T>? validEntry, Predicate<List<T>>? fits)
+    /// <param name="keepLost">Whether the entries lost are to be remembered, for a list that takes back what it lost.</param>
+    private static Decoded<List<T>?> AsList<T>(object stored, Predicate<T>? validEntry, Predicate<List<T>>? fits, bool keepLost)
     {
         if (stored is not byte[] bytes)
             return default;
@@ -273,36 +273,55 @@ public static class PlayerDataHelper
             if (allStand)
                 return Judge(entries, Mending.Removing(removed), removed == 0 ? fits : null);
         }
-        return AsListEntryByEntry(bytes, validEntry, fits);
+        return AsListEntryByEntry(bytes, validEntry, fits, keepLost);
     }
 
-    /// <summary>Each lost entry is remembered as it was stored, so that it can be known again in the last-good copy.</summary>
-    private static Decoded<List<T>?> AsListEntryByEntry<T>(byte[] bytes, Predicate<T>? validEntry, Predicate<List<T>>? fits)
+    /// <summary>
+    /// The entries are walked in the stored bytes, each read from its own, so that a huge value costs about its size. Where the
+    /// list can take back what it lost, each lost entry is remembered as it was stored, so that it can be known again in the
+    /// last-good copy.
+    /// </summary>
+    private static Decoded<List<T>?> AsListEntryByEntry<T>(byte[] bytes, Predicate<T>? validEntry, Predicate<List<T>>? fits, bool keepLost)
     {
-        if (!StoredJson.TryParse(bytes, out JsonNode? root) || root is not JsonObject envelope || !envelope.TryGetPropertyValue("Value", out JsonNode? items))
+        if (!StoredJson.IsWellFormed(bytes) || !StoredJson.TryFindValue(bytes, out ReadOnlyMemory<byte> items))
             return default;
-        if (items is null)
+        if (items.Span[0] == (byte)'n')
             return new(Verdict.Sound, null);
-        if (items is not JsonArray stored)
+        if (items.Span[0] != (byte)'[')
             return default;
         JsonTypeInfo<T> info = SaveJson.For<T>();
+        var readable = new JsonDraft(capacity: 0);
         List<T> entries = [];
         List<LostEntry> lost = [];
-        int removed = 0;
-        for (int i = 0; i < stored.Count; i++)
+        int removed = 0, lostCount = 0;
+        ReadOnlyMemory<byte> lastUnread = default;
+        var reader = new Utf8JsonReader(items.Span);
+        reader.Read();
+        for (int i = 0; reader.Read() && reader.TokenType != JsonTokenType.EndArray; i++)
         {
-            int unreadable = StoredJson.Prune(stored[i], info);
-            if (StoredJson.TryDeserialize(stored[i], info, out T? entry) && Check(entry, validEntry) is { CanStand: true } mending)
+            int start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            ReadOnlyMemory<byte> stored = items[start..(int)reader.BytesConsumed];
+            readable.Clear();
+            // The same bytes read the same way: a value of one entry repeated throws for the first alone.
+            bool unread = stored.Span.SequenceEqual(lastUnread.Span) && !lastUnread.IsEmpty;
+            int unreadable = unread || info.Kind == JsonTypeInfoKind.None ? 0 : JsonPruning.Prune(stored.Span, info, readable);
+            T? entry = default;
+            if (!unread && !StoredJson.TryDeserialize(unreadable == 0 ? stored.Span : readable.Written, info, out entry))
+                (unread, lastUnread) = (true, stored);
+            if (!unread && Check(entry, validEntry) is { CanStand: true } mending)
             {
                 entries.Add(entry!);
                 removed += unreadable + mending.Removed;
             }
             else
             {
-                lost.Add(new(i, stored[i]));
+                lostCount++;
+                if (keepLost)
+                    lost.Add(new(i, stored));
             }
         }
-        removed += lost.Count;
+        removed += lostCount;
         Decoded<List<T>?> read = Judge(entries, Mending.Removing(removed), removed == 0 ? fits : null);
         return read.Verdict == Verdict.Mended ? read with { Lost = lost } : read;
     }

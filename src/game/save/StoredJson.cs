@@ -1,36 +1,102 @@
+using System.Buffers;
 using System.Text.Json;
-using System.Text.Json.Nodes;
 using System.Text.Json.Serialization.Metadata;
 
 namespace Vantorra.Game.Save;
 
 /// <summary>
-/// A stored record as a tree of JSON, walked along the save's own type metadata, for a value that does not read whole: what
-/// does not read as its kind can then be taken out entry by entry. Only JSON that does not read is answered here; any other
-/// failure passes on, to damage the value whole (see <see cref="PlayerDataHelper"/>).
+/// A stored record read along the save's own type metadata, straight from its bytes, for a value that does not read whole: what
+/// does not read as its kind can then be taken out entry by entry, at about the cost of the value itself. Only JSON that does not
+/// read is answered here; any other failure passes on, to damage the value whole (see <see cref="PlayerDataHelper"/>).
 /// </summary>
 internal static class StoredJson
 {
-    /// <summary>A name that stands twice in one object makes the whole value unreadable, as a tree of entries holds each name once.</summary>
-    public static bool TryParse(byte[] bytes, out JsonNode? root)
+    /// <summary>
+    /// Whether the bytes are one JSON value in which no object holds a name twice, as a tree of entries holds each name once.
+    /// A name that is not text once its escapes are read throws, as a value that cannot be read at all. Of several faults, the
+    /// first of the object that ends first counts, and a value that does not even parse outweighs them all.
+    /// </summary>
+    public static bool IsWellFormed(byte[] bytes)
     {
+        var reader = new Utf8JsonReader(bytes);
+        var open = new List<JsonNames?>();
+        var spare = new Stack<JsonNames>();
+        Exception? fault = null;
         try
         {
-            root = JsonNode.Parse(bytes, documentOptions: new JsonDocumentOptions { AllowDuplicateProperties = false });
-            return true;
+            while (reader.Read())
+            {
+                switch (reader.TokenType)
+                {
+                    case JsonTokenType.StartObject:
+                        JsonNames names = spare.TryPop(out JsonNames? used) ? used : new JsonNames();
+                        names.Begin(bytes);
+                        open.Add(names);
+                        break;
+                    case JsonTokenType.StartArray:
+                        open.Add(null);
+                        break;
+                    case JsonTokenType.PropertyName:
+                        open[^1]!.Add(ref reader);
+                        break;
+                    case JsonTokenType.EndObject:
+                        JsonNames ended = open[^1]!;
+                        open.RemoveAt(open.Count - 1);
+                        fault ??= ended.Fault;
+                        spare.Push(ended);
+                        break;
+                    case JsonTokenType.EndArray:
+                        open.RemoveAt(open.Count - 1);
+                        break;
+                }
+            }
         }
         catch (JsonException)
         {
-            root = null;
             return false;
         }
+        return fault is not InvalidOperationException notText ? fault is null : throw notText;
     }
 
-    public static bool TryDeserialize<T>(JsonNode? node, JsonTypeInfo<T> info, out T? value)
+    /// <summary>The value that the envelope of a well-formed record holds, as it is stored; false when it holds none.</summary>
+    public static bool TryFindValue(byte[] bytes, out ReadOnlyMemory<byte> value)
     {
+        value = default;
+        var reader = new Utf8JsonReader(bytes);
+        if (!reader.Read() || reader.TokenType != JsonTokenType.StartObject)
+            return false;
+        while (reader.Read() && reader.TokenType == JsonTokenType.PropertyName)
+        {
+            bool found = reader.ValueTextEquals(nameof(SerializationWrapper<>.Value));
+            reader.Read();
+            int start = (int)reader.TokenStartIndex;
+            reader.Skip();
+            if (found)
+            {
+                value = bytes.AsMemory(start, (int)reader.BytesConsumed - start);
+                return true;
+            }
+        }
+        return false;
+    }
+
+    /// <summary>The one value of well-formed JSON, without the space around it.</summary>
+    private static ReadOnlySpan<byte> Root(byte[] bytes)
+    {
+        var reader = new Utf8JsonReader(bytes);
+        reader.Read();
+        int start = (int)reader.TokenStartIndex;
+        reader.Skip();
+        return bytes.AsSpan(start, (int)reader.BytesConsumed - start);
+    }
+
+    /// <summary>Reads a value as its kind; false when it is not JSON of that kind. A text that is not text once its escapes are read throws.</summary>
+    public static bool TryDeserialize<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> info, out T? value)
+    {
+        ReadEscapes(json);
         try
         {
-            value = node.Deserialize(info);
+            value = JsonSerializer.Deserialize(json, info);
             return true;
         }
         catch (JsonException)
@@ -44,76 +110,40 @@ internal static class StoredJson
     public static bool TryDeserializeReadable<T>(byte[] bytes, out T? value, out int unreadable) where T : class
     {
         (value, unreadable) = (null, 0);
-        if (!TryParse(bytes, out JsonNode? root) || (unreadable = Prune(root, SaveJson.For<SerializationWrapper<T>>())) == 0)
+        if (!IsWellFormed(bytes))
             return false;
-        if (!TryDeserialize(root, SaveJson.For<SerializationWrapper<T>>(), out SerializationWrapper<T>? wrapper))
+        var readable = new JsonDraft(bytes.Length);
+        if ((unreadable = JsonPruning.Prune(Root(bytes), SaveJson.For<SerializationWrapper<T>>(), readable)) == 0)
+            return false;
+        if (!TryDeserialize(readable.Written, SaveJson.For<SerializationWrapper<T>>(), out SerializationWrapper<T>? wrapper))
             return false;
         value = wrapper?.Value;
         return true;
     }
 
     /// <summary>
-    /// Takes out of a stored value, however deep, each entry of a list or a dictionary that does not read as its kind: a key
-    /// that names a place or a kind of game that this version does not know, say, or a count that is not a number. Gives how
-    /// many went. An entry that reads but holds such an entry deeper keeps the rest of itself.
+    /// Reads every text of the JSON, names included, as a reader of a tree of entries would, and throws where one is not text
+    /// once its escapes are read: half of a character, say. Only escapes can make it so, since the bytes are UTF-8.
     /// </summary>
-    public static int Prune(JsonNode? node, JsonTypeInfo info)
+    public static void ReadEscapes(ReadOnlySpan<byte> json)
     {
-        int removed = 0;
-        switch (info.Kind, node)
+        if (!json.Contains((byte)'\\'))
+            return;
+        var reader = new Utf8JsonReader(json);
+        while (reader.Read())
         {
-            case (JsonTypeInfoKind.Object, JsonObject members):
-                foreach (JsonPropertyInfo member in info.Properties)
-                {
-                    if (members[member.Name] is { } value)
-                        removed += Prune(value, info.Options.GetTypeInfo(member.PropertyType));
-                }
-                break;
-            case (JsonTypeInfoKind.Dictionary, JsonObject entries):
-                foreach (var (name, value) in entries.ToList())
-                {
-                    int inner = Prune(value, info.Options.GetTypeInfo(info.ElementType!));
-                    bool reads = Reads(new JsonObject { [name] = value?.DeepClone() }, info);
-                    removed += reads ? inner : entries.Remove(name) ? 1 : 0;
-                }
-                break;
-            case (JsonTypeInfoKind.Enumerable, JsonArray items):
-                for (int i = items.Count - 1; i >= 0; i--)
-                {
-                    int inner = Prune(items[i], info.Options.GetTypeInfo(info.ElementType!));
-                    bool reads = Reads(new JsonArray(items[i]?.DeepClone()), info);
-                    if (!reads)
-                        items.RemoveAt(i);
-                    removed += reads ? inner : 1;
-                }
-                break;
-        }
-        return removed;
-    }
-
-    /// <summary>An entry as it was stored, for the log; one that is not even text says so.</summary>
-    public static string Describe(JsonNode? entry)
-    {
-        try
-        {
-            return entry?.ToJsonString() ?? "null";
-        }
-        catch (InvalidOperationException)
-        {
-            return "not text";
+            if (reader.TokenType is not (JsonTokenType.String or JsonTokenType.PropertyName) || !reader.ValueIsEscaped)
+                continue;
+            byte[] text = ArrayPool<byte>.Shared.Rent(reader.ValueSpan.Length);
+            try
+            {
+                reader.CopyString(text);
+            }
+            finally
+            {
+                ArrayPool<byte>.Shared.Return(text);
+            }
         }
     }
 
-    private static bool Reads(JsonNode node, JsonTypeInfo info)
-    {
-        try
-        {
-            JsonSerializer.Deserialize(node, info);
-            return true;
-        }
-        catch (JsonException)
-        {
-            return false;
-        }
-    }
 }

@@ -21,14 +21,24 @@ public sealed class BenchCommand : ICommand
     private const double MostRaceMs = 25, MostScreenMs = 33, MostP99Share = 2, MostLogicMs = 0.25, MostAllocBytes = 1024;
     private const double MostFirstPictureS = 1.5, MostSceneLoadMs = 300, MostPeakMb = 350, MostGrowthMb = 20, MostMinimisedShare = 0.02;
     private const int FramesPerScreen = 40, FirstCountedRound = 10, FramesToSettle = 180, FramesStanding = 600;
-    private const double Megabyte = 1 << 20;
+    private const double Megabyte = 1 << 20, MostHugeValueStartMb = 1024;
 
     public string Name => "bench";
 
-    public string Usage => "[--rounds N] | SCREEN...";
+    public string Usage => "[--rounds N] | huge [VALUE...] | SCREEN...";
 
     public Outcome Run(string[] arguments)
     {
+        if (arguments is [HugeStarts.StartOption, var folder])
+        {
+            HugeStarts.StartOn(folder);
+            return new Outcome(true, new { });
+        }
+        if (arguments is ["huge", .. var names])
+        {
+            var (worstValue, worstValueMb, allFinished) = HugeValueStarts(names);
+            return new Outcome(allFinished && worstValueMb <= MostHugeValueStartMb, new { HugeValueStartPeakMb = Math.Round(worstValueMb), WorstHugeValue = worstValue });
+        }
         if (arguments is [var first, ..] && !first.StartsWith("--", StringComparison.Ordinal))
             return TimeScreens(arguments);
         int rounds = new Options(arguments, "--rounds").Number("--rounds") ?? 100;
@@ -48,6 +58,7 @@ public sealed class BenchCommand : ICommand
         double peak = PeakMegabytes();
         var (worstScreen, worstScreenMs) = Screens(device, Shot.All);
         var (slowestScene, slowestLoadMs) = SceneLoads(device);
+        var (hugeValue, hugeValueMb, hugeValuesFinished) = HugeValueStarts([]);
 
         var figures = new
         {
@@ -66,11 +77,13 @@ public sealed class BenchCommand : ICommand
             GrowthMb = Math.Round(growth, 1),
             GpuObjectsGrowth = objects,
             MinimisedCorePercent = Math.Round(minimised * 100, 2),
+            HugeValueStartPeakMb = Math.Round(hugeValueMb),
+            WorstHugeValue = hugeValue,
         };
         bool passed = figures is { RaceFrameMs: <= MostRaceMs, WorstScreenFrameMs: <= MostScreenMs, LogicFrameMs: <= MostLogicMs }
             and { AllocBytesPerFrame: <= MostAllocBytes, FirstPictureS: <= MostFirstPictureS, SceneLoadMs: <= MostSceneLoadMs }
-            and { PeakMb: <= MostPeakMb, GrowthMb: <= MostGrowthMb }
-            && figures.RaceP99Ms <= MostP99Share * figures.RaceFrameMs && minimised <= MostMinimisedShare;
+            and { PeakMb: <= MostPeakMb, GrowthMb: <= MostGrowthMb, HugeValueStartPeakMb: <= MostHugeValueStartMb }
+            && figures.RaceP99Ms <= MostP99Share * figures.RaceFrameMs && minimised <= MostMinimisedShare && hugeValuesFinished;
         return new Outcome(passed, figures);
     }
 
@@ -80,6 +93,24 @@ public sealed class BenchCommand : ICommand
         using var studio = new HiddenWindow();
         var (worst, ms) = Screens(studio.Device, [.. names.SelectMany(Shot.Matching).Distinct()]);
         return new Outcome(ms <= MostScreenMs, new { WorstScreenFrameMs = Math.Round(ms, 1), WorstScreen = worst });
+    }
+
+    /// <summary>
+    /// A start on a played save with one value of about 50 MB, of each shape or of those named, in a process of its own; a start
+    /// that never reaches the home screen counts as over the budget.
+    /// </summary>
+    private static (string Name, double Mb, bool AllFinished) HugeValueStarts(string[] names)
+    {
+        HugeValue[] values = names.Length == 0 ? [.. HugeValue.All] : [.. names.Select(name => HugeValue.All.FirstOrDefault(value => value.Name == name) ?? throw new UsageException($"There is no huge value {name}."))];
+        (string Name, double Mb, bool AllFinished) worst = ("", 0, true);
+        foreach (HugeStarts.Figure start in HugeStarts.Measure(values))
+        {
+            string end = start.Finished ? $"{start.Seconds:0.0} s to the home screen" : $"no home screen after {start.Seconds:0} s";
+            Console.WriteLine($"A start on {start.Name}: {start.PeakMb:0} MB at its peak, {end}. {start.Logged}");
+            if (worst.AllFinished && (!start.Finished || start.PeakMb > worst.Mb))
+                worst = (start.Name, start.PeakMb, start.Finished);
+        }
+        return worst;
     }
 
     private static (double FirstPicture, double Minimised) WatchRealProgram()
