@@ -25,9 +25,18 @@ public static partial class SaveFuzz
                     fault ??= $"{key} is not one that the fuzz knows how to write back.";
                     continue;
                 }
+                object? value;
                 try
                 {
-                    object? value = how.Read();
+                    value = how.Read();
+                }
+                catch (Exception failure)
+                {
+                    fault ??= $"{key} does not read after the start: {failure.GetType().Name}: {failure.Message}";
+                    continue;
+                }
+                try
+                {
                     how.Write(value);
                     written[key] = (how, value);
                 }

@@ -71,6 +71,9 @@ public static partial class SaveFuzz
         List<Token> numbers = [.. tokens.Where(token => token.Kind == JsonTokenType.Number)], fractions = [.. numbers.Where(number => bytes[number.Start..number.End].Contains((byte)'.'))];
         if (numbers.Count > 0 && dice.Pick(fractions.Count > 0 ? fractions : numbers) is var number)
             yield return ("a number of 1e400", (byte[])[.. bytes[..number.ValueStart], .. "1e400"u8, .. bytes[number.End..]]);
+        // A count, an index or a tuning below zero makes no sense, and costs only its own entry of a list.
+        if (numbers.Where(number => bytes[number.Start] is >= (byte)'1' and <= (byte)'9').ToList() is { Count: > 0 } positive && dice.Pick(positive) is var whole)
+            yield return ("a number made negative", Inserted(bytes, whole.Start, [(byte)'-']));
     }
 
     private static byte[] Flipped(byte[] bytes, Dice dice)

@@ -113,7 +113,7 @@ public static partial class SaveFuzz
         }
         catch (Exception failure)
         {
-            return Finding.Faulty($"a start threw {failure.GetType().Name}: {failure.Message} {failure.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Vantorra", StringComparison.Ordinal))?.Trim()}");
+            return Finding.Faulty($"a start threw {failure.GetType().Name}: {failure.Message} {failure.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Vantorra", StringComparison.Ordinal) && !line.Contains(".g.cs", StringComparison.Ordinal))?.Trim()}");
         }
         finally
         {
@@ -142,28 +142,29 @@ public static partial class SaveFuzz
         // A value read as it stands is as sound as any, and changes nothing else. A value that the start itself rewrites, as it
         // gives a pending sale, is known as read only where it was not mended.
         (bool Known, object? Value) read = !setAside ? (false, null) : toDefault ? (true, null) : fromCopy ? (true, copy) : (!on.Touched.Contains(key), now);
-        Started sound = on.After;
-        if (Against(sound) is not null && read.Known)
-            sound = startWith(read.Value);
-        if (Against(sound) is { } fault)
+        string? fault = Against(on.After, null);
+        if (fault is not null && read.Known)
+        {
+            // Cars that a start gives of itself, to a player left with none, count as owned before; a garage as the start
+            // mended it does not.
+            Started sound = startWith(read.Value);
+            fault = Against(sound, key != Garage || read.Value is null ? sound.Values.GetValueOrDefault(Garage) : null);
+        }
+        if (fault is not null)
             return Finding.Faulty(fault);
         if (!setAside)
             return on.Touched.Contains(key) || Same(damaged, now) ? new Finding(Outcome.ReadAsItStands) : Finding.Faulty("the value changed without being set aside.");
         if (fromCopy && !on.Touched.Contains(key) && !Same(copy, now))
             return Finding.Faulty("the value came back from its last-good copy, but not as the copy holds it.");
-        return new Finding(now switch
-        {
-            _ when now is null || toDefault => Outcome.ToDefault,
-            _ when Same(now, copy) => Outcome.ToCopy,
-            _ => Outcome.Mended,
-        });
+        return new Finding(now is null || toDefault ? Outcome.ToDefault : Same(now, copy) ? Outcome.ToCopy : Outcome.Mended);
 
-        string? Against(Started sound)
+        string? Against(Started sound, object? soundGarage)
         {
             List<string> lines = [.. start.Lines];
             foreach (string expected in sound.Lines)
                 lines.Remove(expected);
-            object?[] garages = [on.Before.GetValueOrDefault(Garage), on.Copy.GetValueOrDefault(Garage), sound.Values.GetValueOrDefault(Garage), .. key == Garage ? [damaged, damagedCopy] : Array.Empty<object?>()];
+            object?[] garages = [on.Before.GetValueOrDefault(Garage), on.Copy.GetValueOrDefault(Garage), on.After.Values.GetValueOrDefault(Garage), soundGarage,
+                .. key == Garage ? [damaged, damagedCopy] : Array.Empty<object?>()];
             if (GarageFault(garages, start.Values.GetValueOrDefault(Garage)) is { } garage)
                 return garage;
             // A value that the start itself rewrites, as it gives a pending sale, may rightly come out otherwise when another is spoilt.
