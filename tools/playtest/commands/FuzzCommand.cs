@@ -16,16 +16,16 @@ public sealed class FuzzCommand : ICommand
         if (seeds < 1)
             throw new UsageException("--seeds takes at least 1.");
 
-        var total = new SaveFuzz.Report(0, 0, 0, 0, []);
+        SaveFuzz.Report total = SaveFuzz.Report.None;
         foreach (int seed in Enumerable.Range(first, seeds))
         {
             SaveFuzz.Report report = SaveFuzz.Run(seed, PlayedSave.Career());
             Console.WriteLine($"Seed {seed}: {report.Starts} starts; {report.ReadAsTheyStand} values read as they stand, {report.ToCopy} came back from the copy, "
-                + $"{report.ToDefault} fell to their default and {report.Mended} were mended; {report.Faults.Count} faults");
+                + $"{report.ToDefault} fell to their default and {report.Mended} were mended; {report.SpoiltInBoth} spoilt in the last-good copy too, "
+                + $"{report.OnChangedSave} on a save changed since its copy; {report.Faults.Count} faults");
             foreach (string fault in report.Faults)
                 Console.Error.WriteLine($"  {fault}");
-            total = new(total.ReadAsTheyStand + report.ReadAsTheyStand, total.ToCopy + report.ToCopy, total.ToDefault + report.ToDefault,
-                total.Mended + report.Mended, [.. total.Faults, .. report.Faults]);
+            total = total.Plus(report);
         }
         return new Outcome(total.Faults.Count == 0, new
         {
@@ -35,6 +35,8 @@ public sealed class FuzzCommand : ICommand
             FromTheCopy = total.ToCopy,
             ToTheDefault = total.ToDefault,
             total.Mended,
+            total.SpoiltInBoth,
+            total.OnChangedSave,
             Faults = total.Faults.Count,
         });
     }

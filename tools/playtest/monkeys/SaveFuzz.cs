@@ -1,9 +1,5 @@
-using System.Buffers.Binary;
-using System.Text;
-using System.Text.Json;
-using Vantorra.Game.Frame.Startup;
+using System.Text.Unicode;
 using Vantorra.Game.Save;
-using Vantorra.Game.Save.Finders;
 using Vantorra.Playtest.Robots;
 
 namespace Vantorra.Playtest.Monkeys;
@@ -12,13 +8,17 @@ namespace Vantorra.Playtest.Monkeys;
 /// Spoils the bytes of one value of a played save at a time, in each of the ways that a failing disk or a careless edit might,
 /// and starts the game on the real files, as a player would. The start must go on; every other value must read as before; the
 /// spoilt one must be set aside once, with its last-good copy, its default or what could be mended of it used, or else read as
-/// it now stands, since a flipped digit or a name turned into one that this version does not know reads as well as any; and the
-/// start after it must find nothing to mend.
+/// it now stands, since a flipped digit or a name turned into one that this version does not know reads as well as any, though
+/// bytes that are not UTF-8 never do. Then every value that the start left is written back as play would write it, and must
+/// read again as written, in a start that finds nothing to mend. Some starts find the value spoilt in the last-good copy too,
+/// and some a save that play has changed since that copy was kept.
 /// </summary>
-public static class SaveFuzz
+public static partial class SaveFuzz
 {
-    /// <summary>Deeper than any reader of the save goes.</summary>
-    private const int PastTheDepth = 80;
+    /// <summary>One start in so many finds the value spoilt in the last-good copy too, and one in so many plays on a changed save.</summary>
+    private const int OneIn = 3;
+
+    private const string Garage = "CarDatas";
 
     public static Report Run(int seed, IReadOnlyDictionary<string, object> save)
     {
@@ -32,203 +32,198 @@ public static class SaveFuzz
                 store.SetValue(key, value);
             store.Commit();
         }
+        // The shop has cars on offer, which play buys and replaces.
+        InARun(found, () => PlayChanges.RefillShop(dice));
         // One start first, so that the copy holds the values as a start leaves them, as it does for every player.
         if (Start(found) is { Lines.Count: > 0 } first)
-            return new Report(0, 0, 0, 0, [$"The save itself does not start cleanly: {first.Lines[0]}"]);
-        Dictionary<string, object> sound = Start(found).Values;
-
-        var report = new Report(0, 0, 0, 0, []);
-        foreach (string key in sound.Keys.Order(StringComparer.Ordinal))
+            return Report.None with { Faults = [$"The save itself does not start cleanly: {first.Lines[0]}"] };
+        Started sound = Start(found);
+        List<Footing> footings = [new(found, null, sound.Values, sound.Values, sound)];
+        foreach (var (change, i) in PlayChanges.All.Select((change, i) => (change, i)))
         {
-            foreach (var (way, damaged) in Spoilt(sound[key], dice))
-                report = report.With(Try(found, Path.Combine(scratch.Path, $"{report.Starts}"), sound, key, damaged, $"{key} with {way}"));
+            if (Changed(found, Path.Combine(scratch.Path, $"changed-{i}"), change, dice, sound.Values) is { } changed)
+                footings.Add(changed);
+        }
+
+        Report report = Report.None;
+        foreach (string key in footings.SelectMany(footing => footing.Before.Keys).Distinct().Order(StringComparer.Ordinal))
+        {
+            Footing[] holding = [.. footings.Where(footing => footing.Before.ContainsKey(key))];
+            foreach (var (way, damaged) in Spoilt(holding[0].Before[key], dice))
+            {
+                var (on, spoilt) = (holding[0], damaged);
+                if (holding.Length > 1 && dice.Range(0, OneIn) == 0)
+                {
+                    on = dice.Pick(holding[1..]);
+                    spoilt = SpoiltAgain(on.Before[key], way, dice);
+                }
+                object? inCopy = null;
+                string damage = $"{key} with {way}";
+                if (on.Copy.TryGetValue(key, out object? copy) && dice.Range(0, OneIn) == 0)
+                {
+                    bool same = dice.Chance(0.5f);
+                    inCopy = same ? Same(copy, on.Before[key]) ? spoilt : SpoiltAgain(copy, way, dice) : SpoilOnce(copy, dice).Damaged;
+                    damage += same ? ", and its last-good copy so too" : ", and its last-good copy in another way";
+                }
+                if (on.Change is { } change)
+                    damage += $", after {change} since the copy was kept";
+                Finding finding = Try(on, Path.Combine(scratch.Path, $"{report.Starts}"), key, spoilt, inCopy);
+                report = report.With(finding.Fault is { } fault ? finding with { Fault = $"{damage}: {fault}" } : finding, inCopy is not null, on.Change is not null);
+            }
         }
         return report;
     }
 
-    /// <summary>Each way of spoiling the value, with what it did; a way that cannot spoil it is left out.</summary>
-    public static IEnumerable<(string Way, object Damaged)> Spoilt(object value, Dice dice)
-    {
-        if (value is not byte[] bytes)
-        {
-            long bits = value is double fraction ? BitConverter.DoubleToInt64Bits(fraction) : value as long? ?? 0;
-            long flipped = bits ^ 1L << dice.Range(0, 64);
-            // A fraction that is no number is not stored at all; its sign flipped, it is one.
-            if (value is double && double.IsNaN(BitConverter.Int64BitsToDouble(flipped)))
-                flipped = bits ^ long.MinValue;
-            yield return ("a bit flipped", value is double ? BitConverter.Int64BitsToDouble(flipped) : flipped);
-            yield return ("a number of 1e400", double.PositiveInfinity);
-            byte[] stored = new byte[8];
-            BinaryPrimitives.WriteInt64LittleEndian(stored, bits);
-            yield return ("its bytes as a record", stored);
-            yield break;
-        }
+    /// <summary>The value spoilt in the way named, where that way can spoil it, and else in another.</summary>
+    private static object SpoiltAgain(object value, string way, Dice dice) =>
+        Spoilt(value, dice).FirstOrDefault(spoilt => spoilt.Way == way).Damaged ?? SpoilOnce(value, dice).Damaged;
 
-        List<Token> tokens = Tokens(bytes);
-        yield return ("a bit flipped", Flipped(bytes, dice));
-        List<Token> names = [.. tokens.Where(token => token.Kind == JsonTokenType.PropertyName)], texts = [.. tokens.Where(token => token.Kind == JsonTokenType.String)];
-        foreach (var (what, among) in ((string, List<Token>)[])[("name", names), ("text", texts)])
-        {
-            if (among.Count > 0)
-                yield return ($"a byte past UTF-8 in a {what}", Inserted(bytes, InsideQuotes(dice.Pick(among), dice), [(byte)dice.Range(0x80, 0x100)]));
-        }
-        if (names.Count > 0)
-            yield return ("half a character in a name", Inserted(bytes, InsideQuotes(dice.Pick(names), dice), "\\uD800"u8.ToArray()));
-        yield return ("the end cut off", bytes[..dice.Range(0, bytes.Length)]);
-        if (names.Count > 0)
-        {
-            Token member = dice.Pick(names);
-            yield return ("a member twice", Inserted(bytes, member.End, [(byte)',', .. bytes[member.Start..member.End]]));
-        }
-        Token deep = dice.Pick(tokens.Where(token => token.Kind != JsonTokenType.PropertyName).ToList());
-        yield return ("a value nested past the reader's depth", (byte[])
-            [.. bytes[..deep.ValueStart], .. Enumerable.Repeat((byte)'[', PastTheDepth), .. bytes[deep.ValueStart..deep.End], .. Enumerable.Repeat((byte)']', PastTheDepth), .. bytes[deep.End..]]);
-        if (tokens.Where(token => token.Kind == JsonTokenType.Number).ToList() is { Count: > 0 } numbers && dice.Pick(numbers) is var number)
-            yield return ("a number of 1e400", (byte[])[.. bytes[..number.ValueStart], .. "1e400"u8, .. bytes[number.End..]]);
+    /// <summary>The save after one change of play, beside the copy that the save had before it; none where play had nothing to change.</summary>
+    private static Footing? Changed(string found, string folder, Func<Dice, string?> change, Dice dice, IReadOnlyDictionary<string, object> copy)
+    {
+        CopySave(found, folder);
+        string? what = null;
+        Started played = InARun(folder, () => what = change(dice));
+        if (what is null)
+            return null;
+        // What a start makes of the changed save, as sound, in a folder of its own, since a start replaces the copy.
+        string started = folder + "-started";
+        CopySave(folder, started);
+        Started after = Start(started);
+        Directory.Delete(started, recursive: true);
+        return new Footing(folder, what, played.Values, copy, after);
     }
 
-    /// <summary>One way picked at random, for the monkey and the kills.</summary>
-    public static (object Damaged, string Way) SpoilOnce(object value, Dice dice) => dice.Pick(Spoilt(value, dice).Select(spoilt => (spoilt.Damaged, spoilt.Way)).ToList());
-
-    private static Finding Try(string found, string folder, Dictionary<string, object> sound, string key, object damaged, string damage)
+    private static Finding Try(Footing on, string folder, string key, object damaged, object? damagedCopy)
     {
-        Directory.CreateDirectory(folder);
-        foreach (string file in Directory.GetFiles(found).Where(file => !file.EndsWith("save.lock", StringComparison.Ordinal)))
-            File.Copy(file, Path.Combine(folder, Path.GetFileName(file)));
+        CopySave(on.Folder, folder);
         using (var medium = new SaveFolder(folder, _ => { }))
         {
             var store = new Preferences(medium);
             store.SetValue(key, damaged);
             store.Commit();
+            if (damagedCopy is not null)
+                medium.TryKeepAsLastGood(new Dictionary<string, object>(medium.LastGood) { [key] = damagedCopy });
         }
 
-        Started start, next;
         try
         {
-            (start, next) = (Start(folder), Start(folder));
+            Finding finding = Judge(on, key, damaged, damagedCopy, Start(folder), value => StartWith(on, folder + "-sound", key, value));
+            return finding.Fault is null && WriteBack(folder) is { } fault ? Finding.Faulty(fault) : finding;
         }
         catch (Exception failure)
         {
-            return Finding.Faulty($"{damage}: the start threw {failure.GetType().Name}: {failure.Message} {failure.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Vantorra", StringComparison.Ordinal))?.Trim()}");
+            return Finding.Faulty($"a start threw {failure.GetType().Name}: {failure.Message} {failure.StackTrace?.Split('\n').FirstOrDefault(line => line.Contains("Vantorra", StringComparison.Ordinal) && !line.Contains(".g.cs", StringComparison.Ordinal))?.Trim()}");
         }
         finally
         {
             Directory.Delete(folder, recursive: true);
         }
-
-        string aside = $"{key}.damaged-1";
-        if (sound.Keys.Union(start.Values.Keys).FirstOrDefault(other => other != key && other != aside && !Same(sound.GetValueOrDefault(other), start.Values.GetValueOrDefault(other))) is { } lost)
-            return Finding.Faulty($"{damage}: {lost} no longer reads as before.");
-        if (next.Lines.Count > 0 || !start.Values.Keys.Order().SequenceEqual(next.Values.Keys.Order()) || start.Values.Any(value => !Same(value.Value, next.Values[value.Key])))
-            return Finding.Faulty($"{damage}: the start after it mended more: {string.Join(" / ", next.Lines)}");
-        if (start.Values.GetValueOrDefault(aside) is not { } setAside)
-        {
-            return start.Lines.Count == 0 && Same(damaged, start.Values.GetValueOrDefault(key))
-                ? new Finding(Outcome.ReadAsItStands)
-                : Finding.Faulty($"{damage}: the value changed without being set aside: {string.Join(" / ", start.Lines)}");
-        }
-        if (!Same(damaged, setAside) || start.Values.ContainsKey($"{key}.damaged-2"))
-            return Finding.Faulty($"{damage}: the value was not set aside once, as it was.");
-        if (start.Lines.FirstOrDefault(line => !line.Contains($"The saved value {key} ", StringComparison.Ordinal) && !line.StartsWith("The saved car ", StringComparison.Ordinal)) is { } other)
-            return Finding.Faulty($"{damage}: the start logged more than the damage: {other}");
-        return new Finding(start.Values.GetValueOrDefault(key) switch
-        {
-            null => Outcome.ToDefault,
-            var now when Same(now, sound[key]) => Outcome.ToCopy,
-            _ => Outcome.Mended,
-        });
     }
 
-    /// <summary>The start-up read on the save in the folder, in a run of its own, and what it logged and left.</summary>
-    private static Started Start(string folder)
+    /// <summary>
+    /// What the start made of the spoilt value, or what it did wrong. It is judged against what a start makes of the save
+    /// unspoilt, and where that fails, against a start on the save with the value as this start read it: its default, its copy,
+    /// or what could be mended of it may rightly lead the start further, to set aside a home of another era or to give a car.
+    /// </summary>
+    private static Finding Judge(Footing on, string key, object damaged, object? damagedCopy, Started start, Func<object?, Started> startWith)
     {
-        using var medium = new SaveFolder(folder, _ => { });
-        using var robot = new Robot(new RobotSetup { Save = medium });
-        int before = robot.Journal.Problems.Count();
-        StartController.ReadSave(StaticDependency.Resolve<DatabaseCarFinder>());
-        return new Started([.. robot.Journal.Problems.Skip(before)], Preferences.Current.Keys.ToDictionary(key => key, key => Preferences.Current.GetValue(key)!));
+        string aside = $"{key}.damaged-1";
+        object? copy = damagedCopy ?? on.Copy.GetValueOrDefault(key), now = start.Values.GetValueOrDefault(key);
+        if (start.Values.FirstOrDefault(value => !IsAside(value.Key) && value.Value is byte[] bytes && !Utf8.IsValid(bytes)).Key is { } notText)
+            return Finding.Faulty($"{notText} holds bytes that are not UTF-8, and the start read them as they stand.");
+        bool setAside = start.Values.TryGetValue(aside, out object? kept);
+        if (setAside && (!Same(damaged, kept) || start.Values.ContainsKey($"{key}.damaged-2")))
+            return Finding.Faulty("the value was not set aside once, as it was.");
+
+        List<string> damage = [.. start.Lines.Where(line => line.Contains($"The saved value {key} ", StringComparison.Ordinal))];
+        bool toDefault = damage.Exists(line => line.Contains(", and its default is used.", StringComparison.Ordinal));
+        bool fromCopy = damage.Exists(line => line.Contains(", and its last good copy is used.", StringComparison.Ordinal));
+        // A value read as it stands is as sound as any, and changes nothing else. A value that the start itself rewrites, as it
+        // gives a pending sale, is known as read only where it was not mended.
+        (bool Known, object? Value) read = !setAside ? (false, null) : toDefault ? (true, null) : fromCopy ? (true, copy) : (!on.Touched.Contains(key), now);
+        string? fault = Against(on.After, null);
+        if (fault is not null && read.Known)
+        {
+            // Cars that a start gives of itself, to a player left with none, count as owned before; a garage as the start
+            // mended it does not.
+            Started sound = startWith(read.Value);
+            fault = Against(sound, key != Garage || read.Value is null ? sound.Values.GetValueOrDefault(Garage) : null);
+        }
+        if (fault is not null)
+            return Finding.Faulty(fault);
+        if (!setAside)
+            return on.Touched.Contains(key) || Same(damaged, now) ? new Finding(Outcome.ReadAsItStands) : Finding.Faulty("the value changed without being set aside.");
+        if (fromCopy && !on.Touched.Contains(key) && !Same(copy, now))
+            return Finding.Faulty("the value came back from its last-good copy, but not as the copy holds it.");
+        return new Finding(now is null || toDefault ? Outcome.ToDefault : Same(now, copy) ? Outcome.ToCopy : Outcome.Mended);
+
+        string? Against(Started sound, object? soundGarage)
+        {
+            List<string> lines = [.. start.Lines];
+            foreach (string expected in sound.Lines)
+                lines.Remove(expected);
+            object?[] garages = [on.Before.GetValueOrDefault(Garage), on.Copy.GetValueOrDefault(Garage), on.After.Values.GetValueOrDefault(Garage), soundGarage,
+                .. key == Garage ? [damaged, damagedCopy] : Array.Empty<object?>()];
+            if (GarageFault(garages, start.Values.GetValueOrDefault(Garage)) is { } garage)
+                return garage;
+            // A value that the start itself rewrites, as it gives a pending sale, may rightly come out otherwise when another is spoilt.
+            if (sound.Values.Keys.Union(start.Values.Keys).FirstOrDefault(other => other != key && !IsAside(other) && !on.Touched.Contains(other)
+                && !Same(sound.Values.GetValueOrDefault(other), start.Values.GetValueOrDefault(other))) is { } lost)
+                return $"{lost} no longer reads as before.";
+            if (start.Values.Keys.FirstOrDefault(other => IsAside(other) && !other.StartsWith($"{key}.damaged-", StringComparison.Ordinal) && !sound.Values.ContainsKey(other)) is { } alsoAside)
+                return $"{alsoAside} was set aside too.";
+            if (!setAside && lines.Count > 0)
+                return $"the start logged damage, but kept the value as it was: {string.Join(" / ", lines)}";
+            if (lines.FirstOrDefault(line => !line.Contains($"The saved value {key} ", StringComparison.Ordinal) && !line.StartsWith("The saved car ", StringComparison.Ordinal)) is { } more)
+                return $"the start logged more than the damage: {more}";
+            return null;
+        }
     }
+
+    /// <summary>
+    /// What must hold of the garage whatever the start took back of it: it owns no car that none of the saves owned, so that no
+    /// offer of the shop becomes the player's, and no model twice unless one of them already did. The garages before are the one
+    /// that play left, its last-good copy's, what a start made of them unspoilt, and the spoilt ones.
+    /// </summary>
+    private static string? GarageFault(object?[] before, object? garage)
+    {
+        if (OwnedModels(garage) is not { } now)
+            return null;
+        List<List<int>> owned = [.. before.Select(OwnedModels).OfType<List<int>>()];
+        if (now.FirstOrDefault(model => !owned.Exists(cars => cars.Contains(model)), -1) is var stranger and >= 0)
+            return $"the player owns car {stranger} after the start, which neither the save nor its last-good copy owned.";
+        if (now.GroupBy(model => model).FirstOrDefault(cars => cars.Count() > 1 && !owned.Exists(before => before.Count(model => model == cars.Key) > 1)) is { } twice)
+            return $"the player owns car {twice.Key} {twice.Count()} times after the start, and neither the save nor its last-good copy owned it twice.";
+        return null;
+    }
+
+    /// <summary>The models of the owned cars, where the stored garage reads whole.</summary>
+    private static List<int>? OwnedModels(object? stored)
+    {
+        try
+        {
+            return stored is byte[] bytes && SerializationWrapper<List<CarData>>.Deserialize(bytes)?.Value is { } cars
+                ? [.. cars.Where(car => car.CarState == CarData.State.Owned).Select(car => car.CarIndex)]
+                : null;
+        }
+        catch (Exception)
+        {
+            return null;
+        }
+    }
+
+    private static bool IsAside(string key) => key.Contains(".damaged-", StringComparison.Ordinal);
 
     private static bool Same(object? a, object? b) => a is byte[] x && b is byte[] y ? x.AsSpan().SequenceEqual(y) : Equals(a, b);
 
-    private static byte[] Flipped(byte[] bytes, Dice dice)
-    {
-        byte[] flipped = [.. bytes];
-        flipped[dice.Range(0, flipped.Length)] ^= (byte)(1 << dice.Range(0, 8));
-        return flipped;
-    }
-
-    private static byte[] Inserted(byte[] bytes, int at, byte[] inserted) => [.. bytes[..at], .. inserted, .. bytes[at..]];
-
-    /// <summary>A place between the quotes of a name or a text.</summary>
-    private static int InsideQuotes(Token token, Dice dice) => token.Start + 1 + dice.Range(0, token.Length + 1);
-
     /// <summary>
-    /// Every token of the record, where it starts and ends: a name ends where its value does, so that the two make a member,
-    /// and a list or an object ends where it closes.
+    /// A save to spoil: its values <see cref="Before"/> the start, the last-good copy beside it, and what a start makes of it
+    /// unspoilt. <see cref="Change"/> says what play changed since the copy was kept, where it changed anything.
     /// </summary>
-    private static List<Token> Tokens(byte[] bytes)
+    private sealed record Footing(string Folder, string? Change, IReadOnlyDictionary<string, object> Before, IReadOnlyDictionary<string, object> Copy, Started After)
     {
-        var tokens = new List<Token>();
-        var reader = new Utf8JsonReader(bytes);
-        var open = new Stack<int>();
-        while (reader.Read())
-        {
-            var (kind, start) = (reader.TokenType, (int)reader.TokenStartIndex);
-            switch (kind)
-            {
-                case JsonTokenType.StartObject or JsonTokenType.StartArray:
-                    open.Push(tokens.Count);
-                    tokens.Add(new Token(kind, start, 0, start, -1));
-                    break;
-                case JsonTokenType.EndObject or JsonTokenType.EndArray:
-                    int opened = open.Pop();
-                    tokens[opened] = tokens[opened] with { End = (int)reader.BytesConsumed };
-                    break;
-                default:
-                    tokens.Add(new Token(kind, start, reader.ValueSpan.Length, start, (int)reader.BytesConsumed));
-                    break;
-            }
-        }
-        // A name's member ends with its value, which follows it.
-        for (int i = 0; i < tokens.Count - 1; i++)
-        {
-            if (tokens[i].Kind == JsonTokenType.PropertyName)
-                tokens[i] = tokens[i] with { ValueStart = tokens[i + 1].Start, End = tokens[i + 1].End };
-        }
-        return tokens;
+        /// <summary>The values that a start on this save rewrites of itself.</summary>
+        public HashSet<string> Touched { get; } = [.. Before.Keys.Union(After.Values.Keys).Where(key => !Same(Before.GetValueOrDefault(key), After.Values.GetValueOrDefault(key)))];
     }
-
-    /// <summary>
-    /// How the starts on spoilt values went: how many read as they stood, and how many were set aside for their last-good copy,
-    /// for their default, or for what could be mended of them.
-    /// </summary>
-    public sealed record Report(int ReadAsTheyStand, int ToCopy, int ToDefault, int Mended, IReadOnlyList<string> Faults)
-    {
-        public int SetAside => ToCopy + ToDefault + Mended;
-
-        public int Starts => ReadAsTheyStand + SetAside + Faults.Count;
-
-        internal Report With(Finding finding)
-        {
-            int Count(Outcome outcome) => finding.Outcome == outcome ? 1 : 0;
-            return new(ReadAsTheyStand + Count(Outcome.ReadAsItStands), ToCopy + Count(Outcome.ToCopy), ToDefault + Count(Outcome.ToDefault),
-                Mended + Count(Outcome.Mended), finding.Fault is { } fault ? [.. Faults, fault] : Faults);
-        }
-    }
-
-    internal enum Outcome { ReadAsItStands, ToCopy, ToDefault, Mended, Fault }
-
-    internal readonly record struct Finding(Outcome Outcome, string? Fault = null)
-    {
-        public static Finding Faulty(string text) => new(Outcome.Fault, text);
-    }
-
-    private readonly record struct Started(List<string> Lines, Dictionary<string, object> Values);
-
-    /// <summary>
-    /// A token of a record, <see cref="Length"/> bytes between its quotes where it has them; for a name, its value starts at
-    /// <see cref="ValueStart"/> and the member ends at <see cref="End"/>.
-    /// </summary>
-    private readonly record struct Token(JsonTokenType Kind, int Start, int Length, int ValueStart, int End);
 }
