@@ -64,8 +64,11 @@ public static partial class SaveFuzz
         return fault;
     }
 
-    /// <summary>A start on the save with the value as given, or without it, in a folder of its own.</summary>
-    private static Started StartWith(Footing on, string folder, string key, object? value)
+    /// <summary>
+    /// A start on the save with the value as given, or without it, in a folder of its own, beside the last-good copy as the start
+    /// judged found it: a value missing from the save may come back from the copy.
+    /// </summary>
+    private static Started StartWith(Footing on, string folder, string key, object? value, object? damagedCopy)
     {
         CopySave(on.Folder, folder);
         using (var medium = new SaveFolder(folder, _ => { }))
@@ -76,6 +79,8 @@ public static partial class SaveFuzz
             else
                 store.SetValue(key, value);
             store.Commit();
+            if (damagedCopy is not null)
+                medium.TryKeepAsLastGood(new Dictionary<string, object>(medium.LastGood) { [key] = damagedCopy });
         }
         try
         {

@@ -108,7 +108,7 @@ public static partial class SaveFuzz
 
         try
         {
-            Finding finding = Judge(on, key, damaged, damagedCopy, Start(folder), value => StartWith(on, folder + "-sound", key, value));
+            Finding finding = Judge(on, key, damaged, damagedCopy, Start(folder), value => StartWith(on, folder + "-sound", key, value, damagedCopy));
             return finding.Fault is null && WriteBack(folder) is { } fault ? Finding.Faulty(fault) : finding;
         }
         catch (Exception failure)
