@@ -4,6 +4,7 @@ using Vantorra.Game.Career.Locations;
 using Vantorra.Game.Frame.Rooms;
 using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Records;
+using Vantorra.Game.Save;
 using Vantorra.Playtest.Bench;
 using Vantorra.Playtest.Careers;
 using Vantorra.Playtest.Displays;
@@ -53,7 +54,8 @@ public sealed class BenchCommand : ICommand
         FrameSamples race = Race(device), logic = Race(device: null);
         Console.WriteLine($"A race of {race.Count} frames: {race.Median:0.0} ms a frame drawn, {race.Percentile(0.99):0.0} ms at the 99th percentile; {logic.Median:0.000} ms without drawing.");
         var (home, workshop) = Standing(device);
-        Console.WriteLine($"Bytes allocated a frame: {race.AllocatedPerFrame:0} in the race, {home.AllocatedPerFrame:0} at home, {workshop.AllocatedPerFrame:0} in the workshop.");
+        double soundRead = SoundReadBytes();
+        Console.WriteLine($"Bytes allocated a frame: {race.AllocatedPerFrame:0} in the race, {home.AllocatedPerFrame:0} at home, {workshop.AllocatedPerFrame:0} in the workshop; {soundRead:0} a sound read of a stored number.");
         var (growth, objects) = Rounds(device, rounds);
         double peak = PeakMegabytes();
         var (worstScreen, worstScreenMs) = Screens(device, Shot.All);
@@ -70,6 +72,7 @@ public sealed class BenchCommand : ICommand
             AllocBytesPerFrame = Math.Round(race.AllocatedPerFrame),
             HomeAllocBytesPerFrame = Math.Round(home.AllocatedPerFrame),
             WorkshopAllocBytesPerFrame = Math.Round(workshop.AllocatedPerFrame),
+            SoundReadBytes = Math.Round(soundRead),
             FirstPictureS = Math.Round(firstPicture, 2),
             SceneLoadMs = Math.Round(slowestLoadMs),
             SlowestScene = slowestScene,
@@ -83,7 +86,7 @@ public sealed class BenchCommand : ICommand
         bool passed = figures is { RaceFrameMs: <= MostRaceMs, WorstScreenFrameMs: <= MostScreenMs, LogicFrameMs: <= MostLogicMs }
             and { AllocBytesPerFrame: <= MostAllocBytes, FirstPictureS: <= MostFirstPictureS, SceneLoadMs: <= MostSceneLoadMs }
             and { PeakMb: <= MostPeakMb, GrowthMb: <= MostGrowthMb, HugeValueStartPeakMb: <= MostHugeValueStartMb }
-            && figures.RaceP99Ms <= MostP99Share * figures.RaceFrameMs && minimised <= MostMinimisedShare && hugeValuesFinished;
+            && figures.RaceP99Ms <= MostP99Share * figures.RaceFrameMs && minimised <= MostMinimisedShare && hugeValuesFinished && soundRead == 0;
         return new Outcome(passed, figures);
     }
 
@@ -111,6 +114,32 @@ public sealed class BenchCommand : ICommand
                 worst = (start.Name, start.PeakMb, start.Finished);
         }
         return worst;
+    }
+
+    /// <summary>
+    /// What reading a sound number, fraction, flag and date of the save allocates, a read on average: nothing, since every read of
+    /// a frame goes through the same checks that a damaged value goes through.
+    /// </summary>
+    private static double SoundReadBytes()
+    {
+        const int Rounds = 1000;
+        using var robot = new Robot(new RobotSetup());
+        Saves.InCareer();
+        PlayerData.SetLastRefuelAvgClickDelay(0.3f);
+        PlayerData.SetMusicMuted(true);
+        PlayerData.SetNextShopRefresh(Time.Now);
+        static void ReadEach()
+        {
+            PlayerData.GetCurrentCoins();
+            PlayerData.GetLastRefuelAvgClickDelay();
+            PlayerData.GetMusicMuted();
+            PlayerData.GetNextShopRefresh();
+        }
+        ReadEach();
+        long before = GC.GetAllocatedBytesForCurrentThread();
+        for (int i = 0; i < Rounds; i++)
+            ReadEach();
+        return (GC.GetAllocatedBytesForCurrentThread() - before) / (4.0 * Rounds);
     }
 
     private static (double FirstPicture, double Minimised) WatchRealProgram()
