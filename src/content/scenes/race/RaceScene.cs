@@ -42,7 +42,6 @@ public static class RaceScene
         // The HUD comes first, so that it is listening when the race announces its bet.
         FadeToBlackController black = root.BlackScreen();
         RaceHud hud = RaceHud.Add(root, black, course.Lanes);
-        root.Add(new PauseController { Controls = hud.Controls });
 
         // One on one, the player has the right-hand lane, and the tutorial's traffic the other. In a chase the player has the middle one.
         int[] lanes = IsChase ? [2, 1, 3, 0, 4] : [.. Enumerable.Range(0, course.Lanes).Reverse()];
@@ -95,6 +94,10 @@ public static class RaceScene
             WaterWarningRange = new Vector2(firstPuddle - course.Distance(0.9f), firstPuddle),
         });
         RaceMarkers.Add(root, course.Lanes);
+
+        // Everything on the race's screens acts on the race, its results included, so a pause takes the pointer from them all.
+        IEnumerable<Node> canvases = root.Subtree().Where(node => node.Get<Canvas>() is not null);
+        root.Add(new PauseController { Screens = [.. canvases.Select(canvas => canvas.Add(new CanvasGroup()))] });
     }
 
     private static LightsController AddLights(StartLine start) => start.Lights.Add(new LightsController

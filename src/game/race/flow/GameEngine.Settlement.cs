@@ -75,7 +75,7 @@ public sealed partial class GameEngine
         // A player with less than the bet loses what they have, and the results show that rather than the whole bet.
         if (!PlayerWon && RaceBet > RaceCoins)
             IncreaseBet(RaceCoins - RaceBet);
-        yield return Wait.RealSeconds(SecondsBeforeResults);
+        yield return PauseController.RealSeconds(SecondsBeforeResults);
         if (!PlayerWon)
             SetRaceCoins(coinsAfterBet);
         Bus.Publish(new ShowGameResultsPayload(PlayerWon));
@@ -87,7 +87,7 @@ public sealed partial class GameEngine
             PlayerData.SetTutorialProgress(TutorialStage.TutorialFinished);
         }
 
-        yield return Wait.RealSeconds(SecondsBeforeBetTransfer);
+        yield return PauseController.RealSeconds(SecondsBeforeBetTransfer);
         if (PlayerWon)
             Scene.FindAll<LevelBetDisplay>().ForEach(display => display.BeginBetTransfer());
     }

@@ -150,7 +150,9 @@ public sealed partial class GameEngine : Component
                 break;
             case GameState.GAMEOVER:
                 RaceTime += Time.Delta;
-                returnToMenuRoutine ??= StartRoutine(ReturnToMenu());
+                // A pause taken as the race ends holds all of its end, the money saved included.
+                if (!Time.Paused)
+                    returnToMenuRoutine ??= StartRoutine(ReturnToMenu());
                 break;
         }
 

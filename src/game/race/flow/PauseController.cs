@@ -3,14 +3,24 @@ using Vantorra.Game.Race.Records;
 namespace Vantorra.Game.Race.Flow;
 
 /// <summary>
-/// Space stops and restarts game time, from "GO!" on: before that it would let the bots go early. It leaves the time scale alone,
-/// so the race resumes at whatever slow motion it would have had by then. Meanwhile the race takes no touch, on the road or on
-/// its controls: a click that only brings the window to the front changes nothing.
+/// Space stops and restarts game time, from "GO!" on, and on through the results: before that it would let the bots go early. It
+/// leaves the time scale alone, so the race resumes at whatever slow motion it would have had by then. Meanwhile no screen of the
+/// race takes the pointer, on the road, on its controls or on its results, and the race's end waits for the resume: a click that
+/// only brings the window to the front changes nothing.
 /// </summary>
 public sealed class PauseController : Component
 {
-    /// <summary>The race's own screen, whose controls act on the race.</summary>
-    public required CanvasGroup Controls { get; init; }
+    private const float Rounding = 1e-5f;
+
+    /// <summary>One on each of the race's canvases, all of which act on the race.</summary>
+    public required IReadOnlyList<CanvasGroup> Screens { get; init; }
+
+    /// <summary>Real time, so that slow motion does not stretch it, which stands still while the race is paused.</summary>
+    public static Wait RealSeconds(float seconds)
+    {
+        float waited = 0;
+        return Wait.Until(() => (waited += Time.Paused ? 0 : Time.RealDelta) + Rounding >= seconds);
+    }
 
     protected override void OnUpdate()
     {
@@ -18,6 +28,7 @@ public sealed class PauseController : Component
             return;
         Time.Paused = !Time.Paused;
         race.Touch.SetPaused(Time.Paused);
-        Controls.TakesPointer = !Time.Paused;
+        foreach (CanvasGroup screen in Screens)
+            screen.TakesPointer = !Time.Paused;
     }
 }

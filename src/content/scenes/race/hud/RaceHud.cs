@@ -12,7 +12,7 @@ using Vantorra.Game.Race.Turbo;
 namespace Vantorra.Content.Scenes.Race.Hud;
 
 /// <summary>The race's UI, and the parts of it that the race itself drives.</summary>
-public sealed record RaceHud(Label CountdownText, SharlotteTips Sharlotte, CanvasGroup Controls)
+public sealed record RaceHud(Label CountdownText, SharlotteTips Sharlotte)
 {
     public static RaceHud Add(Node root, FadeToBlackController black, int racers)
     {
@@ -29,7 +29,7 @@ public sealed record RaceHud(Label CountdownText, SharlotteTips Sharlotte, Canva
         RaceBanners.AddVerdict(race.Node);
         RaceResults.Add(root, race, black, racers);
         Label countdown = race.Node.Heading("", 300, Place.Top(0, 860, 900, 380), Palette.Gold);
-        return new RaceHud(countdown, RaceBanners.AddHostess(race.Node), race.Node.Add(new CanvasGroup()));
+        return new RaceHud(countdown, RaceBanners.AddHostess(race.Node));
     }
 
     private static void AddSpeedometer(Node parent)

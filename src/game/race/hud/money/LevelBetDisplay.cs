@@ -1,4 +1,5 @@
 using Vantorra.Game.Frame.Audio;
+using Vantorra.Game.Race.Flow;
 using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 
@@ -91,10 +92,10 @@ public sealed class LevelBetDisplay : Component
             coin.MoveTo(target.Node.Position, FlightSeconds).SetEase(Ease.OutCubic);
             coin.ScaleTo(1, ScaleSeconds);
             Display.Node.ScaleTo(SwollenScale, ScaleSeconds);
-            yield return Wait.RealSeconds(FlightSeconds / 2);
+            yield return PauseController.RealSeconds(FlightSeconds / 2);
             coin.ScaleTo(0, ScaleSeconds);
             Display.Node.ScaleTo(1, ScaleSeconds);
-            yield return Wait.RealSeconds(FlightSeconds / 2);
+            yield return PauseController.RealSeconds(FlightSeconds / 2);
             target.AddToDisplay(Math.Min(portion, Owed(target)));
             if (!playedCoinSFX)
                 CoinsSFX?.Play();
