@@ -15,7 +15,7 @@ public static partial class PlayerData
     {
         Func<object?>[] reads =
         [
-            () => GetCurrentCoins(), () => GetCurrentPremium(), () => GetCurrentFame(), () => GetCurrentEra(), () => GetTutorialProgress(),
+            () => GetCurrentCoins(), () => GetCurrentPremium(), () => GetCurrentFame(),
             () => GetAppStartups(), () => GetStartAtTutorialEnd(), () => GetRealEstateIndex(), () => GetCarTokens(), () => GetHomeTokens(),
             () => GetUnlockedMenuButtons(), () => GetMostExpensiveTuning(), () => GetTuningTools(), () => GetTuningTips(),
             () => GetBarVisits(), () => GetBarEnemiesInfoBought(), () => GetLastRankScore(), () => GetAllLevelsWon(),
@@ -34,12 +34,15 @@ public static partial class PlayerData
     }
 
     /// <summary>
-    /// Reads again the values that must agree with the rest of the save, however well each reads by itself: one that does not is
-    /// damaged too. A player whom the port has given a car owns one, and a home is one of the current era. Start-up does it once
-    /// the plain values have been read, and not later, since a move writes such values one after another within its frame.
+    /// Reads the values that must agree with the rest of the save, however well each reads by itself: one that does not is
+    /// damaged too. The era and the tutorial's stage come first, since the others are judged by them; a player whom the port has
+    /// given a car owns one, and a home is one of the current era. Start-up does it once the plain values have been read, and not
+    /// later, since a move writes such values one after another within its frame.
     /// </summary>
     internal static void CheckAgainstEachOther()
     {
+        SettleEra();
+        SettleStage();
         if (GetTutorialProgress() > TutorialStage.NeverOpenedBefore)
             ReadCars(fits: static cars => cars.Exists(car => car.CarState == CarData.State.Owned));
         GetInt(SaveKeys.RealEstate, -1, static index => IsEstate(index) && (index == -1 || IsOfCurrentEra(index)));

@@ -10,7 +10,7 @@ namespace Vantorra.Game.Save;
 public static partial class PlayerData
 {
     private const int FamePerLevel = 30;
-    private const string TutorialEndKey = "TutorialFinishedAppStartup";
+    private const string TutorialKey = "TutorialKey", EraKey = "EraKey", TutorialEndKey = "TutorialFinishedAppStartup";
 
     public static IReadOnlyList<int> Eras { get; } = [1950, 1970, 1990, 2010, 2030];
 
@@ -34,9 +34,9 @@ public static partial class PlayerData
 
     public static void SetFame(int value) => SetInt("FameKey", value);
 
-    public static int GetCurrentEra() => GetInt("EraKey", Eras[0], IsEra);
+    public static int GetCurrentEra() => GetInt(EraKey, Eras[0], IsEra);
 
-    public static void SetCurrentEra(int value) => SetInt("EraKey", value);
+    public static void SetCurrentEra(int value) => SetInt(EraKey, value);
 
     public static int GetCurrentFameLevel() => GetCurrentFame() / FamePerLevel + 1;
 
@@ -46,13 +46,13 @@ public static partial class PlayerData
     /// <summary>The player's points in the rank table and at the bar.</summary>
     public static int GetTotalPlayerTuningScore() => GetTotalSuccessfulTunings() + GetCurrentFame() + GetTrophyData().GetTrophiesFame();
 
-    public static TutorialStage GetTutorialProgress() => (TutorialStage)GetInt("TutorialKey", 0, Defined<TutorialStage>);
+    public static TutorialStage GetTutorialProgress() => (TutorialStage)GetInt(TutorialKey, 0, Defined<TutorialStage>);
 
     public static void SetTutorialProgress(TutorialStage stage)
     {
         if (stage == TutorialStage.TutorialFinished)
             Reports.LogTutorialEnd();
-        SetInt("TutorialKey", (int)stage);
+        SetInt(TutorialKey, (int)stage);
     }
 
     public static int GetAppStartups() => GetInt("AppStartups", 0, NotNegative);

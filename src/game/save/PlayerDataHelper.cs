@@ -45,6 +45,28 @@ public static class PlayerDataHelper
     public static int GetInt(string key, int fallback, Predicate<int> valid) =>
         TryRead(key, valid, static (stored, valid) => AsInt(stored, valid), out int read) ? read : fallback;
 
+    /// <summary>
+    /// As <see cref="GetInt(string, int, Predicate{int})"/>, for a value whose default may break a rule of the whole save.
+    /// <paramref name="shown"/> gives what the rest of the save shows the value to be, and is asked only where the save holds none
+    /// that reads: where that is not the default, a missing value was lost, and comes back from its last-good copy; and where the
+    /// copy holds none either, the value shown is stored in place of the default, with one line in the log.
+    /// </summary>
+    public static int GetInt(string key, int fallback, Predicate<int> valid, Func<int> shown)
+    {
+        Func<object, Predicate<int>, Decoded<int>> decode = static (stored, valid) => AsInt(stored, valid);
+        int? known = null;
+        int Shown() => known ??= shown();
+        if (!HasKey(key) && Shown() != fallback)
+            TakeBackMissing(key, valid, decode);
+        if (TryRead(key, valid, decode, out int read))
+            return read;
+        if (Shown() == fallback || !valid(Shown()))
+            return fallback;
+        SetInt(key, Shown());
+        Log.Error($"The saved value {key} holds nothing that reads, in the save or in its last good copy; {Shown()}, as the rest of the save shows, is used.");
+        return Shown();
+    }
+
     public static void SetInt(string key, int value) => Store.SetInt(key, value);
 
     public static float GetFloat(string key, float fallback, Predicate<float> valid) =>
@@ -81,10 +103,12 @@ public static class PlayerDataHelper
     /// <remarks>A list that lost entries is judged as a whole once it has taken back what it can.</remarks>
     public static List<T> GetList<T>(string key, Predicate<T>? validEntry = null, Predicate<List<T>>? fits = null, TakeBack<T>? takeBack = null)
     {
+        Func<object, (Predicate<T>? validEntry, Predicate<List<T>>? fits, TakeBack<T>? takeBack), Decoded<List<T>?>> decode =
+            static (stored, check) => AsList(stored, check.validEntry, check.fits, keepLost: check.takeBack is not null);
         if (fits is not null && !HasKey(key) && !fits([]))
-            TakeBackMissing(key);
-        return TryRead(key, (validEntry, fits, takeBack), static (stored, check) => AsList(stored, check.validEntry, check.fits, keepLost: check.takeBack is not null),
-            out List<T>? read, static (read, copy, check) => Fit(check.takeBack is null || copy is not { } older ? read : TakeBackInto(read, older, check.takeBack), check.fits))
+            TakeBackMissing(key, (validEntry, fits, takeBack), decode);
+        return TryRead(key, (validEntry, fits, takeBack), decode, out List<T>? read,
+            static (read, copy, check) => Fit(check.takeBack is null || copy is not { } older ? read : TakeBackInto(read, older, check.takeBack), check.fits))
             ? read ?? [] : [];
     }
 
@@ -205,12 +229,18 @@ public static class PlayerDataHelper
 
     /// <summary>
     /// A key that the game removes reads as never written; but one whose default the rest of the save cannot take, such as no
-    /// garage once the port has given a car, was lost, and comes back from the last-good copy where that holds it.
+    /// garage once the port has given a car, or a tutorial not begun beside a home, was lost, and comes back from the last-good
+    /// copy where that holds one that reads.
     /// </summary>
-    private static void TakeBackMissing(string key)
+    private static void TakeBackMissing<TState, T>(string key, TState state, Func<object, TState, Decoded<T>> decode)
     {
         if (Store.GetLastGood(key) is not { } kept)
             return;
+        if (Decode(kept, state, decode).Verdict == Verdict.Damaged)
+        {
+            Log.Error($"The saved value {key} is missing, though the rest of the save cannot do without it, and its last good copy does not read either.");
+            return;
+        }
         Store.SetValue(key, kept);
         Log.Error($"The saved value {key} is missing, though the rest of the save cannot do without it. Its last good copy is used.");
     }

@@ -8,20 +8,22 @@ namespace Vantorra.Game.Save;
 
 /// <summary>
 /// Run at start-up, after any migration: mends what the rest of the game takes for granted about the save, and completes what a
-/// quit left owed.
+/// quit left owed. Each step goes alone (see <see cref="TryStep"/>), so that no save stops the start.
 /// </summary>
-public static class SaveRepair
+public static partial class SaveRepair
 {
-    public static void Run(DatabaseCarFinder finder)
+    /// <returns>Whether every step completed, so that the save may be kept as the last-good copy.</returns>
+    public static bool Run(DatabaseCarFinder finder)
     {
-        CheckEveryValue();
-        PlayerData.FoldOldTuningPaidFor();
+        bool completed = TryStep(StartStep.CheckValues, CheckEveryValue);
+        completed &= TryStep(StartStep.FoldOldTuning, PlayerData.FoldOldTuningPaidFor);
         if (PlayerData.GetTutorialProgress() == TutorialStage.NeverOpenedBefore)
-            return;
-        EnsureSelectedCar(finder);
-        CarSaleDelivery.CompleteUnclaimed(finder, Paints());
+            return completed;
+        completed &= TryStep(StartStep.SelectCar, () => EnsureSelectedCar(finder));
+        completed &= TryStep(StartStep.DeliverSale, () => CarSaleDelivery.CompleteUnclaimed(finder, Paints()));
         if (PlayerData.GetTutorialProgress() >= TutorialStage.GotFirstRealEstate)
-            EnsureHome();
+            completed &= TryStep(StartStep.EnsureHome, EnsureHome);
+        return completed;
     }
 
     /// <summary>

@@ -25,15 +25,20 @@ public sealed class StartController : Component
         StartRoutine(DelayStart());
     }
 
-    /// <summary>What the start does with the save before anything plays on it.</summary>
+    /// <summary>What the start does with the save before anything plays on it. No step of it, whatever it throws, stops the start.</summary>
     public static void ReadSave(DatabaseCarFinder finder)
     {
-        if (PlayerData.Ver1PrefsPresent)
-            Migrate(finder);
-        SaveRepair.Run(finder);
+        bool completed = SaveRepair.TryStep(SaveRepair.StartStep.Migrate, () =>
+        {
+            if (PlayerData.Ver1PrefsPresent)
+                Migrate(finder);
+        });
+        completed &= SaveRepair.Run(finder);
 
-        // Only now does every value make sense, so only now may the save's last-good copy be replaced.
-        PlayerDataHelper.KeepAsLastGood();
+        // Only now does every value make sense, so only now may the save's last-good copy be replaced; a save whose repair
+        // failed may still hold what the copy is there to mend.
+        if (completed)
+            SaveRepair.TryStep(SaveRepair.StartStep.KeepCopy, PlayerDataHelper.KeepAsLastGood);
     }
 
     private static void Migrate(DatabaseCarFinder finder)

@@ -12,10 +12,10 @@ public sealed class PortCarRandomizer : Component
 
     [Inject(PortObjects.PortCarsAvailability)] private PortCarsAvailability CarsAvailability { get; set; } = null!;
 
-    /// <summary>The tutorial's car is given only once.</summary>
+    /// <summary>The tutorial's car is given only once, and never to a player who owns one already: nobody owns a model twice.</summary>
     public bool HasCarLeft => PlayerData.GetTutorialProgress() switch
     {
-        TutorialStage.NeverOpenedBefore => true,
+        TutorialStage.NeverOpenedBefore => !PlayerData.GetOwnedCars().Exists(car => car.CarIndex == TutorialCar),
         TutorialStage.TutorialFinished => CarsAvailability.AvailablePortCars().Count > 0,
         _ => false,
     };

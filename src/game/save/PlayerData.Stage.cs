@@ -1,0 +1,63 @@
+using Vantorra.Game.Career.Estates;
+using Vantorra.Game.Minigames.Port;
+using Vantorra.Game.Save.Finders;
+using static Vantorra.Game.Save.PlayerDataHelper;
+
+namespace Vantorra.Game.Save;
+
+// The tutorial's stage and the era, which the rest of the save shows well enough to stand in for either where it is lost.
+public static partial class PlayerData
+{
+    /// <summary>
+    /// The era comes first, since the home is judged against it: a home of another era is damage, and one of a lost era is not.
+    /// Where it is lost in both files, it is the home's era, or else that of the newest car owned, since every car comes from
+    /// an era that the player has reached, and a new era brings a car of its own.
+    /// </summary>
+    private static void SettleEra() => GetInt(EraKey, Eras[0], IsEra, static () => EraShown() ?? Eras[0]);
+
+    /// <summary>
+    /// A stage before the port's beside a car or a home would start the career over at the crane, which gives a second
+    /// tutorial car: it is damage. Where it is lost in both files, it is the furthest stage that the rest of the save shows.
+    /// </summary>
+    private static void SettleStage()
+    {
+        TutorialStage? known = null;
+        int Shown() => (int)(known ??= StageShown());
+        GetInt(TutorialKey, (int)TutorialStage.NeverOpenedBefore,
+            stage => Defined<TutorialStage>(stage) && (stage != (int)TutorialStage.NeverOpenedBefore || Shown() == stage), Shown);
+    }
+
+    private static int? EraShown()
+    {
+        if (GetRealEstateIndex() is var estate and >= 0)
+            return estate / IslandEstateFactory.EstatesPerEra is var era && era < Eras.Count ? Eras[era] : null;
+        var finder = StaticDependency.Resolve<DatabaseCarFinder>();
+        List<int> eras = [.. OwnedModels(finder).Select(car => finder.GetEra(finder.GetDatabaseKeyFromIndex(car.CarIndex)))];
+        return eras.Count > 0 ? eras.Max() : null;
+    }
+
+    /// <summary>The owned cars of models that the game has: only those show anything of the career.</summary>
+    private static List<CarData> OwnedModels(DatabaseCarFinder finder) => GetOwnedCars().FindAll(car => finder.HasIndex(car.CarIndex));
+
+    /// <summary>
+    /// Each stage leaves a mark that only it or a later one writes: the crane's car, the first home, the first tuning, the first
+    /// bet at the bar; and only past the tutorial a later home or era, a car besides the tutorial's, a race won, or the start at
+    /// which the tutorial was first seen over. Its race alone leaves none: a player shown only the crane's car is taken to be
+    /// before it, which may run it twice but skips nothing.
+    /// </summary>
+    private static TutorialStage StageShown()
+    {
+        List<CarData> owned = OwnedModels(StaticDependency.Resolve<DatabaseCarFinder>());
+        int estate = GetRealEstateIndex();
+        if (estate > 0 || GetCurrentEra() > Eras[0] || GetStartAtTutorialEnd() is not null || GetAllLevelsWon() > 0
+            || owned.Exists(car => car.CarIndex != PortCarRandomizer.TutorialCar))
+            return TutorialStage.TutorialFinished;
+        if (GetBarVisits() > 1)
+            return TutorialStage.SharlotteIntroducedBar;
+        if (owned.Exists(car => car.CurrentTuning > 0) || GetTotalSuccessfulTunings() > 0)
+            return TutorialStage.FirstTuning;
+        if (estate == 0)
+            return TutorialStage.GotFirstRealEstate;
+        return owned.Count > 0 || GetPortUnlockedCars().Count > 0 ? TutorialStage.GotTutorialCar : TutorialStage.NeverOpenedBefore;
+    }
+}
