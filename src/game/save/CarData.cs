@@ -53,23 +53,20 @@ public sealed record CarData : ISavedRecord
     public (int Base, int Top) EngineLevels => TuningProgress.GetPartsLevels(StartingEngineProgress, CurrentTuning);
 
     /// <summary>
-    /// A car as it was saved: tuned no further than it could take, nor than its table of engine parts goes. How many tunings
-    /// the model takes, and its year, are then taken from the database, so that a change there reaches every saved car; a car
-    /// tuned past a lowered count is tuned to the full. A car index that
-    /// the database lacks is kept as saved, and start-up selects another car in its place (see <see cref="SaveRepair"/>).
+    /// A car as it was saved: of a model that the database holds, since no version of the game has dropped one, and tuned no
+    /// further than it could take, nor than its table of engine parts goes. How many tunings the model takes, and its year, are
+    /// then taken from the database, so that a change there reaches every saved car; a car tuned past a lowered count is tuned
+    /// to the full.
     /// </summary>
     public Mending Mend()
     {
-        if (CarIndex < 0 || !Enum.IsDefined(CarState) || CurrentTuning < 0 || CurrentTuning > MaxTuning || StartingEngineProgress < 0
+        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
+        if (!cars.HasIndex(CarIndex) || !Enum.IsDefined(CarState) || CurrentTuning < 0 || CurrentTuning > MaxTuning || StartingEngineProgress < 0
             || StartingEngineProgress + CurrentTuning >= TuningProgress.EnginePartsLevels.Count)
             return Mending.Damaged;
-        var cars = StaticDependency.Resolve<DatabaseCarFinder>();
-        if (cars.HasIndex(CarIndex))
-        {
-            string key = cars.GetDatabaseKeyFromIndex(CarIndex);
-            (MaxTuning, Year) = (cars.GetMaxTuning(key), cars.GetYear(CarIndex));
-            CurrentTuning = Math.Min(CurrentTuning, MaxTuning);
-        }
+        string key = cars.GetDatabaseKeyFromIndex(CarIndex);
+        (MaxTuning, Year) = (cars.GetMaxTuning(key), cars.GetYear(CarIndex));
+        CurrentTuning = Math.Min(CurrentTuning, MaxTuning);
         return Mending.Sound;
     }
 

@@ -12,7 +12,9 @@ public static partial class PlayerData
 
     public static void SaveCarsAsAll(List<CarData> cars) => SetAny(CarsKey, cars);
 
-    public static void AddCar(CarData car) => SaveCarsAsAll([.. GetAllSavedCars(), car]);
+    /// <summary>Adds the car last. One that is owned takes the shop's offer of its model away with it, as the shop offers no owned model.</summary>
+    public static void AddCar(CarData car) =>
+        SaveCarsAsAll([.. GetAllSavedCars().Where(saved => car.CarState != CarData.State.Owned || !saved.Is(CarData.State.ToBuy, car.CarIndex)), car]);
 
     public static List<CarData> GetSavedCarsOfState(CarData.State state) => GetAllSavedCars().FindAll(car => car.CarState == state);
 

@@ -1,3 +1,4 @@
+using System.Runtime.InteropServices;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
 using System.Text.Unicode;
@@ -200,13 +201,14 @@ public static class PlayerDataHelper
     /// <summary>
     /// What a stored value reads as. The bytes are the player's, and not to be trusted: whatever fails in reading them, by any
     /// exception, is the damage of that value alone, and never of the start. A record is UTF-8 text, so bytes that are not are
-    /// damaged too, though a reader that skips a name that it does not know would let them through.
+    /// damage too, though a reader that skips a name that it does not know would let them through: each read of bytes checks them,
+    /// and that of a list checks each entry alone.
     /// </summary>
     private static Decoded<T> Decode<TState, T>(object stored, TState state, Func<object, TState, Decoded<T>> decode)
     {
         try
         {
-            return stored is byte[] bytes && !Utf8.IsValid(bytes) ? default : decode(stored, state);
+            return decode(stored, state);
         }
         catch (Exception failure)
         {
@@ -270,7 +272,8 @@ public static class PlayerDataHelper
     private static Decoded<T?> AsRecord<T>(object stored, Predicate<T>? fits) where T : class
     {
         int unreadable = 0;
-        if (stored is not byte[] bytes || !TryDeserialize(bytes, out T? value) && !StoredJson.TryDeserializeReadable(bytes, out value, out unreadable))
+        if (stored is not byte[] bytes || !Utf8.IsValid(bytes)
+            || !TryDeserialize(bytes, out T? value) && !StoredJson.TryDeserializeReadable(bytes, out value, out unreadable))
             return default;
         if (value is null)
             return new(Verdict.Sound, null);
@@ -279,8 +282,9 @@ public static class PlayerDataHelper
     }
 
     /// <summary>
-    /// A list is read whole where it can be. Where it cannot, or where an entry makes no sense, each entry is read by itself,
-    /// and only those that do not read or make no sense are lost; a list that is not even one is damaged.
+    /// A list is read whole where it can be. Where it cannot, or where an entry makes no sense, or where its bytes are not all
+    /// UTF-8, each entry is read by itself, and only those that do not read or make no sense are lost; a list that is not even
+    /// one is damaged.
     /// </summary>
     /// <param name="fits">What the list must be as a whole: judged here when it reads whole, and otherwise once it has taken back what it can.</param>
     /// <param name="keepLost">Whether the entries lost are to be remembered, for a list that takes back what it lost.</param>
@@ -288,7 +292,8 @@ public static class PlayerDataHelper
     {
         if (stored is not byte[] bytes)
             return default;
-        if (TryDeserialize(bytes, out List<T>? entries))
+        bool text = Utf8.IsValid(bytes);
+        if (text && TryDeserialize(bytes, out List<T>? entries))
         {
             if (entries is null)
                 return new(Verdict.Sound, null);
@@ -303,17 +308,22 @@ public static class PlayerDataHelper
             if (allStand)
                 return Judge(entries, Mending.Removing(removed), removed == 0 ? fits : null);
         }
-        return AsListEntryByEntry(bytes, validEntry, fits, keepLost);
+        return AsListEntryByEntry(bytes, validEntry, fits, keepLost, text);
     }
 
     /// <summary>
     /// The entries are walked in the stored bytes, each read from its own, so that a huge value costs about its size. Where the
     /// list can take back what it lost, each lost entry is remembered as it was stored, so that it can be known again in the
-    /// last-good copy.
+    /// last-good copy. Bytes that are not UTF-8 cost the entry that holds them, and the whole value where they lie outside every
+    /// entry; between the entries of a list lie only commas and space.
     /// </summary>
-    private static Decoded<List<T>?> AsListEntryByEntry<T>(byte[] bytes, Predicate<T>? validEntry, Predicate<List<T>>? fits, bool keepLost)
+    /// <param name="text">Whether every byte of the value is known to be UTF-8 already.</param>
+    private static Decoded<List<T>?> AsListEntryByEntry<T>(byte[] bytes, Predicate<T>? validEntry, Predicate<List<T>>? fits, bool keepLost, bool text)
     {
         if (!StoredJson.IsWellFormed(bytes) || !StoredJson.TryFindValue(bytes, out ReadOnlyMemory<byte> items))
+            return default;
+        if (!text && MemoryMarshal.TryGetArray(items, out ArraySegment<byte> list)
+            && !(Utf8.IsValid(bytes.AsSpan(0, list.Offset)) && Utf8.IsValid(bytes.AsSpan(list.Offset + list.Count))))
             return default;
         if (items.Span[0] == (byte)'n')
             return new(Verdict.Sound, null);
@@ -334,7 +344,7 @@ public static class PlayerDataHelper
             ReadOnlyMemory<byte> stored = items[start..(int)reader.BytesConsumed];
             readable.Clear();
             // The same bytes read the same way: a value of one entry repeated throws for the first alone.
-            bool unread = stored.Span.SequenceEqual(lastUnread.Span) && !lastUnread.IsEmpty;
+            bool unread = !text && !Utf8.IsValid(stored.Span) || stored.Span.SequenceEqual(lastUnread.Span) && !lastUnread.IsEmpty;
             int unreadable = unread || info.Kind == JsonTypeInfoKind.None ? 0 : JsonPruning.Prune(stored.Span, info, readable);
             T? entry = default;
             if (!unread && !StoredJson.TryDeserialize(unreadable == 0 ? stored.Span : readable.Written, info, out entry))
@@ -379,7 +389,8 @@ public static class PlayerDataHelper
     private static Decoded<Dictionary<TKey, TValue>?> AsDictionary<TKey, TValue>(object stored, Func<TKey, TValue, bool> validEntry) where TKey : notnull
     {
         int removed = 0;
-        if (stored is not byte[] bytes || !TryDeserialize(bytes, out Dictionary<TKey, TValue>? entries) && !StoredJson.TryDeserializeReadable(bytes, out entries, out removed))
+        if (stored is not byte[] bytes || !Utf8.IsValid(bytes)
+            || !TryDeserialize(bytes, out Dictionary<TKey, TValue>? entries) && !StoredJson.TryDeserializeReadable(bytes, out entries, out removed))
             return default;
         if (entries is null)
             return new(Verdict.Sound, null);

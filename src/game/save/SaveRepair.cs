@@ -82,7 +82,7 @@ public static partial class SaveRepair
     private static void EnsureSelectedCar(DatabaseCarFinder finder)
     {
         int selected = PlayerData.GetSelectedCarIndex();
-        List<int> drivable = [.. PlayerData.GetOwnedCars().Select(car => car.CarIndex).Where(finder.HasIndex)];
+        List<int> drivable = [.. PlayerData.GetOwnedCars().Select(car => car.CarIndex)];
         if (drivable.Contains(selected))
             return;
         if (drivable.Count == 0)

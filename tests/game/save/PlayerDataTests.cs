@@ -47,9 +47,8 @@ public sealed class PlayerDataTests : IDisposable
     [Fact]
     public void A_change_reaches_only_the_first_owned_car_of_its_index_and_a_read_is_a_copy()
     {
-        PlayerData.AddCar(new CarData(2, Color.White, 0, CarData.State.ToBuy, Cars));
-        Saves.GiveCar("Tiny");
-        Saves.GiveCar("Tiny");
+        CarData tiny = new(2, Color.White, 0, CarData.State.Owned, Cars);
+        PlayerData.SaveCarsAsAll([tiny with { CarState = CarData.State.ToBuy }, tiny, tiny]);
 
         PlayerData.CompleteOwnedCarTuning(2, complete: false);
         PlayerData.GetOwnedCarOfIndex(2).CurrentTuning = 99;
@@ -118,7 +117,8 @@ public sealed class PlayerDataTests : IDisposable
 
         SaveRepair.Run(Cars);
 
-        Assert.Equal(expected, PlayerData.GetSelectedCar().CarIndex);
+        Assert.Equal(expected, PlayerData.GetSelectedCarIndex());
+        Assert.DoesNotContain(PlayerData.GetAllSavedCars(), car => car.CarIndex == 77);
     }
 
     [Fact]

@@ -14,6 +14,9 @@ using Vantorra.Game.Race.Records;
 using Vantorra.Game.Save;
 using Vantorra.Game.Save.Finders;
 using Vantorra.Game.Services.Reports;
+using Vantorra.Game.Trade.Browser;
+using Vantorra.Game.Trade.Grants;
+using Vantorra.Game.Trade.Spin;
 using Vantorra.Playtest.Careers;
 using Vantorra.Playtest.Monkeys;
 using Vantorra.Playtest.Robots;
@@ -172,7 +175,7 @@ public sealed class SavedRecordsTests : IDisposable
 
     /// <summary>
     /// A name or a text that is not UTF-8, or holds half of a character, fails deeper in the reader than JSON that does not
-    /// parse; it is damage all the same, and the start goes on.
+    /// parse; it is damage all the same, and the start goes on. Bytes that are not UTF-8 within one car cost that car alone.
     /// </summary>
     [Fact]
     public void A_value_whose_bytes_are_not_text_is_damaged_whole_and_the_start_goes_on()
@@ -206,7 +209,9 @@ public sealed class SavedRecordsTests : IDisposable
         {
             robot.Launch();
             robot.WaitForRoom(MenuScenes.Home);
-            Assert.Equal(cases.Count, robot.Journal.Errors.Count(line => line.Contains("is damaged", StringComparison.Ordinal)));
+            Assert.Equal(cases.Count - 1, robot.Journal.Errors.Count(line => line.Contains("is damaged", StringComparison.Ordinal)));
+            Assert.Contains("CarDatas had one entry that did not read or made no sense. It is kept as CarDatas.damaged-1; one entry of its last good copy is taken back",
+                Assert.Single(robot.Journal.Errors, line => line.Contains("CarDatas", StringComparison.Ordinal)), StringComparison.Ordinal);
             Assert.Contains(robot.Journal.Errors, line => line.Contains("Won1v1AgainstKey", StringComparison.Ordinal)
                 && line.EndsWith("Reading it failed: InvalidOperationException: Cannot read incomplete UTF-16 JSON text as string with missing low surrogate.", StringComparison.Ordinal));
             // The home counts its opening on top of what the copy gave.
@@ -389,7 +394,6 @@ public sealed class SavedRecordsTests : IDisposable
             var cars = StaticDependency.Resolve<DatabaseCarFinder>();
             PlayerData.AddCar(new CarData(0, Color.White, 2, CarData.State.Owned, cars) with { MaxTuning = 2, CarTuningComplete = true });
             PlayerData.AddCar(new CarData(1, Color.White, 2, CarData.State.Owned, cars) with { MaxTuning = 4, CurrentTuning = 4 });
-            PlayerData.AddCar(new CarData(2, Color.White, 1, CarData.State.Owned, cars) with { CarIndex = 99 });
             MapData map = PlayerData.GetMapData();
             map.States[MapLocations.Cinema] = MapLocationState.Unlocked;
             map.States.Remove(MapLocations.Farm);
@@ -411,7 +415,7 @@ public sealed class SavedRecordsTests : IDisposable
             Assert.DoesNotContain(Preferences.Current.Keys, key => key.Contains(".damaged-", StringComparison.Ordinal));
 
             var owned = PlayerData.GetOwnedCars().Select(car => (car.CarIndex, car.CurrentTuning, car.MaxTuning)).ToList();
-            Assert.Equal([(0, 2, 3), (1, 2, 2), (99, 1, 2)], owned.Skip(1));
+            Assert.Equal([(0, 2, 3), (1, 2, 2)], owned.Skip(1));
             Assert.Equal(MapLocationState.Unlocked, PlayerData.GetLocationState(MapLocations.Cinema));
             Assert.Equal(MapLocationState.LevelLocked, PlayerData.GetLocationState(MapLocations.Farm));
             RankTableData table = PlayerData.GetCurrentRankTable();
@@ -639,6 +643,154 @@ public sealed class SavedRecordsTests : IDisposable
         {
             SaveRepair.Run(StaticDependency.Resolve<DatabaseCarFinder>());
             Assert.Equal(newest, PlayerData.GetSelectedCarIndex());
+        });
+    }
+
+    /// <summary>
+    /// No version of the game has dropped a model, so a car of one that the game lacks is damage: where no copy holds the car, it
+    /// is lost with a line, and neither the sale owed at the start nor the garage's screen stumbles on it.
+    /// </summary>
+    [Fact]
+    public void A_car_of_a_model_that_the_game_lacks_is_lost_with_a_line_and_the_sale_and_the_garage_go_on()
+    {
+        byte[] stored = [];
+        Play(_ =>
+        {
+            Saves.InCareer(2030);
+            PlayerData.AddCar(new CarData(35, Color.White, 1, CarData.State.Owned, StaticDependency.Resolve<DatabaseCarFinder>()) with { CarIndex = 999 });
+            Preferences.Current.SetBytes("PendingCarSale", """{"Value":{"Option":1,"Fame":5,"Coins":100,"Paint":null}}"""u8.ToArray());
+            PlayerDataHelper.KeepAsLastGood();
+            stored = Preferences.Current.GetBytes("CarDatas")!;
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Equal(2, PlayerData.GetOwnedCars().Count);
+            Assert.DoesNotContain(PlayerData.GetAllSavedCars(), car => car.CarIndex == 999);
+            Assert.Null(PlayerData.GetPendingCarSale());
+            Assert.StartsWith("The saved car at place 1 is lost", Assert.Single(robot.Journal.Errors, line => line.Contains("lost", StringComparison.Ordinal)), StringComparison.Ordinal);
+            Assert.Equal(stored, Preferences.Current.GetBytes("CarDatas.damaged-1"));
+            robot.ClearHomeNews();
+            robot.OpenOwnedCars();
+            robot.WaitUntil(() => Scene.FindAll<OwnedCarController>().Count == 2);
+        });
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Empty(robot.Journal.Errors);
+        });
+    }
+
+    /// <summary>
+    /// One high bit flipped in a name of one car leaves bytes that are not UTF-8 in that car alone: it comes back from the
+    /// last-good copy, and the cars that came since stay.
+    /// </summary>
+    [Fact]
+    public void A_car_whose_bytes_are_not_text_comes_back_from_the_copy_and_the_cars_that_came_since_stay()
+    {
+        List<CarData> cars = [];
+        Play(_ =>
+        {
+            Saves.InCareer(1990);
+            Saves.GiveCar("Tiny", tuning: 1, paint: "Purple");
+            StartUp();
+        });
+        Play(_ =>
+        {
+            var finder = StaticDependency.Resolve<DatabaseCarFinder>();
+            NewCars.Give(new CarData(35, Color.White, 0, CarData.State.Owned, finder));
+            PlayerData.AddCar(new CarData(36, Color.White, 0, CarData.State.ToBuy, finder));
+            PlayerData.ChangeCarFromShopToOwned(36);
+            cars = PlayerData.GetAllSavedCars();
+            byte[] garage = Preferences.Current.GetBytes("CarDatas")!;
+            int tiny = garage.AsSpan().IndexOf("\"CarIndex\":2,"u8), year = tiny + garage.AsSpan(tiny).IndexOf("\"Year\""u8);
+            garage[year + 2] |= 0x80;
+            Preferences.Current.SetBytes("CarDatas", garage);
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Equal(cars, PlayerData.GetAllSavedCars());
+            Assert.Contains("one entry of its last good copy is taken back", Assert.Single(robot.Journal.Errors), StringComparison.Ordinal);
+        });
+    }
+
+    /// <summary>
+    /// The log describes the car that is lost, and says why: a car that no longer says its model is the one owned car of the copy
+    /// that the garage lacks only where the rest of it agrees, and none is guessed among several.
+    /// </summary>
+    [Fact]
+    public void A_lost_car_is_described_as_itself_and_the_log_says_why_it_is_lost()
+    {
+        DatabaseCarFinder finder = null!;
+        Play(_ => finder = StaticDependency.Resolve<DatabaseCarFinder>());
+        CarData Owned(int model) => new(model, Color.White, 1, CarData.State.Owned, finder);
+        CarData offer = new(12, Color.White, 0, CarData.State.ToBuy, finder);
+
+        // An offer that says neither its model nor its state, before the owned car that the copy holds and that lost its model.
+        CarData other = new(13, Color.White, 0, CarData.State.ToBuy, finder);
+        var (kept, losses) = TakeBack([Owned(17), offer, other, Owned(35)], (1, "CarIndex"), (1, "CarState"), (3, "CarIndex"));
+        Assert.Equal([Owned(17), other, Owned(35)], kept);
+        string loss = Assert.Single(losses);
+        Assert.StartsWith("The saved car at place 1 is lost", loss, StringComparison.Ordinal);
+        Assert.EndsWith($"\"CarIndex\":\"x\",\"CarState\":\"x\",\"Year\":{offer.Year},\"CarTuningComplete\":false}}", loss, StringComparison.Ordinal);
+
+        // Two owned cars of the copy that the garage lacks, and two cars that do not say which they are.
+        (kept, losses) = TakeBack([Owned(17), Owned(35), Owned(36)], (1, "CarIndex"), (2, "CarIndex"));
+        Assert.Equal([Owned(17)], kept);
+        Assert.Equal(2, losses.Count);
+        Assert.All(losses, line => Assert.Contains("its last good copy holds 2 owned cars that the garage lacks", line, StringComparison.Ordinal));
+
+        (List<CarData>, List<string>) TakeBack(List<CarData> copy, params (int Entry, string Member)[] spoilt)
+        {
+            (List<CarData> Kept, List<string> Losses) result = ([], []);
+            Play(_ =>
+            {
+                PlayerData.SetTutorialProgress(TutorialStage.TutorialFinished);
+                PlayerData.SaveCarsAsAll(copy);
+                PlayerDataHelper.KeepAsLastGood();
+                Edit("CarDatas", garage => Array.ForEach(spoilt, spoil => garage[spoil.Entry]![spoil.Member] = "x"));
+            });
+            Play(robot =>
+            {
+                SaveRepair.Run(finder);
+                result = (PlayerData.GetAllSavedCars(), [.. robot.Journal.Errors.Where(line => line.StartsWith("The saved car", StringComparison.Ordinal))]);
+            });
+            return result;
+        }
+    }
+
+    /// <summary>
+    /// A car given while the shop offers its model takes the offer away at once, so that no save offers a model that it owns: the
+    /// sale that a quit left owed, given at the start, and the daily reward's car.
+    /// </summary>
+    [Fact]
+    public void A_car_given_takes_the_shops_offer_of_its_model_away()
+    {
+        Play(_ =>
+        {
+            var finder = StaticDependency.Resolve<DatabaseCarFinder>();
+            Saves.WithDailyRewardDue(claimed: 13);
+            int sold = finder.GetIndex(NewCars.GetCarOfMinSpeed(finder, CarSpinOpener.SpeedToBeat(finder)));
+            PlayerData.AddCar(new CarData(sold, Color.White, 0, CarData.State.ToBuy, finder));
+            PlayerData.AddCar(new CarData(1, Color.White, 0, CarData.State.ToBuy, finder));
+            PlayerData.SetPendingCarSale(new() { Option = Analytics.SellOption.Free, Coins = 100 });
+        });
+
+        Play(robot =>
+        {
+            robot.Launch();
+            robot.WaitForRoom(MenuScenes.Home);
+            Assert.Equal([1], PlayerData.GetSavedCarsOfState(CarData.State.ToBuy).Select(car => car.CarIndex));
+            robot.WaitUntil(() => robot.CanTap("CLAIM"));
+            robot.Tap("CLAIM");
+            Assert.Contains(PlayerData.GetOwnedCars(), car => car.CarIndex == 1);
+            Assert.Empty(PlayerData.GetSavedCarsOfState(CarData.State.ToBuy));
         });
     }
 

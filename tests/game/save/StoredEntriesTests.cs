@@ -11,7 +11,11 @@ public sealed class StoredEntriesTests : IDisposable
 {
     private readonly Robot robot = new();
 
-    /// <summary>What is left is written as the game writes it; a damaged value is removed, as it has no last-good copy here.</summary>
+    /// <summary>
+    /// What is left is written as the game writes it; a damaged value is removed, as it has no last-good copy here. Each case is
+    /// stored as Latin-1, so that it can hold a byte that is not UTF-8: such a byte costs the entry that holds it, and the whole
+    /// value where it lies outside every entry.
+    /// </summary>
     [Theory]
     [InlineData("""{"Value":[3,"x",-3,null,[1],{},1]}""", "[3,1]", 5)]
     [InlineData(" \n{ \"Value\" : [ 3 ,\t\"x\" ] } \n", "[3]", 1)]
@@ -22,16 +26,19 @@ public sealed class StoredEntriesTests : IDisposable
     [InlineData("""{"Value":[3,"x"]} 3""", null, 0)]
     [InlineData("""{"Value":{"0":3}}""", null, 0)]
     [InlineData("""["Value",[3,"x"]]""", null, 0)]
+    [InlineData("{\"Value\":[3,\"\xE5\",{\"\xE5\":1},1]}", "[3,1]", 2)]
+    [InlineData("{\"Value\":[3,1],\"\xE5\":0}", null, 0)]
+    [InlineData("{\"\xE5\":[],\"Value\":[3,1]}", null, 0)]
     public void A_list_keeps_every_entry_that_reads_and_makes_sense(string stored, string? kept, int lost)
     {
-        Preferences.Current.SetBytes("Won1v1AgainstKey", Encoding.UTF8.GetBytes(stored));
+        Preferences.Current.SetBytes("Won1v1AgainstKey", Encoding.Latin1.GetBytes(stored));
 
         List<int> read = PlayerData.Get1v1WonAgainst();
 
         Assert.Equal(kept is null ? [] : JsonSerializer.Deserialize<List<int>>(kept)!, read);
         Assert.Equal(kept is null ? null : $$"""{"Value":{{kept}}}""", Stored("Won1v1AgainstKey"));
         Assert.Contains(kept is null ? "is damaged" : lost == 1 ? "had one entry that" : $"had {lost} entries", Assert.Single(robot.Journal.Errors), StringComparison.Ordinal);
-        Assert.Equal(stored, Encoding.UTF8.GetString(Preferences.Current.GetBytes("Won1v1AgainstKey.damaged-1")!));
+        Assert.Equal(stored, Encoding.Latin1.GetString(Preferences.Current.GetBytes("Won1v1AgainstKey.damaged-1")!));
     }
 
     /// <summary>Entries deep within a record go the same way, each by itself, and a name twice anywhere damages the record whole.</summary>

@@ -100,6 +100,7 @@ public static class DamagedValues
         mended.States[MapLocations.Cinema] = MapLocationState.Unlocked;
         map.States[MapLocations.Bar] = (MapLocationState)7;
         string league = Encoding.UTF8.GetString(League(1990, Rival(1990)));
+        byte[] offeredAndOwned = Record<List<CarData>>([Owned(17), Offer(12), Owned(12)]);
         return
         [
             ("CarDatas", Record<List<CarData>>([tiny, fast with { CurrentTuning = 99 }, offered]), Record<List<CarData>>([tiny, offered]), null),
@@ -156,6 +157,22 @@ public static class DamagedValues
             ("CarDatas", Spoilt([tiny, Owned(4)], 1, "CarIndex", -1), Record<List<CarData>>([tiny, Owned(4)]), Record<List<CarData>>([tiny, Owned(4)])),
             ("CarDatas", Without([tiny, Owned(4)], 1, "CarIndex", "CarState"),
                 Record<List<CarData>>([tiny, Owned(4)]), Record<List<CarData>>([tiny, Owned(4)])),
+            // No version of the game has dropped a model, so one that the game lacks is damage, as -1 is: a bit of 35 made 75.
+            ("CarDatas", Spoilt([tiny, Owned(35)], 1, "CarIndex", 75), Record<List<CarData>>([tiny, Owned(35)]), Record<List<CarData>>([tiny, Owned(35)])),
+
+            // A lost car comes back in its own state. A car given while the shop offered its model took the offer away, or the
+            // shop dropped it since.
+            ("CarDatas", Spoilt([Owned(17), Owned(12)], 1, "CurrentTuning"), Record<List<CarData>>([Owned(17), Owned(12)]), offeredAndOwned),
+            ("CarDatas", Spoilt([Owned(17), Owned(12)], 1, "Color", JsonNode.Parse("""{"R":1,"G":1e400,"B":1,"A":1}""")),
+                Record<List<CarData>>([Owned(17), Owned(12)]), offeredAndOwned),
+            ("CarDatas", Without([Owned(17), Owned(12)], 1, "CarState"), Record<List<CarData>>([Owned(17), Owned(12)]), offeredAndOwned),
+            // The car is tuned since, and the offer beside it lost: no lost car comes back as a model that the garage owns.
+            ("CarDatas", Spoilt([Owned(17), Offer(12), Owned(12) with { CurrentTuning = 2 }], 1, null),
+                Record<List<CarData>>([Owned(17), Owned(12) with { CurrentTuning = 2 }]), offeredAndOwned),
+            // An offer bought since and then lost: the copy holds it only as an offer, which is never what an owned car comes
+            // back as, whether its state reads or not.
+            ("CarDatas", Spoilt([tiny, Owned(12)], 1, "CurrentTuning"), Record<List<CarData>>([tiny]), Record<List<CarData>>([tiny, Offer(12)])),
+            ("CarDatas", Spoilt([tiny, Owned(12)], 1, "CarState"), Record<List<CarData>>([tiny]), Record<List<CarData>>([tiny, Offer(12)])),
         ];
 
         static CarData Owned(int model) => new(model, Color.White, 1, CarData.State.Owned, Cars);

@@ -159,6 +159,7 @@ public sealed class CarShopTests : IDisposable
         Saves.GiveCar(Stock[0], Cars.GetMaxTuning(Stock[0]));
         robot.Tap("TUNE");
         Assert.True(robot.ClaimNewEra());
-        Assert.Equal(Cars.CarNames(false, false, 1970).OrderBy(Cars.GetMaxSpeed).Take(3), Stock[2..]);
+        // The car that the new era gives is one of them, and is owned rather than offered.
+        Assert.Equal(Cars.CarNames(false, false, 1970).OrderBy(Cars.GetMaxSpeed).Take(3).Except([Selected]), Stock[2..]);
     }
 }
