@@ -5,9 +5,10 @@ namespace Vantorra.Game.Tests.Save;
 public sealed class SaveFuzzTests
 {
     /// <summary>
-    /// Every value of a save played into 2010, its bytes spoilt in every way, one start at a time on the real files, some in the
-    /// last-good copy too and some on a save that play has changed since its copy was kept. The seed is fixed, so that a failure
-    /// plays again; VANTORRA_FUZZ_SEED tries another here, and <c>./playtest fuzz</c> many.
+    /// Every value of a save played into 2010, its bytes spoilt in every way, stored as NULL or deleted, one start at a time on
+    /// the real files, some in the last-good copy too and some on a save that play has changed since its copy was kept; and each
+    /// car that play changed, spoilt alone. The seed is fixed, so that a failure plays again; VANTORRA_FUZZ_SEED tries another
+    /// here, and <c>./playtest fuzz</c> many.
     /// </summary>
     [Fact]
     public void No_bytes_of_a_stored_value_stop_the_start_or_cost_another_value()
@@ -20,8 +21,9 @@ public sealed class SaveFuzzTests
         Assert.Empty(report.Faults);
         Assert.True(report.Starts >= 3 * save.Count, $"Only {report.Starts} starts for {save.Count} values.");
         Assert.True(report.SetAside > report.Starts / 2, $"Only {report.SetAside} of {report.Starts} spoilt values were set aside.");
-        Assert.True(report.ToDefault > 0 && report.SpoiltInBoth > 0 && report.OnChangedSave > 0,
-            $"{report.ToDefault} starts fell to a default, {report.SpoiltInBoth} found the copy spoilt too, {report.OnChangedSave} a changed save.");
+        Assert.True(report.ToDefault > 0 && report.SpoiltInBoth > 0 && report.OnChangedSave > 0 && report.TookCarBackOnChangedSave > 0,
+            $"{report.ToDefault} starts fell to a default, {report.SpoiltInBoth} found the copy spoilt too, {report.OnChangedSave} a changed save, "
+            + $"{report.TookCarBackOnChangedSave} of which took a car back from the copy.");
     }
 
     /// <summary>

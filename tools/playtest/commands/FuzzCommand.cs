@@ -22,7 +22,7 @@ public sealed class FuzzCommand : ICommand
             SaveFuzz.Report report = SaveFuzz.Run(seed, PlayedSave.Career());
             Console.WriteLine($"Seed {seed}: {report.Starts} starts; {report.ReadAsTheyStand} values read as they stand, {report.ToCopy} came back from the copy, "
                 + $"{report.ToDefault} fell to their default and {report.Mended} were mended; {report.SpoiltInBoth} spoilt in the last-good copy too, "
-                + $"{report.OnChangedSave} on a save changed since its copy; {report.Faults.Count} faults");
+                + $"{report.OnChangedSave} on a save changed since its copy, {report.TookCarBackOnChangedSave} of them taking a car back from the copy; {report.Faults.Count} faults");
             foreach (string fault in report.Faults)
                 Console.Error.WriteLine($"  {fault}");
             total = total.Plus(report);
@@ -37,6 +37,7 @@ public sealed class FuzzCommand : ICommand
             total.Mended,
             total.SpoiltInBoth,
             total.OnChangedSave,
+            total.TookCarBackOnChangedSave,
             Faults = total.Faults.Count,
         });
     }

@@ -74,13 +74,10 @@ public static partial class SaveFuzz
         using (var medium = new SaveFolder(folder, _ => { }))
         {
             var store = new Preferences(medium);
-            if (value is null)
-                store.DeleteKey(key);
-            else
-                store.SetValue(key, value);
+            Put(store, key, value ?? Gone);
             store.Commit();
             if (damagedCopy is not null)
-                medium.TryKeepAsLastGood(new Dictionary<string, object>(medium.LastGood) { [key] = damagedCopy });
+                medium.TryKeepAsLastGood(Put(medium.LastGood, key, damagedCopy));
         }
         try
         {

@@ -74,6 +74,8 @@ public static partial class SaveFuzz
         // A count, an index or a tuning below zero makes no sense, and costs only its own entry of a list.
         if (numbers.Where(number => bytes[number.Start] is >= (byte)'1' and <= (byte)'9').ToList() is { Count: > 0 } positive && dice.Pick(positive) is var whole)
             yield return ("a number made negative", Inserted(bytes, whole.Start, [(byte)'-']));
+        foreach (var way in InOneEntry(bytes, tokens, dice))
+            yield return way;
     }
 
     private static byte[] Flipped(byte[] bytes, Dice dice)
@@ -103,18 +105,19 @@ public static partial class SaveFuzz
             while (reader.Read())
             {
                 var (kind, start) = (reader.TokenType, (int)reader.TokenStartIndex);
+                int parent = open.TryPeek(out int container) ? tokens[container].Start : -1;
                 switch (kind)
                 {
                     case JsonTokenType.StartObject or JsonTokenType.StartArray:
                         open.Push(tokens.Count);
-                        tokens.Add(new Token(kind, start, 0, start, -1));
+                        tokens.Add(new Token(kind, start, 0, start, -1, parent));
                         break;
                     case JsonTokenType.EndObject or JsonTokenType.EndArray:
                         int opened = open.Pop();
                         tokens[opened] = tokens[opened] with { End = (int)reader.BytesConsumed };
                         break;
                     default:
-                        tokens.Add(new Token(kind, start, reader.ValueSpan.Length, start, (int)reader.BytesConsumed));
+                        tokens.Add(new Token(kind, start, reader.ValueSpan.Length, start, (int)reader.BytesConsumed, parent));
                         break;
                 }
             }
@@ -135,7 +138,8 @@ public static partial class SaveFuzz
 
     /// <summary>
     /// A token of a record, <see cref="Length"/> bytes between its quotes where it has them; for a name, its value starts at
-    /// <see cref="ValueStart"/> and the member ends at <see cref="End"/>.
+    /// <see cref="ValueStart"/> and the member ends at <see cref="End"/>. <see cref="Parent"/> is where the object or the list
+    /// that holds it starts, -1 for the record itself.
     /// </summary>
-    private readonly record struct Token(JsonTokenType Kind, int Start, int Length, int ValueStart, int End);
+    private readonly record struct Token(JsonTokenType Kind, int Start, int Length, int ValueStart, int End, int Parent);
 }
