@@ -1,5 +1,6 @@
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
 
 namespace Vantorra.Game.Save;
 
@@ -112,8 +113,11 @@ internal static class JsonPruning
         return 0;
     }
 
+    /// <summary>An entry whose bytes are not UTF-8 does not read, though a reader that skips a name it does not know would pass them.</summary>
     private static bool Reads(ReadOnlySpan<byte> json, JsonTypeInfo info)
     {
+        if (!Utf8.IsValid(json))
+            return false;
         StoredJson.ReadEscapes(json);
         try
         {

@@ -268,12 +268,16 @@ public static class PlayerDataHelper
 
     private static Decoded<DateTime> AsDate(object stored) => stored is long binary && TryDecode(binary, out DateTime date) ? new(Verdict.Sound, date) : default;
 
-    /// <summary>A record that reads as none is sound, and gives the caller's default.</summary>
+    /// <summary>
+    /// A record that reads as none is sound, and gives the caller's default. One that is not all UTF-8 is read entry by entry, as
+    /// one that does not read whole is: such bytes cost the entry that holds them, and the whole value where they lie outside
+    /// every entry.
+    /// </summary>
     private static Decoded<T?> AsRecord<T>(object stored, Predicate<T>? fits) where T : class
     {
         int unreadable = 0;
-        if (stored is not byte[] bytes || !Utf8.IsValid(bytes)
-            || !TryDeserialize(bytes, out T? value) && !StoredJson.TryDeserializeReadable(bytes, out value, out unreadable))
+        if (stored is not byte[] bytes
+            || !(Utf8.IsValid(bytes) && TryDeserialize(bytes, out T? value)) && !StoredJson.TryDeserializeReadable(bytes, out value, out unreadable))
             return default;
         if (value is null)
             return new(Verdict.Sound, null);
@@ -389,8 +393,8 @@ public static class PlayerDataHelper
     private static Decoded<Dictionary<TKey, TValue>?> AsDictionary<TKey, TValue>(object stored, Func<TKey, TValue, bool> validEntry) where TKey : notnull
     {
         int removed = 0;
-        if (stored is not byte[] bytes || !Utf8.IsValid(bytes)
-            || !TryDeserialize(bytes, out Dictionary<TKey, TValue>? entries) && !StoredJson.TryDeserializeReadable(bytes, out entries, out removed))
+        if (stored is not byte[] bytes
+            || !(Utf8.IsValid(bytes) && TryDeserialize(bytes, out Dictionary<TKey, TValue>? entries)) && !StoredJson.TryDeserializeReadable(bytes, out entries, out removed))
             return default;
         if (entries is null)
             return new(Verdict.Sound, null);

@@ -1,6 +1,7 @@
 using System.Buffers;
 using System.Text.Json;
 using System.Text.Json.Serialization.Metadata;
+using System.Text.Unicode;
 
 namespace Vantorra.Game.Save;
 
@@ -106,14 +107,18 @@ internal static class StoredJson
         }
     }
 
-    /// <summary>The stored record without what does not read in it (see <see cref="Prune"/>); false when that leaves it as unreadable.</summary>
+    /// <summary>
+    /// The stored record without what does not read in it (see <see cref="JsonPruning.Prune"/>), an entry that is not UTF-8
+    /// included; false when that leaves it as unreadable.
+    /// </summary>
     public static bool TryDeserializeReadable<T>(byte[] bytes, out T? value, out int unreadable) where T : class
     {
         (value, unreadable) = (null, 0);
         if (!IsWellFormed(bytes))
             return false;
         var readable = new JsonDraft(bytes.Length);
-        if ((unreadable = JsonPruning.Prune(Root(bytes), SaveJson.For<SerializationWrapper<T>>(), readable)) == 0)
+        // What is left of bytes that are not UTF-8 lies outside every entry, and is no record.
+        if ((unreadable = JsonPruning.Prune(Root(bytes), SaveJson.For<SerializationWrapper<T>>(), readable)) == 0 || !Utf8.IsValid(readable.Written))
             return false;
         if (!TryDeserialize(readable.Written, SaveJson.For<SerializationWrapper<T>>(), out SerializationWrapper<T>? wrapper))
             return false;

@@ -175,7 +175,8 @@ public sealed class SavedRecordsTests : IDisposable
 
     /// <summary>
     /// A name or a text that is not UTF-8, or holds half of a character, fails deeper in the reader than JSON that does not
-    /// parse; it is damage all the same, and the start goes on. Bytes that are not UTF-8 within one car cost that car alone.
+    /// parse; it is damage all the same, and the start goes on. Bytes that are not UTF-8 within one car cost that car alone, and
+    /// only outside every entry the whole value.
     /// </summary>
     [Fact]
     public void A_value_whose_bytes_are_not_text_is_damaged_whole_and_the_start_goes_on()
@@ -195,7 +196,7 @@ public sealed class SavedRecordsTests : IDisposable
             byte[] Sound(string key) => Preferences.Current.GetBytes(key)!;
             // A byte that is no character of UTF-8, after the first letter of the first name within the value.
             byte[] NotText(string key) => [.. Sound(key)[..12], 0xE1, .. Sound(key)[12..]];
-            cases["EstateOpenCount"] = (Sound("EstateOpenCount"), Encoding.Latin1.GetBytes("{\"Value\":{\"1\xE1\":1}}"));
+            cases["EstateOpenCount"] = (Sound("EstateOpenCount"), Encoding.Latin1.GetBytes("{\"Value\":{\"1\":1},\"\xE1\":0}"));
             cases["Won1v1AgainstKey"] = (Sound("Won1v1AgainstKey"), """{"Value":[3,"x"],"\uD800":0}"""u8.ToArray());
             cases["MapDataKey"] = (Sound("MapDataKey"), NotText("MapDataKey"));
             cases["CarDatas"] = (Sound("CarDatas"), NotText("CarDatas"));

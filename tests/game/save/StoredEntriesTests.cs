@@ -41,15 +41,23 @@ public sealed class StoredEntriesTests : IDisposable
         Assert.Equal(stored, Encoding.Latin1.GetString(Preferences.Current.GetBytes("Won1v1AgainstKey.damaged-1")!));
     }
 
-    /// <summary>Entries deep within a record go the same way, each by itself, and a name twice anywhere damages the record whole.</summary>
+    /// <summary>
+    /// Entries deep within a record go the same way, each by itself, and a name twice anywhere damages the record whole. Stored as
+    /// Latin-1, as above: a byte that is not UTF-8 costs the entry that holds it, and the whole record where it lies outside every
+    /// entry.
+    /// </summary>
     [Theory]
     [InlineData("EstateOpenCount", """{"Value":{"1":2,"x":1,"2":"y","3":4,"4":[]}}""", """{"Value":{"1":2,"3":4}}""", 3)]
     [InlineData("EstateOpenCount", """{"Value":{"1":2,"x":1,"3":4,"\u0033":5}}""", null, 0)]
     [InlineData("PortCarsKey", """{"Value":{"CarsUnlockedByPort":[5,"x",7,{"a":"\u0031"}],"PayedForPort":true}}""", """{"Value":{"CarsUnlockedByPort":[5,7],"PayedForPort":true}}""", 2)]
     [InlineData("PortCarsKey", """{"Value":{"PayedForPort":true,"CarsUnlockedByPort":[5,"x"],"Unknown":{"a":1,"a":1}}}""", null, 0)]
+    [InlineData("EstateOpenCount", "{\"Value\":{\"1\":2,\"\xE5\":1,\"3\":4}}", """{"Value":{"1":2,"3":4}}""", 1)]
+    [InlineData("PortCarsKey", "{\"Value\":{\"CarsUnlockedByPort\":[5,\"\xE5\",{\"\xE5\":7},7],\"PayedForPort\":true}}", """{"Value":{"CarsUnlockedByPort":[5,7],"PayedForPort":true}}""", 2)]
+    [InlineData("EstateOpenCount", "{\"Value\":{\"1\":2,\"x\":1},\"\xE5\":0}", null, 0)]
+    [InlineData("PortCarsKey", "{\"Value\":{\"CarsUnlockedByPort\":[5,\"x\"],\"P\xE5yedForPort\":true}}", null, 0)]
     public void A_record_keeps_every_entry_that_reads_however_deep(string key, string stored, string? kept, int lost)
     {
-        Preferences.Current.SetBytes(key, Encoding.UTF8.GetBytes(stored));
+        Preferences.Current.SetBytes(key, Encoding.Latin1.GetBytes(stored));
 
         if (key == "PortCarsKey")
             PlayerData.GetPortData();
@@ -57,7 +65,7 @@ public sealed class StoredEntriesTests : IDisposable
             PlayerData.GetEstateOpenCount(1);
 
         Assert.Equal(kept, Stored(key));
-        Assert.Contains(kept is null ? "is damaged" : $"had {lost} entries", Assert.Single(robot.Journal.Errors), StringComparison.Ordinal);
+        Assert.Contains(kept is null ? "is damaged" : lost == 1 ? "had one entry that" : $"had {lost} entries", Assert.Single(robot.Journal.Errors), StringComparison.Ordinal);
     }
 
     /// <summary>
