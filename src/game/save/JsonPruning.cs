@@ -115,6 +115,8 @@ internal static class JsonPruning
     private static bool Reads(ReadOnlySpan<byte> json, JsonTypeInfo info)
     {
         StoredJson.ReadEscapes(json);
+        if (JsonKinds.PlainlyNotOf(json, info))
+            return false;
         try
         {
             JsonSerializer.Deserialize(json, info);

@@ -94,6 +94,13 @@ internal static class StoredJson
     public static bool TryDeserialize<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> info, out T? value)
     {
         ReadEscapes(json);
+        value = default;
+        return !JsonKinds.PlainlyNotOf(json, info) && TryRead(json, info, out value);
+    }
+
+    /// <summary>As <see cref="TryDeserialize"/>, for JSON whose texts have been read.</summary>
+    private static bool TryRead<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> info, out T? value)
+    {
         try
         {
             value = JsonSerializer.Deserialize(json, info);
@@ -115,7 +122,8 @@ internal static class StoredJson
         var readable = new JsonDraft(bytes.Length);
         if ((unreadable = JsonPruning.Prune(Root(bytes), SaveJson.For<SerializationWrapper<T>>(), readable)) == 0)
             return false;
-        if (!TryDeserialize(readable.Written, SaveJson.For<SerializationWrapper<T>>(), out SerializationWrapper<T>? wrapper))
+        ReadEscapes(readable.Written);
+        if (!TryRead(readable.Written, SaveJson.For<SerializationWrapper<T>>(), out SerializationWrapper<T>? wrapper))
             return false;
         value = wrapper?.Value;
         return true;
