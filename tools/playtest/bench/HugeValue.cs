@@ -38,6 +38,7 @@ internal sealed record HugeValue(string Name, string Key, Func<byte[]> Bytes)
         new("map-with-a-huge-text", "MapDataKey", () => Text("{\"Value\":{\"States\":{" + Places.Replace("\"Home\":2", $"\"Home\":\"{new string('x', Size)}\"", StringComparison.Ordinal) + "}," + Timers + "}}")),
         new("statistics-of-unknown-games", "AnalyticsLevelTypesStats", () => Text("{\"Value\":{\"Stats\":{\"Drift\":" + Stats + Entries(i => $",\"Game{i}\":{Stats}") + "}}}")),
         new("league-that-does-not-read", "CurrentRankTable", () => Text("{\"Value\":{\"Level\":0,\"Era\":2010,\"Enemies\":[{\"Name\":\"Kane\",\"RankPoints\":278}" + Entries(_ => ",{\"Name\":\"Kane\",\"RankPoints\":\"x\"}") + "]}}")),
+        new("league-of-opponents-the-game-lacks", "CurrentRankTable", () => Text("{\"Value\":{\"Level\":0,\"Era\":2010,\"Enemies\":[{\"Name\":\"Kane\",\"RankPoints\":278}" + Entries(i => $",{{\"Name\":\"Nobody{i}\",\"RankPoints\":1}}") + "]}}")),
         new("port-cars-that-do-not-read", "PortCarsKey", () => Text("{\"Value\":{\"CarsUnlockedByPort\":[5" + Entries(_ => ",\"x\"") + "],\"PayedForPort\":false}}")),
         new("sound-claims", "RankTableRewardsClaimed", () => List(_ => """{"Item1":1950,"Item2":0}""")),
         new("claims-that-make-no-sense", "RankTableRewardsClaimed", () => List(_ => """{"Item1":1234,"Item2":0}""")),
