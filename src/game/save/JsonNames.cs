@@ -10,6 +10,9 @@ internal sealed class JsonNames
 {
     private const long Unescaped = 1L << 62;
 
+    /// <summary>How many names an object may have for the room that they took to be kept for the next object.</summary>
+    private const int MostKept = 256;
+
     private readonly HashSet<long> names;
     private byte[] stored = [];
     private byte[] unescaped = new byte[64];
@@ -22,7 +25,10 @@ internal sealed class JsonNames
 
     public void Begin(byte[] json)
     {
+        // Clearing costs all the room that the largest object so far took, so an object of many names takes its room with it.
         names.Clear();
+        if (names.Capacity > MostKept)
+            names.TrimExcess();
         (stored, unescapedLength, Fault) = (json, 0, null);
     }
 

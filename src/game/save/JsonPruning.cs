@@ -119,6 +119,8 @@ internal static class JsonPruning
         if (!Utf8.IsValid(json))
             return false;
         StoredJson.ReadEscapes(json);
+        if (JsonKinds.PlainlyNotOf(json, info))
+            return false;
         try
         {
             JsonSerializer.Deserialize(json, info);

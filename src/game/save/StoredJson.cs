@@ -95,6 +95,13 @@ internal static class StoredJson
     public static bool TryDeserialize<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> info, out T? value)
     {
         ReadEscapes(json);
+        value = default;
+        return !JsonKinds.PlainlyNotOf(json, info) && TryRead(json, info, out value);
+    }
+
+    /// <summary>As <see cref="TryDeserialize"/>, for JSON whose texts have been read.</summary>
+    private static bool TryRead<T>(ReadOnlySpan<byte> json, JsonTypeInfo<T> info, out T? value)
+    {
         try
         {
             value = JsonSerializer.Deserialize(json, info);
@@ -120,7 +127,8 @@ internal static class StoredJson
         // What is left of bytes that are not UTF-8 lies outside every entry, and is no record.
         if ((unreadable = JsonPruning.Prune(Root(bytes), SaveJson.For<SerializationWrapper<T>>(), readable)) == 0 || !Utf8.IsValid(readable.Written))
             return false;
-        if (!TryDeserialize(readable.Written, SaveJson.For<SerializationWrapper<T>>(), out SerializationWrapper<T>? wrapper))
+        ReadEscapes(readable.Written);
+        if (!TryRead(readable.Written, SaveJson.For<SerializationWrapper<T>>(), out SerializationWrapper<T>? wrapper))
             return false;
         value = wrapper?.Value;
         return true;

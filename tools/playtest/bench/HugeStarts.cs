@@ -18,12 +18,11 @@ internal static class HugeStarts
     /// <summary>What the program is given to be the process of one start.</summary>
     public const string StartOption = "--start-on";
 
-    private static readonly TimeSpan Patience = TimeSpan.FromMinutes(2);
-
     /// <summary>How one start went: its peak, the seconds from the start of its process to the home screen, and what it logged first.</summary>
     public readonly record struct Figure(string Name, double PeakMb, double Seconds, bool Finished, string Logged);
 
-    public static IEnumerable<Figure> Measure(IEnumerable<HugeValue> values)
+    /// <param name="patience">How long the next start may take before it counts as never reaching the home screen.</param>
+    public static IEnumerable<Figure> Measure(IEnumerable<HugeValue> values, Func<TimeSpan> patience)
     {
         using var scratch = new ScratchFolder();
         string played = Path.Combine(scratch.Path, "played");
@@ -37,7 +36,7 @@ internal static class HugeStarts
             if (value.Key != "")
                 Store(folder, value.Key, value.Bytes());
             GC.Collect();
-            Figure figure = StartInAProcessOfItsOwn(value.Name, folder);
+            Figure figure = StartInAProcessOfItsOwn(value.Name, folder, patience());
             Directory.Delete(folder, recursive: true);
             yield return figure;
         }
@@ -80,7 +79,7 @@ internal static class HugeStarts
         store.Commit();
     }
 
-    private static Figure StartInAProcessOfItsOwn(string name, string folder)
+    private static Figure StartInAProcessOfItsOwn(string name, string folder, TimeSpan patience)
     {
         var start = new ProcessStartInfo("dotnet") { RedirectStandardOutput = true, RedirectStandardError = true };
         foreach (string argument in (string[])[Path.Combine(AppContext.BaseDirectory, "Vantorra.Playtest.dll"), "bench", StartOption, folder])
@@ -92,7 +91,7 @@ internal static class HugeStarts
         while (!process.WaitForExit(100))
         {
             peak = Math.Max(peak, PeakKilobytes(process.Id) / 1024.0);
-            if (watch.Elapsed < Patience)
+            if (watch.Elapsed < patience)
                 continue;
             process.Kill(entireProcessTree: true);
             process.WaitForExit();

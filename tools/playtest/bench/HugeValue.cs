@@ -38,12 +38,24 @@ internal sealed record HugeValue(string Name, string Key, Func<byte[]> Bytes)
         new("map-with-a-huge-text", "MapDataKey", () => Text("{\"Value\":{\"States\":{" + Places.Replace("\"Home\":2", $"\"Home\":\"{new string('x', Size)}\"", StringComparison.Ordinal) + "}," + Timers + "}}")),
         new("statistics-of-unknown-games", "AnalyticsLevelTypesStats", () => Text("{\"Value\":{\"Stats\":{\"Drift\":" + Stats + Entries(i => $",\"Game{i}\":{Stats}") + "}}}")),
         new("league-that-does-not-read", "CurrentRankTable", () => Text("{\"Value\":{\"Level\":0,\"Era\":2010,\"Enemies\":[{\"Name\":\"Kane\",\"RankPoints\":278}" + Entries(_ => ",{\"Name\":\"Kane\",\"RankPoints\":\"x\"}") + "]}}")),
+        new("league-of-opponents-the-game-lacks", "CurrentRankTable", () => Text("{\"Value\":{\"Level\":0,\"Era\":2010,\"Enemies\":[{\"Name\":\"Kane\",\"RankPoints\":278}" + Entries(i => $",{{\"Name\":\"Nobody{i}\",\"RankPoints\":1}}") + "]}}")),
         new("port-cars-that-do-not-read", "PortCarsKey", () => Text("{\"Value\":{\"CarsUnlockedByPort\":[5" + Entries(_ => ",\"x\"") + "],\"PayedForPort\":false}}")),
         new("sound-claims", "RankTableRewardsClaimed", () => List(_ => """{"Item1":1950,"Item2":0}""")),
         new("claims-that-make-no-sense", "RankTableRewardsClaimed", () => List(_ => """{"Item1":1234,"Item2":0}""")),
         new("blob-in-an-int", "CoinsKey", () => List(_ => "3")),
         new("bytes-that-are-not-json", "CarDatas", () => Text(new string('x', Size))),
+        new("wins-of-distinct-texts", "Won1v1AgainstKey", () => List(i => $"\"x{i}\"")),
+        new("wins-of-nulls", "Won1v1AgainstKey", () => List(_ => "null")),
+        new("wins-one-of-many-names-then-many-small", "Won1v1AgainstKey", () => Text("{\"Value\":[{" + ManyNames + "}" + Entries(_ => ",{\"a\":0}", Size / 2) + "]}")),
+        new("estates-one-of-many-names-then-many-small", "EstateOpenCount", () => Text("{\"Value\":{\"0\":{" + ManyNames + "}" + Entries(i => $",\"{i + 1}\":{{\"a\":0}}", Size / 2) + "}}")),
+        new("statistics-one-of-many-names-then-many-small", "AnalyticsLevelTypesStats", () => Text("{\"Value\":{\"Stats\":{\"Drift\":{" + ManyNames + "}" + Entries(i => $",\"Game{i}\":{Stats}", Size / 2) + "}}}")),
+        new("car-of-many-members", "CarDatas", () => Text("{\"Value\":[" + Car.Replace("\"CurrentTuning\":2", "\"CurrentTuning\":\"x\"", StringComparison.Ordinal)[..^1] + Entries(i => $",\"m{i}\":0") + "}]}")),
+        new("map-of-many-members", "MapDataKey", () => Text("{\"Value\":{\"States\":{" + Places + ",\"Nowhere\":0}," + Timers + Entries(i => $",\"m{i}\":0") + "}}")),
+        new("port-cars-of-nulls", "PortCarsKey", () => Text("{\"Value\":{\"CarsUnlockedByPort\":[5" + Entries(_ => ",null") + "],\"PayedForPort\":false}}")),
     ];
+
+    /// <summary>The members of one object with a name each, filling half the size.</summary>
+    private static string ManyNames => Entries(i => $"{(i == 0 ? "" : ",")}\"n{i}\":0", Size / 2);
 
     /// <summary>A stored list whose entries fill the size.</summary>
     private static byte[] List(Func<int, string> entry) => Text("{\"Value\":[" + Entries(i => (i == 0 ? "" : ",") + entry(i)) + "]}");
@@ -51,10 +63,10 @@ internal sealed record HugeValue(string Name, string Key, Func<byte[]> Bytes)
     /// <summary>A stored dictionary whose members fill the size.</summary>
     private static byte[] Members(Func<int, string> member) => Text("{\"Value\":{" + Entries(i => (i == 0 ? "" : ",") + member(i)) + "}}");
 
-    private static string Entries(Func<int, string> entry)
+    private static string Entries(Func<int, string> entry, int size = Size)
     {
-        var text = new StringBuilder(Size + 1024);
-        for (int i = 0; text.Length < Size; i++)
+        var text = new StringBuilder(size + 1024);
+        for (int i = 0; text.Length < size; i++)
             text.Append(entry(i));
         return text.ToString();
     }

@@ -22,7 +22,7 @@ public sealed class BenchCommand : ICommand
     private const double MostRaceMs = 25, MostScreenMs = 33, MostP99Share = 2, MostLogicMs = 0.25, MostAllocBytes = 1024;
     private const double MostFirstPictureS = 1.5, MostSceneLoadMs = 300, MostPeakMb = 350, MostGrowthMb = 20, MostMinimisedShare = 0.02;
     private const int FramesPerScreen = 40, FirstCountedRound = 10, FramesToSettle = 180, FramesStanding = 600;
-    private const double Megabyte = 1 << 20, MostHugeValueStartMb = 1024;
+    private const double Megabyte = 1 << 20, MostHugeValueStartMb = 1024, MostHugeValueStartTimes = 20;
 
     public string Name => "bench";
 
@@ -37,8 +37,16 @@ public sealed class BenchCommand : ICommand
         }
         if (arguments is ["huge", .. var names])
         {
-            var (worstValue, worstValueMb, allFinished) = HugeValueStarts(names);
-            return new Outcome(allFinished && worstValueMb <= MostHugeValueStartMb, new { HugeValueStartPeakMb = Math.Round(worstValueMb), WorstHugeValue = worstValue });
+            HugeStartsJudged starts = HugeStartsJudged.Run(names);
+            var hugeFigures = new
+            {
+                HugeValueStartPeakMb = Math.Round(starts.PeakMb),
+                WorstHugeValue = starts.PeakValue,
+                SoundStartS = Math.Round(starts.SoundSeconds, 2),
+                SlowestHugeValueStartTimes = Math.Round(starts.SlowestTimes, 1),
+                SlowestHugeValue = starts.SlowestValue,
+            };
+            return new Outcome(IsWithinBudget(starts), hugeFigures);
         }
         if (arguments is [var first, ..] && !first.StartsWith("--", StringComparison.Ordinal))
             return TimeScreens(arguments);
@@ -60,7 +68,7 @@ public sealed class BenchCommand : ICommand
         double peak = PeakMegabytes();
         var (worstScreen, worstScreenMs) = Screens(device, Shot.All);
         var (slowestScene, slowestLoadMs) = SceneLoads(device);
-        var (hugeValue, hugeValueMb, hugeValuesFinished) = HugeValueStarts([]);
+        HugeStartsJudged huge = HugeStartsJudged.Run([]);
 
         var figures = new
         {
@@ -80,13 +88,16 @@ public sealed class BenchCommand : ICommand
             GrowthMb = Math.Round(growth, 1),
             GpuObjectsGrowth = objects,
             MinimisedCorePercent = Math.Round(minimised * 100, 2),
-            HugeValueStartPeakMb = Math.Round(hugeValueMb),
-            WorstHugeValue = hugeValue,
+            HugeValueStartPeakMb = Math.Round(huge.PeakMb),
+            WorstHugeValue = huge.PeakValue,
+            SoundStartS = Math.Round(huge.SoundSeconds, 2),
+            SlowestHugeValueStartTimes = Math.Round(huge.SlowestTimes, 1),
+            SlowestHugeValue = huge.SlowestValue,
         };
         bool passed = figures is { RaceFrameMs: <= MostRaceMs, WorstScreenFrameMs: <= MostScreenMs, LogicFrameMs: <= MostLogicMs }
             and { AllocBytesPerFrame: <= MostAllocBytes, FirstPictureS: <= MostFirstPictureS, SceneLoadMs: <= MostSceneLoadMs }
-            and { PeakMb: <= MostPeakMb, GrowthMb: <= MostGrowthMb, HugeValueStartPeakMb: <= MostHugeValueStartMb }
-            && figures.RaceP99Ms <= MostP99Share * figures.RaceFrameMs && minimised <= MostMinimisedShare && hugeValuesFinished && soundRead == 0;
+            and { PeakMb: <= MostPeakMb, GrowthMb: <= MostGrowthMb }
+            && figures.RaceP99Ms <= MostP99Share * figures.RaceFrameMs && minimised <= MostMinimisedShare && IsWithinBudget(huge) && soundRead == 0;
         return new Outcome(passed, figures);
     }
 
@@ -98,23 +109,9 @@ public sealed class BenchCommand : ICommand
         return new Outcome(ms <= MostScreenMs, new { WorstScreenFrameMs = Math.Round(ms, 1), WorstScreen = worst });
     }
 
-    /// <summary>
-    /// A start on a played save with one value of about 50 MB, of each shape or of those named, in a process of its own; a start
-    /// that never reaches the home screen counts as over the budget.
-    /// </summary>
-    private static (string Name, double Mb, bool AllFinished) HugeValueStarts(string[] names)
-    {
-        HugeValue[] values = names.Length == 0 ? [.. HugeValue.All] : [.. names.Select(name => HugeValue.All.FirstOrDefault(value => value.Name == name) ?? throw new UsageException($"There is no huge value {name}."))];
-        (string Name, double Mb, bool AllFinished) worst = ("", 0, true);
-        foreach (HugeStarts.Figure start in HugeStarts.Measure(values))
-        {
-            string end = start.Finished ? $"{start.Seconds:0.0} s to the home screen" : $"no home screen after {start.Seconds:0} s";
-            Console.WriteLine($"A start on {start.Name}: {start.PeakMb:0} MB at its peak, {end}. {start.Logged}");
-            if (worst.AllFinished && (!start.Finished || start.PeakMb > worst.Mb))
-                worst = (start.Name, start.PeakMb, start.Finished);
-        }
-        return worst;
-    }
+    /// <summary>A start on a huge value may take no more than its budget of memory, and no more than so many times a start on the sound save.</summary>
+    private static bool IsWithinBudget(HugeStartsJudged starts) =>
+        starts.AllFinished && starts.PeakMb <= MostHugeValueStartMb && starts.SlowestTimes <= MostHugeValueStartTimes;
 
     /// <summary>
     /// What reading a sound number, fraction, flag and date of the save allocates, a read on average: nothing, since every read of

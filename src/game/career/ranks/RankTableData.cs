@@ -38,23 +38,19 @@ public sealed class RankTableData : ISavedRecord
             return Mending.Damaged;
         var (enemies, bosses) = (StaticDependency.Resolve<DatabaseEnemyFinder>(), StaticDependency.Resolve<BossFinder>());
         int removed = Enemies.RemoveAll(enemy => enemy is null);
+        bool Known(EnemyRankTableData row) => row is BossRankTableData boss ? bosses.GetBossData(boss.Boss) is not null : enemies.Has(row.Name);
         List<string>? newcomers = null;
-        for (int i = 0; i < Enemies.Count; i++)
+        for (int i = 0, next = 0; i < Enemies.Count; i++)
         {
-            EnemyRankTableData row = Enemies[i];
-            if (row is BossRankTableData boss ? bosses.GetBossData(boss.Boss) is not null : enemies.Has(row.Name))
+            if (Known(Enemies[i]))
                 continue;
             newcomers ??= [.. enemies.EnemiesNames(rand: false, Era).Except(Enemies.Select(enemy => enemy.Name))];
-            if (newcomers.Count > 0)
-            {
-                Enemies[i] = new EnemyRankTableData(newcomers[0], row.RankPoints);
-                newcomers.RemoveAt(0);
-            }
-            else
-            {
-                Enemies.RemoveAt(i--);
-            }
+            if (next == newcomers.Count)
+                break;
+            Enemies[i] = new EnemyRankTableData(newcomers[next++], Enemies[i].RankPoints);
         }
+        // Once the newcomers run out, every opponent still unknown goes, in one pass however long the league.
+        Enemies.RemoveAll(row => !Known(row));
         return Mending.Removing(removed);
     }
 
