@@ -29,7 +29,8 @@ public sealed class EntryKindsTests : IDisposable
         SaveRepair.CheckEveryValue();
 
         Assert.Equal(kept, Encoding.UTF8.GetString(Preferences.Current.GetBytes(key)!));
-        Assert.Contains($"had {lost} entries", Assert.Single(robot.Journal.Errors), StringComparison.Ordinal);
+        // A port that gave cars shows a player past its crane, whose stage the empty save lacks: that has a line of its own.
+        Assert.Contains($"had {lost} entries", Assert.Single(robot.Journal.Errors, line => line.Contains($"value {key} ", StringComparison.Ordinal)), StringComparison.Ordinal);
     }
 
     public void Dispose() => robot.Dispose();
