@@ -11,9 +11,11 @@ public static partial class PlayerData
     /// <summary>
     /// The era comes first, since the home is judged against it: a home of another era is damage, and one of a lost era is not.
     /// Where it is lost in both files, it is the home's era, or else that of the newest car owned, since every car comes from
-    /// an era that the player has reached, and a new era brings a car of its own.
+    /// an era that the player has reached, and a new era brings a car of its own. A home is always of the era, so a copy of
+    /// another era than the home's was kept before a move, and is not taken back in place of a lost era.
     /// </summary>
-    private static void SettleEra() => GetInt(EraKey, Eras[0], IsEra, static () => EraShown() ?? Eras[0]);
+    private static void SettleEra() =>
+        GetInt(EraKey, Eras[0], IsEra, static () => EraShown() ?? Eras[0], static era => HomeEra() is not { } home || home == era);
 
     /// <summary>
     /// A stage before the port's beside a car or a home would start the career over at the crane, which gives a second
@@ -29,12 +31,16 @@ public static partial class PlayerData
 
     private static int? EraShown()
     {
-        if (GetRealEstateIndex() is var estate and >= 0)
-            return estate / IslandEstateFactory.EstatesPerEra is var era && era < Eras.Count ? Eras[era] : null;
+        if (GetRealEstateIndex() >= 0)
+            return HomeEra();
         var finder = StaticDependency.Resolve<DatabaseCarFinder>();
         List<int> eras = [.. OwnedModels(finder).Select(car => finder.GetEra(finder.GetDatabaseKeyFromIndex(car.CarIndex)))];
         return eras.Count > 0 ? eras.Max() : null;
     }
+
+    /// <summary>The era of the player's home; none before the first home.</summary>
+    private static int? HomeEra() =>
+        GetRealEstateIndex() is var estate and >= 0 && estate / IslandEstateFactory.EstatesPerEra is var era && era < Eras.Count ? Eras[era] : null;
 
     /// <summary>The owned cars of models that the game has: only those show anything of the career.</summary>
     private static List<CarData> OwnedModels(DatabaseCarFinder finder) => GetOwnedCars().FindAll(car => finder.HasIndex(car.CarIndex));

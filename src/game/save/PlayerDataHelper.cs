@@ -50,21 +50,22 @@ public static class PlayerDataHelper
     /// As <see cref="GetInt(string, int, Predicate{int})"/>, for a value whose default may break a rule of the whole save.
     /// <paramref name="shown"/> gives what the rest of the save shows the value to be, and is asked only where the save holds none
     /// that reads: where that is not the default, a missing value was lost, and comes back from its last-good copy; and where the
-    /// copy holds none either, the value shown is stored in place of the default, with one line in the log.
+    /// copy holds none either, the value shown is stored in place of the default, with one line in the log. Where the rest of
+    /// the save shows it for sure, <paramref name="fitsSave"/> also turns away a copy that play has since left behind.
     /// </summary>
-    public static int GetInt(string key, int fallback, Predicate<int> valid, Func<int> shown)
+    public static int GetInt(string key, int fallback, Predicate<int> valid, Func<int> shown, Predicate<int>? fitsSave = null)
     {
         Func<object, Predicate<int>, Decoded<int>> decode = static (stored, valid) => AsInt(stored, valid);
         int? known = null;
         int Shown() => known ??= shown();
         if (!HasKey(key) && Shown() != fallback)
-            TakeBackMissing(key, valid, decode);
+            TakeBackMissing(key, fitsSave is null ? valid : value => valid(value) && fitsSave(value), decode);
         if (TryRead(key, valid, decode, out int read))
             return read;
         if (Shown() == fallback || !valid(Shown()))
             return fallback;
         SetInt(key, Shown());
-        Log.Error($"The saved value {key} holds nothing that reads, in the save or in its last good copy; {Shown()}, as the rest of the save shows, is used.");
+        Log.Error($"The saved value {key} holds nothing that reads and fits the rest of the save, in the save or in its last good copy; {Shown()}, as the rest of the save shows, is used.");
         return Shown();
     }
 
@@ -240,7 +241,7 @@ public static class PlayerDataHelper
             return;
         if (Decode(kept, state, decode).Verdict == Verdict.Damaged)
         {
-            Log.Error($"The saved value {key} is missing, though the rest of the save cannot do without it, and its last good copy does not read either.");
+            Log.Error($"The saved value {key} is missing, though the rest of the save cannot do without it, and its last good copy does not read or fit it either.");
             return;
         }
         Store.SetValue(key, kept);

@@ -128,6 +128,8 @@ public sealed class StartUpTests : IDisposable
             data.Add(era, "EraKey", null, Kept, [Era + "is missing"]);
             data.Add(era, "EraKey", null, null, [Era + "holds nothing that reads"]);
             data.Add(era, "EraKey", 1991L, "x", [Era + "is damaged", Era + "holds nothing that reads"]);
+            // A copy kept before a move to the home's era is left behind by it.
+            data.Add(era, "EraKey", null, 1970L, [Era + "is missing", Era + "holds nothing that reads"]);
             // With no home either, the era is the newest car's, and the home is the era's.
             data.Add(era, "EraKey,RealEstate", null, null, [Era + "holds nothing that reads"]);
         }
