@@ -34,16 +34,13 @@ public static partial class PlayerData
         if (GetRealEstateIndex() >= 0)
             return HomeEra();
         var finder = StaticDependency.Resolve<DatabaseCarFinder>();
-        List<int> eras = [.. OwnedModels(finder).Select(car => finder.GetEra(finder.GetDatabaseKeyFromIndex(car.CarIndex)))];
+        List<int> eras = [.. GetOwnedCars().Select(car => finder.GetEra(finder.GetDatabaseKeyFromIndex(car.CarIndex)))];
         return eras.Count > 0 ? eras.Max() : null;
     }
 
     /// <summary>The era of the player's home; none before the first home.</summary>
     private static int? HomeEra() =>
         GetRealEstateIndex() is var estate and >= 0 && estate / IslandEstateFactory.EstatesPerEra is var era && era < Eras.Count ? Eras[era] : null;
-
-    /// <summary>The owned cars of models that the game has: only those show anything of the career.</summary>
-    private static List<CarData> OwnedModels(DatabaseCarFinder finder) => GetOwnedCars().FindAll(car => finder.HasIndex(car.CarIndex));
 
     /// <summary>
     /// Each stage leaves a mark that only it or a later one writes: the crane's car, the first home, the first tuning, the first
@@ -53,7 +50,7 @@ public static partial class PlayerData
     /// </summary>
     private static TutorialStage StageShown()
     {
-        List<CarData> owned = OwnedModels(StaticDependency.Resolve<DatabaseCarFinder>());
+        List<CarData> owned = GetOwnedCars();
         int estate = GetRealEstateIndex();
         if (estate > 0 || GetCurrentEra() > Eras[0] || GetStartAtTutorialEnd() is not null || GetAllLevelsWon() > 0
             || owned.Exists(car => car.CarIndex != PortCarRandomizer.TutorialCar))
